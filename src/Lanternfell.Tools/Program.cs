@@ -1,1 +1,13 @@
-return 0;
+using System.CommandLine;
+using Lanternfell.Tools;
+
+RootCommand tools = new("Lanternfell's developer tools") { CheckCommand.Create() };
+try
+{
+    return tools.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+}
+catch (ContentException problem)
+{
+    Console.Error.WriteLine(problem.Message);
+    return 1;
+}

@@ -1,0 +1,51 @@
+namespace Lanternfell.Engine;
+
+public enum Shading
+{
+    Toon,
+
+    /// <summary>Its own colours, blended by alpha.</summary>
+    Unlit,
+    Additive,
+    Ground,
+    Water,
+}
+
+/// <summary>How a mesh is drawn. Changing one changes all that share it; see <see cref="MeshView.OwnMaterial"/>.</summary>
+public sealed class Material : IResource<Material>
+{
+    public static string[] Suffixes => [".material.yaml"];
+
+    public Shading Shading { get; set; }
+
+    /// <summary>Multiplies the vertex colours and the texture.</summary>
+    public Colour Colour { get; set; } = Colour.White;
+
+    /// <summary>A second multiplier, for fades that leave the colour alone.</summary>
+    public Colour Tint { get; set; } = Colour.White;
+
+    /// <summary>Added after lighting; its alpha is not used.</summary>
+    public Colour Emission { get; set; } = Colour.Black;
+    public Picture? Texture { get; set; }
+
+    /// <summary>0 is whole and 1 is gone.</summary>
+    public float Dissolve { get; set; }
+
+    /// <summary>Relative to the usual width; 0 has none.</summary>
+    public float OutlineWidth { get; set; } = 1;
+
+    /// <summary>Null is a darker shade of each part's own colour.</summary>
+    public Colour? OutlineColour { get; set; }
+
+    /// <summary>As loaded, and so shared by all worlds: each world works on an instance of its own.</summary>
+    internal bool IsResource { get; private set; } = true;
+
+    public static Material Load(ContentFile file) => file.Bind<Material>();
+
+    public Material Copy()
+    {
+        var copy = (Material)MemberwiseClone();
+        copy.IsResource = false;
+        return copy;
+    }
+}

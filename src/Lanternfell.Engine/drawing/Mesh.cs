@@ -1,0 +1,29 @@
+namespace Lanternfell.Engine;
+
+public record struct Vertex(Vector3 Position, Vector3 Normal, Colour Colour)
+{
+    public Vector2 Uv { get; set; }
+
+    /// <summary>0 is lit by the scene; 1 shines by itself.</summary>
+    public float Glow { get; set; }
+
+    /// <summary>How far the wind moves it, in units.</summary>
+    public float Sway { get; set; }
+
+    /// <summary>The share of the material's outline width; 0 has none.</summary>
+    public float Outline { get; set; } = 1;
+
+    /// <summary>Indices into <see cref="MeshView.Bones"/>; <see cref="Blend"/> is the second bone's share.</summary>
+    public byte Bone { get; set; }
+    public byte SecondBone { get; set; }
+    public float Blend { get; set; }
+}
+
+/// <summary>Triangles that never change. For corners a, b, c the front faces along Cross(b - a, c - a).</summary>
+public sealed class Mesh(Vertex[] vertices, int[] indices)
+{
+    public ReadOnlySpan<Vertex> Vertices => vertices;
+    public ReadOnlySpan<int> Indices => indices;
+    public int Triangles => indices.Length / 3;
+    public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (box, vertex) => box.With(vertex.Position));
+}

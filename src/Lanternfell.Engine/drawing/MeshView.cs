@@ -1,0 +1,26 @@
+namespace Lanternfell.Engine;
+
+/// <summary>Shows a mesh. With bones, each vertex is placed by its bind pose times its bone's world pose.</summary>
+public sealed class MeshView : Component
+{
+    Material? own;
+
+    public Mesh? Mesh { get; set; }
+
+    /// <summary>Possibly shared with other objects.</summary>
+    public Material Material { get; set; } = new();
+    public SceneObject[] Bones { get; set; } = [];
+
+    /// <summary>For each bone, from model space to the bone's space at rest.</summary>
+    public Matrix4x4[] BindPoses { get; set; } = [];
+    public bool CastsShadow { get; set; } = true;
+
+    /// <summary>The material, made this object's own first, so that changing it changes nothing else.</summary>
+    public Material OwnMaterial => Material == own ? own : Material = own = Material.Copy();
+
+    protected internal override void OnCopy(Component source)
+    {
+        if (Material == ((MeshView)source).own)
+            Material = own = Material.Copy();
+    }
+}

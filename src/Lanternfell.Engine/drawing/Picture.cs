@@ -1,0 +1,19 @@
+namespace Lanternfell.Engine;
+
+/// <summary>Anything that can be shown flat: on a panel, a particle or a mesh.</summary>
+public abstract class Picture : IResource<Picture>
+{
+    public static string[] Suffixes => [".svg", ".picture.yaml"];
+
+    /// <summary>The natural size in screen units, known without drawing it.</summary>
+    public abstract Vector2 Size { get; }
+
+    public static Picture Load(ContentFile file) => throw file.Place.Error("unknown kind of picture");
+}
+
+/// <summary>A picture that can be drawn without the renderer, at any size and on any thread.</summary>
+public abstract class FlatPicture : Picture
+{
+    /// <summary>RGBA bytes with premultiplied alpha, top row first.</summary>
+    public abstract byte[] Rasterise(int width, int height);
+}

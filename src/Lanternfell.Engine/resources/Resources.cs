@@ -1,0 +1,114 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Lanternfell.Engine;
+
+/// <summary>Something loaded from a content file by its path. It must not change afterwards: worlds share it.</summary>
+public interface IResource<out TSelf>
+    where TSelf : class, IResource<TSelf>
+{
+    /// <summary>The endings of its files, such as ".model.yaml". A resource path leaves the ending out.</summary>
+    static abstract string[] Suffixes { get; }
+
+    static abstract TSelf Load(ContentFile file);
+}
+
+/// <summary>
+/// The content folder, loaded on demand and kept. Safe for any thread. Paths are only ever looked up in the list of
+/// files made at the start, so they are case-sensitive everywhere and can't leave the folder.
+/// </summary>
+public sealed class Resources
+{
+    readonly IReadOnlyDictionary<string, Func<string>> files;
+    readonly ConcurrentDictionary<(Type, string), object> loaded = [];
+    readonly ConcurrentDictionary<string, Node> parsed = [];
+    readonly ThreadLocal<HashSet<string>> loading = new(() => []);
+
+    /// <param name="files">For each file, by its name below the content folder, how to read it.</param>
+    /// <param name="assemblies">Where component and resource classes live, besides the engine.</param>
+    public Resources(IReadOnlyDictionary<string, Func<string>> files, params Assembly[] assemblies)
+    {
+        this.files = files;
+        Types = [.. assemblies.Prepend(typeof(Resources).Assembly).SelectMany(a => a.GetExportedTypes())];
+        ComponentTypes = Types.Where(t => t.IsSubclassOf(typeof(Component)) && !t.IsAbstract).ToDictionary(t => t.Name);
+    }
+
+    public IReadOnlyList<Type> Types { get; }
+    public IReadOnlyDictionary<string, Type> ComponentTypes { get; }
+    public IEnumerable<string> Files => files.Keys.Order(StringComparer.Ordinal);
+
+    public static Dictionary<string, Func<string>> ListFolder(string folder)
+    {
+        var options = new EnumerationOptions
+        {
+            RecurseSubdirectories = true,
+            AttributesToSkip = FileAttributes.ReparsePoint | FileAttributes.Hidden,
+        };
+        return Directory
+            .EnumerateFiles(folder, "*", options)
+            .ToDictionary(
+                file => Path.GetRelativePath(folder, file).Replace('\\', '/'),
+                file => (Func<string>)(() => File.ReadAllText(file))
+            );
+    }
+
+    public static bool IsResource(Type type) => type.GetInterface("IResource`1")?.GenericTypeArguments[0] == type;
+
+    /// <summary>A file or folder whose name starts with "_" is a part for others to extend or include.</summary>
+    public static bool IsFragment(string path) => path.StartsWith('_') || path.Contains("/_");
+
+    public bool HasFile(string file) => files.ContainsKey(file);
+
+    public string ReadFile(string file) => files[file]();
+
+    public bool Has<T>(string path)
+        where T : class, IResource<T> => Locate<T>(path) is not null;
+
+    /// <exception cref="ContentException">It is missing or malformed.</exception>
+    public T Load<T>(string path)
+        where T : class, IResource<T> =>
+        TryLoad<T>(path) ?? throw new ContentException(null, $"there is no {typeof(T).Name} \"{path}\"");
+
+    /// <summary>Null when it is missing; a malformed one still throws.</summary>
+    public T? TryLoad<T>(string path)
+        where T : class, IResource<T>
+    {
+        if (loaded.TryGetValue((typeof(T), path), out var known))
+            return (T)known;
+        if (Locate<T>(path) is not { } file)
+            return null;
+        if (!loading.Value!.Add(file.Name))
+            throw file.Place.Error("this file refers to itself");
+        try
+        {
+            return (T)loaded.GetOrAdd((typeof(T), path), T.Load(file));
+        }
+        catch (Exception fault) when (fault is not ContentException { Place: not null })
+        {
+            throw file.Place.Error(fault.Message);
+        }
+        finally
+        {
+            loading.Value.Remove(file.Name);
+        }
+    }
+
+    /// <summary>The paths of all resources of a type that start with the prefix, fragments left out.</summary>
+    public IEnumerable<string> List<T>(string prefix = "")
+        where T : class, IResource<T> =>
+        from file in Files
+        where file.StartsWith(prefix, StringComparison.Ordinal) && !IsFragment(file)
+        let suffix = SuffixOf(file)
+        where T.Suffixes.Contains(suffix)
+        select file[..^suffix.Length];
+
+    internal Node ParseYaml(string file) => parsed.GetOrAdd(file, f => new YamlReader(f, ReadFile(f)).Read());
+
+    /// <summary>All from the first dot of the file's own name.</summary>
+    public static string SuffixOf(string file) =>
+        file.IndexOf('.', file.LastIndexOf('/') + 1) is >= 0 and var dot ? file[dot..] : "";
+
+    ContentFile? Locate<T>(string path)
+        where T : class, IResource<T> =>
+        T.Suffixes.FirstOrDefault(suffix => HasFile(path + suffix)) is { } found ? new(this, path, found) : null;
+}
