@@ -1,0 +1,6 @@
+namespace Lanternfell.Game;
+
+public sealed partial class BattleStartPanel : GameComponent
+{
+    public void SetBattleStartPanel(DataSet dt, string enemyID) { }
+}

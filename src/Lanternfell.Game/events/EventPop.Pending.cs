@@ -1,0 +1,6 @@
+namespace Lanternfell.Game;
+
+public sealed partial class EventPop : GameComponent
+{
+    public bool opened;
+}

@@ -1,0 +1,6 @@
+namespace Lanternfell.Game;
+
+public sealed partial class AudioControl : GameComponent
+{
+    public void VolumeDown(float vs) { }
+}

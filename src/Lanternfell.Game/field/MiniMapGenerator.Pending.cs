@@ -1,0 +1,6 @@
+namespace Lanternfell.Game;
+
+public sealed partial class MiniMapGenerator : GameComponent
+{
+    public void Setting() { }
+}

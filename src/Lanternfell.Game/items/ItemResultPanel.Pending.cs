@@ -1,0 +1,6 @@
+namespace Lanternfell.Game;
+
+public sealed partial class ItemResultPanel : GameComponent
+{
+    public void SetExplain(string id, int plusCount) { }
+}

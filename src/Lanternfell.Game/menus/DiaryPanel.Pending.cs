@@ -1,0 +1,6 @@
+namespace Lanternfell.Game;
+
+public sealed partial class DiaryPanel : GameComponent
+{
+    public bool camping;
+}

@@ -1,0 +1,33 @@
+namespace Lanternfell.Game;
+
+public sealed partial class FieldMenuPanel : GameComponent
+{
+    public bool opened;
+    public int openingButtonIndex;
+
+    public void SetMenu(bool sw) { }
+
+    public void SetOn() { }
+
+    public void SetOff() { }
+
+    public void CloseFieldMenu() { }
+
+    public void OpenFieldMenu() { }
+
+    public void CheckMiniMapOpen() { }
+
+    public void ReleaseMainButton() { }
+
+    public void ResetPanel() { }
+
+    public void SetSoulCharge() { }
+
+    public void SetPowerPercentText() { }
+
+    public void SetTrainingPercent(DataSet dt) { }
+
+    public void SetTalkBox(int num) { }
+
+    public void Warp(string mapName) { }
+}
