@@ -8,7 +8,13 @@ public abstract class Picture : IResource<Picture>
     /// <summary>The natural size in screen units, known without drawing it.</summary>
     public abstract Vector2 Size { get; }
 
-    public static Picture Load(ContentFile file) => throw file.Place.Error("unknown kind of picture");
+    public static Picture Load(ContentFile file) =>
+        file.Suffix.EndsWith(".svg", StringComparison.Ordinal)
+            ? SvgPicture.Load(file)
+            : throw file.Place.Error("unknown kind of picture");
+
+    static ContentFile? IResource<Picture>.LocateInside(Resources resources, string path) =>
+        SvgSheet.Holding(resources, path);
 }
 
 /// <summary>A picture that can be drawn without the renderer, at any size and on any thread.</summary>

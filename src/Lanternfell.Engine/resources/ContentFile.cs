@@ -3,6 +3,9 @@ namespace Lanternfell.Engine;
 /// <summary>The file behind a resource path.</summary>
 public sealed record ContentFile(Resources Resources, string Path, string Suffix)
 {
+    /// <summary>Which of the file's resources is meant, where it holds several.</summary>
+    public string? Part { get; init; }
+
     /// <summary>The name below the content folder, with its ending.</summary>
     public string Name => Path + Suffix;
 

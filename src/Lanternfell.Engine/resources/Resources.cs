@@ -11,6 +11,9 @@ public interface IResource<out TSelf>
     static abstract string[] Suffixes { get; }
 
     static abstract TSelf Load(ContentFile file);
+
+    /// <summary>For a path with no file of its own: the file that holds it among others.</summary>
+    static virtual ContentFile? LocateInside(Resources resources, string path) => null;
 }
 
 /// <summary>
@@ -20,6 +23,7 @@ public interface IResource<out TSelf>
 public sealed class Resources
 {
     readonly IReadOnlyDictionary<string, Func<string>> files;
+    readonly ILookup<string, string> folders;
     readonly ConcurrentDictionary<(Type, string), object> loaded = [];
     readonly ConcurrentDictionary<string, Node> parsed = [];
     readonly ThreadLocal<HashSet<string>> loading = new(() => []);
@@ -29,6 +33,7 @@ public sealed class Resources
     public Resources(IReadOnlyDictionary<string, Func<string>> files, params Assembly[] assemblies)
     {
         this.files = files;
+        folders = Files.ToLookup(file => file[..(file.LastIndexOf('/') + 1)]);
         Types = [.. assemblies.Prepend(typeof(Resources).Assembly).SelectMany(a => a.GetExportedTypes())];
         ComponentTypes = Types.Where(t => t.IsSubclassOf(typeof(Component)) && !t.IsAbstract).ToDictionary(t => t.Name);
     }
@@ -58,6 +63,9 @@ public sealed class Resources
     public static bool IsFragment(string path) => path.StartsWith('_') || path.Contains("/_");
 
     public bool HasFile(string file) => files.ContainsKey(file);
+
+    /// <summary>The files directly in a folder, whose name ends with "/".</summary>
+    public IEnumerable<string> FilesIn(string folder) => folders[folder];
 
     public string ReadFile(string file) => files[file]();
 
@@ -110,5 +118,7 @@ public sealed class Resources
 
     ContentFile? Locate<T>(string path)
         where T : class, IResource<T> =>
-        T.Suffixes.FirstOrDefault(suffix => HasFile(path + suffix)) is { } found ? new(this, path, found) : null;
+        T.Suffixes.FirstOrDefault(suffix => HasFile(path + suffix)) is { } found
+            ? new(this, path, found)
+            : T.LocateInside(this, path);
 }

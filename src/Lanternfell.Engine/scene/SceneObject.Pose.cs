@@ -6,6 +6,7 @@ public sealed partial class SceneObject
     Quaternion worldRotation;
     bool poseStale = true;
 
+    /// <summary>For an object with a <see cref="Box"/>, measured from its anchor.</summary>
     public Vector3 LocalPosition
     {
         get;
@@ -54,7 +55,7 @@ public sealed partial class SceneObject
     public Vector3 Position
     {
         get => ToWorld.Translation;
-        set => LocalPosition = parent?.PointToLocal(value) ?? value;
+        set => LocalPosition = (parent?.PointToLocal(value) ?? value) - Origin;
     }
 
     public Quaternion Rotation
@@ -97,6 +98,8 @@ public sealed partial class SceneObject
     public Vector3 Right => Vector3.UnitX.Turned(Rotation);
     public Vector3 Up => Vector3.UnitY.Turned(Rotation);
 
+    Vector3 Origin => Get<Box>() is { } box ? new(box.AnchorPoint, 0) : Vector3.Zero;
+
     public Vector3 PointToWorld(Vector3 local) => Vector3.Transform(local, ToWorld);
 
     public Vector3 PointToLocal(Vector3 point) =>
@@ -116,7 +119,7 @@ public sealed partial class SceneObject
     /// <summary>Turns toward a point by yaw alone.</summary>
     public void Face(Vector3 point) => LookAt(point with { Y = Position.Y });
 
-    void PoseChanged()
+    internal void PoseChanged()
     {
         if (poseStale)
             return;
@@ -129,7 +132,7 @@ public sealed partial class SceneObject
     {
         if (!poseStale)
             return;
-        var local = Space.Pose(LocalPosition, LocalRotation, LocalScale);
+        var local = Space.Pose(Origin + LocalPosition, LocalRotation, LocalScale);
         toWorld = parent is null ? local : local * parent.ToWorld;
         worldRotation = parent is null ? LocalRotation : parent.worldRotation * LocalRotation;
         poseStale = false;

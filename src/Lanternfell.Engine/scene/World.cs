@@ -17,6 +17,7 @@ public sealed partial class World
         Random = new(seed);
         Scheduler = new(this);
         Physics = new(this);
+        Ui = new(this);
         phases =
         [
             steps = new(this, nameof(Component.OnStep), static c => c.OnStep()),
@@ -33,6 +34,7 @@ public sealed partial class World
     public Clock Clock { get; } = new();
     public Input Input { get; } = new();
     public Physics Physics { get; }
+    public Ui Ui { get; }
 
     /// <summary>Adds to a fault's log entry what only the game knows, such as the running script line.</summary>
     public Func<string?>? FaultContext { get; set; }
@@ -52,6 +54,7 @@ public sealed partial class World
             steps.Run();
             Physics.Step();
         }
+        Ui.SendPointerEvents();
         frames.Run();
         Scheduler.RunDue();
         RunStarts();

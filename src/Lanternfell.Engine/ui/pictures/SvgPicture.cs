@@ -1,0 +1,82 @@
+using System.Xml;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Lanternfell.Engine;
+
+/// <summary>A vector picture. Its view box is its natural size; it is built when it is first drawn.</summary>
+public sealed class SvgPicture : FlatPicture
+{
+    readonly Lazy<SKSvg> drawing;
+
+    internal SvgPicture(XElement root)
+    {
+        Size = NumbersOf(root, "viewBox") is [_, _, > 0 and var width, > 0 and var height]
+            ? new(width, height)
+            : throw new FormatException("expected a viewBox of four numbers");
+        Slice = NumbersOf(root, "data-slice") is [var across, ..] slice ? new(across, slice[^1]) : Vector2.Zero;
+        Bleed = NumbersOf(root, "data-bleed").FirstOrDefault();
+        root.SetAttributeValue("width", width);
+        root.SetAttributeValue("height", height);
+        drawing = new(() => SKSvg.CreateFromSvg(root.ToString(SaveOptions.DisableFormatting)));
+    }
+
+    public override Vector2 Size { get; }
+
+    /// <summary>The width of the side borders and the height of the top and bottom ones, which don't stretch.</summary>
+    public Vector2 Slice { get; }
+
+    /// <summary>The margin that lies outside the image's box, for shadows and glows.</summary>
+    public float Bleed { get; }
+
+    /// <summary>The size less the bleed.</summary>
+    public Vector2 BodySize => Size - new Vector2(2 * Bleed);
+
+    public static new SvgPicture Load(ContentFile file) =>
+        file.Part is { } id ? file.Resources.Load<SvgSheet>(file.Path)[id] : new(Parse(file));
+
+    /// <summary>
+    /// How large the borders are drawn in a box: as they are, unless they don't fit. Borders at the sides alone follow
+    /// the box's height, so that round ends stay round.
+    /// </summary>
+    public float BorderScale(Vector2 box)
+    {
+        var fit = box / Vector2.Max(2 * (Slice - new Vector2(Bleed)), Vector2.One);
+        return Math.Min(Slice.Y == 0 ? box.Y / BodySize.Y : 1, Math.Min(fit.X, fit.Y));
+    }
+
+    public void Draw(SKCanvas canvas, int width, int height)
+    {
+        canvas.Scale(width / Size.X, height / Size.Y);
+        canvas.DrawPicture(drawing.Value.Picture);
+    }
+
+    public override byte[] Rasterise(int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        Draw(canvas, width, height);
+        return bitmap.Bytes;
+    }
+
+    internal static XElement Parse(ContentFile file)
+    {
+        try
+        {
+            return XElement.Parse(file.ReadText());
+        }
+        catch (XmlException fault)
+        {
+            throw new Place(file.Name, fault.LineNumber).Error(fault.Message);
+        }
+    }
+
+    static float[] NumbersOf(XElement element, string attribute) =>
+        [
+            .. (element.Attribute(attribute)?.Value ?? "")
+                .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+                .Select(number => number.ToFloat()),
+        ];
+}

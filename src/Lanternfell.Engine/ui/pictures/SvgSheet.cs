@@ -1,0 +1,73 @@
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+
+namespace Lanternfell.Engine;
+
+/// <summary>Many small pictures in one SVG file: each top-level symbol with an id is a picture.</summary>
+public sealed partial class SvgSheet : IResource<SvgSheet>
+{
+    readonly XElement root;
+    readonly Dictionary<string, XElement> elements = [];
+    readonly OrderedDictionary<string, SvgPicture> pictures = [];
+
+    SvgSheet(XElement root)
+    {
+        this.root = root;
+        foreach (var element in root.Descendants())
+            if (element.Attribute("id")?.Value is { } id && !elements.TryAdd(id, element))
+                throw new FormatException($"the id \"{id}\" is used twice");
+        foreach (var symbol in root.Elements(root.Name.Namespace + "symbol"))
+            if (symbol.Attribute("id")?.Value is { } id)
+                pictures[id] = new(Standalone(symbol));
+    }
+
+    public static string[] Suffixes => [".sheet.svg"];
+
+    /// <summary>In the order of the file.</summary>
+    public IReadOnlyList<SvgPicture> Pictures => pictures.Values;
+
+    public SvgPicture this[string id] => pictures[id];
+
+    public static SvgSheet Load(ContentFile file) => new(SvgPicture.Parse(file));
+
+    /// <summary>The sheet that answers for the picture "folder/id": any in that folder with a symbol of that id.</summary>
+    internal static ContentFile? Holding(Resources resources, string path)
+    {
+        var (suffix, slash) = (Suffixes[0], path.LastIndexOf('/') + 1);
+        return resources
+            .FilesIn(path[..slash])
+            .Where(file => file.EndsWith(suffix, StringComparison.Ordinal))
+            .Select(file => new ContentFile(resources, file[..^suffix.Length], suffix) { Part = path[slash..] })
+            .FirstOrDefault(file => resources.Load<SvgSheet>(file.Path).pictures.ContainsKey(file.Part!));
+    }
+
+    /// <summary>The symbol as a drawing of its own, with the sheet's attributes and only the definitions it needs.</summary>
+    XElement Standalone(XElement symbol)
+    {
+        var ns = root.Name.Namespace;
+        var needed = new HashSet<XElement> { symbol };
+        CollectReferences(symbol, needed);
+        var definitions = needed.Where(element => element != symbol && !element.Ancestors().Any(needed.Contains));
+        var drawing = new XElement(
+            root.Name,
+            root.Attributes(),
+            root.Descendants(ns + "style"),
+            new XElement(ns + "defs", definitions),
+            symbol.Elements()
+        );
+        foreach (var attribute in symbol.Attributes())
+            drawing.SetAttributeValue(attribute.Name, attribute.Value);
+        return drawing;
+    }
+
+    void CollectReferences(XElement element, HashSet<XElement> found)
+    {
+        foreach (var attribute in element.DescendantsAndSelf().Attributes())
+        foreach (Match reference in Reference().Matches(attribute.Value))
+            if (elements.TryGetValue(reference.Groups[1].Value, out var target) && found.Add(target))
+                CollectReferences(target, found);
+    }
+
+    [GeneratedRegex(@"#([\w.-]+)")]
+    private static partial Regex Reference();
+}

@@ -1,0 +1,71 @@
+namespace Lanternfell.Engine;
+
+/// <summary>Shows a text in its box. The text may hold colour tags, and may run over the box.</summary>
+public sealed class Label : Widget
+{
+    const float Leading = 1.25f;
+    const float SmallestShrink = 0.45f;
+
+    readonly TextLayout layout = new();
+    (string Text, Font Font, float FontSize, float LineSpacing, Vector2 Room) laidOut;
+    float shownSize;
+
+    [Main]
+    public string Text { get; set; } = "";
+    public float FontSize { get; set; } = 34;
+    public float LineSpacing { get; set; } = 1;
+    public Colour Colour { get; set; } = new(0.98f, 0.95f, 0.87f, 1);
+    public Anchor Align { get; set; }
+    public bool Wrap { get; set; } = true;
+    public bool ShrinkToFit { get; set; }
+    public Colour Outline { get; set; }
+    public float OutlineWidth { get; set; } = 3;
+    public Colour Shadow { get; set; }
+
+    /// <summary>Without a font of its own, a label uses the sans or the serif font of the current language.</summary>
+    public Font? Font { get; set; }
+    public bool Serif { get; set; }
+
+    public float Alpha
+    {
+        get => Colour.A;
+        set => Colour = Colour with { A = value };
+    }
+
+    /// <summary>The width of the longest line when nothing wraps or shrinks.</summary>
+    public float PreferredWidth => Arranged(new(float.PositiveInfinity)).Width * FontSize;
+
+    /// <summary>The height of the text at the box's width when nothing shrinks.</summary>
+    public float PreferredHeight => Arranged(new(WrapWidth, float.PositiveInfinity)).Lines * LineHeight(FontSize);
+
+    float WrapWidth => Wrap ? Box.Width : float.PositiveInfinity;
+
+    /// <summary>The text as it is shown now; valid until the label is next measured.</summary>
+    public ShownText Shown()
+    {
+        Arranged(ShrinkToFit ? Box.Area.Size : new(WrapWidth, float.PositiveInfinity));
+        return new(layout, shownSize, LineHeight(shownSize), Box.Area, Align.Point());
+    }
+
+    float LineHeight(float size) => size * Leading * LineSpacing;
+
+    TextLayout Arranged(Vector2 room)
+    {
+        var font = Font ?? (Serif ? World.Ui.SerifFont : World.Ui.SansFont);
+        var wanted = (Text, font, FontSize, LineSpacing, room);
+        if (wanted == laidOut)
+            return layout;
+        laidOut = wanted;
+        World.Ui.NoteIfMissing(font);
+        layout.Read(Text, font);
+        for (shownSize = FontSize; ; shownSize--)
+        {
+            layout.Wrap(Wrap ? room.X / shownSize : float.PositiveInfinity);
+            if (float.IsInfinity(room.Y) || Fits(room) || shownSize - 1 < FontSize * SmallestShrink)
+                return layout;
+        }
+    }
+
+    bool Fits(Vector2 room) =>
+        !layout.CutsAWord && layout.Width * shownSize <= room.X && layout.Lines * LineHeight(shownSize) <= room.Y;
+}

@@ -1,0 +1,96 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Lanternfell.Engine;
+
+/// <summary>A character on its line. X is for a font size of 1; the colour is that of the markup around it.</summary>
+public record struct Letter(int Character, Glyph Glyph, Colour? Colour, int Line = 0, float X = 0);
+
+/// <summary>A text broken into lines, measured in font sizes. Reused from text to text.</summary>
+public sealed class TextLayout
+{
+    // A text measured and then given exactly that width must not wrap through rounding.
+    const float Slack = 0.001f;
+
+    readonly List<Letter> letters = [];
+    readonly List<float> lineWidths = [];
+    readonly Stack<Colour?> colours = [];
+
+    public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);
+    public int Lines => lineWidths.Count;
+    public float Width { get; private set; }
+
+    /// <summary>Whether a word was too long for a line of its own and had to be cut.</summary>
+    public bool CutsAWord { get; private set; }
+
+    public float WidthOf(int line) => lineWidths[line];
+
+    public void Read(ReadOnlySpan<char> text, Font font)
+    {
+        letters.Clear();
+        colours.Clear();
+        while (!text.IsEmpty)
+        {
+            var length = Markup.TagLength(text);
+            if (length > 0)
+                Markup.Apply(text[..length], colours);
+            else
+            {
+                Rune.DecodeFromUtf16(text, out var rune, out length);
+                if (rune.Value == '\n')
+                    letters.Add(new('\n', default, null));
+                else if (!Rune.IsControl(rune))
+                    letters.Add(new(rune.Value, font.GlyphOf(rune.Value), Markup.Current(colours)));
+            }
+            text = text[length..];
+        }
+    }
+
+    public void Wrap(float width)
+    {
+        lineWidths.Clear();
+        (Width, CutsAWord) = (0, false);
+        var rest = CollectionsMarshal.AsSpan(letters);
+        bool more;
+        do
+        {
+            var line = rest[..LettersThatFit(rest, width + Slack)];
+            Place(line);
+            rest = rest[line.Length..];
+            more = !rest.IsEmpty || line is [.., { Character: '\n' }];
+        } while (more);
+    }
+
+    int LettersThatFit(ReadOnlySpan<Letter> text, float width)
+    {
+        var (x, lastBreak) = (0f, 0);
+        for (var i = 0; i < text.Length; i++)
+        {
+            var character = text[i].Character;
+            if (character == '\n')
+                return i + 1;
+            if (i > 0 && LineBreaks.Allowed(text[i - 1].Character, character))
+                lastBreak = i;
+            x += text[i].Glyph.Advance;
+            if (x <= width || i == 0 || LineBreaks.IsBlank(character))
+                continue;
+            CutsAWord |= lastBreak == 0;
+            return lastBreak > 0 ? lastBreak : i;
+        }
+        return text.Length;
+    }
+
+    void Place(Span<Letter> line)
+    {
+        var (x, inkWidth) = (0f, 0f);
+        foreach (ref var letter in line)
+        {
+            (letter.Line, letter.X) = (Lines, x);
+            x += letter.Glyph.Advance;
+            if (letter.Character != '\n' && !LineBreaks.IsBlank(letter.Character))
+                inkWidth = x;
+        }
+        lineWidths.Add(inkWidth);
+        Width = Math.Max(Width, inkWidth);
+    }
+}

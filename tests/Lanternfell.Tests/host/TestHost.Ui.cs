@@ -1,0 +1,53 @@
+namespace Lanternfell.Tests;
+
+public partial class TestHost
+{
+    /// <summary>Clicks the active object of that name or path with the pointer, once it can be clicked.</summary>
+    public void Click(string path)
+    {
+        WaitUntil(() => World.Find(path) is not null, what: $"\"{path}\" is there");
+        Click(World.Need(path));
+    }
+
+    /// <summary>Clicks an object with the pointer, once nothing covers it and it is not locked.</summary>
+    public void Click(SceneObject target)
+    {
+        WaitUntil(() => CanClick(target), atMost: 10, $"\"{target}\" can be clicked");
+        Click(PointOn(target)!.Value);
+    }
+
+    public bool CanClick(SceneObject target) => PointOn(target) is not null && target.Get<Control>()?.Usable != false;
+
+    /// <summary>A screen point at which a press reaches the object, or null when it is covered or off the screen.</summary>
+    public Vector2? PointOn(SceneObject target)
+    {
+        float[] shares = [0.5f, 0.2f, 0.8f];
+        var (box, screen) = (target.Need<Box>(), new Area(Vector2.Zero, Input.ScreenSize));
+        return (
+            from x in shares
+            from y in shares
+            let point = Vector2.Transform(box.Area.At(new(x, y)), box.ToScreen)
+            where screen.Contains(point) && World.Ui.PressTargetAt(point) == target
+            select (Vector2?)point
+        ).FirstOrDefault();
+    }
+
+    /// <summary>Presses, moves evenly over some ticks, and releases.</summary>
+    public void Drag(Vector2 from, Vector2 to, int ticks = 10)
+    {
+        Press(from);
+        for (var i = 1; i <= ticks; i++)
+            MovePointer(Vector2.Lerp(from, to, (float)i / ticks));
+        Release();
+    }
+
+    /// <summary>What a label reads, without its colour tags and without a typing cursor.</summary>
+    public static string TextOf(SceneObject label) =>
+        System.Text.RegularExpressions.Regex.Replace(
+            label.Need<Label>().Text,
+            @"<color=#\w+> \|</color>$|</?color[^>]*>",
+            ""
+        );
+
+    public string TextOf(string path) => TextOf(World.Need(path));
+}
