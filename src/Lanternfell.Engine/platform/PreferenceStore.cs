@@ -71,7 +71,12 @@ public sealed class PreferenceStore : IPreferences, IDisposable
         {
             using var transaction = connection.BeginTransaction();
             foreach (var (key, value) in entries)
-                Run(connection, "REPLACE INTO preferences VALUES ($key, $value)", new("$key", key), new("$value", value));
+                Run(
+                    connection,
+                    "REPLACE INTO preferences VALUES ($key, $value)",
+                    new("$key", key),
+                    new("$value", value)
+                );
             transaction.Commit();
             return true;
         }
@@ -152,7 +157,12 @@ public sealed class PreferenceStore : IPreferences, IDisposable
 
     static SqliteConnection Connect(string file)
     {
-        var options = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false, DefaultTimeout = 1 };
+        var options = new SqliteConnectionStringBuilder
+        {
+            DataSource = file,
+            Pooling = false,
+            DefaultTimeout = 1,
+        };
         var connection = new SqliteConnection(options.ConnectionString);
         connection.Open();
         return connection;

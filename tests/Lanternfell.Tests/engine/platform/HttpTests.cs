@@ -8,7 +8,9 @@ public sealed class HttpTests
     [Fact]
     public async Task GetsTextAndPostsForms()
     {
-        using var server = new LoopbackServer(r => r.HttpMethod + " 등불 " + new StreamReader(r.InputStream).ReadToEnd());
+        using var server = new LoopbackServer(r =>
+            r.HttpMethod + " 등불 " + new StreamReader(r.InputStream).ReadToEnd()
+        );
         using var http = new Http();
 
         Assert.Equal(new HttpAnswer("GET 등불 ", null), await http.Get(server.Address));
@@ -24,7 +26,14 @@ public sealed class HttpTests
         mute.Start();
         using var http = new Http(TimeSpan.FromSeconds(1), maxBytes: 1000);
 
-        string[] urls = [server.Address + "/huge", server.Address + "/missing", $"http://{mute.LocalEndpoint}", "", "/etc/hosts"];
+        string[] urls =
+        [
+            server.Address + "/huge",
+            server.Address + "/missing",
+            $"http://{mute.LocalEndpoint}",
+            "",
+            "/etc/hosts",
+        ];
         foreach (string url in urls)
             Assert.True(await http.Get(url) is { Body: null, Error: not null }, url);
     }

@@ -29,7 +29,9 @@ public sealed class PreferenceStoreTests : IDisposable
         for (int rounds = 1; rounds <= 5; rounds++)
         {
             string[] arguments = [GetType().Assembly.Location, nameof(WriteUntilKilled), folder.Path];
-            using var child = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+            using var child = Process.Start(
+                new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true }
+            )!;
             for (int i = 0; i < rounds; i++)
                 Assert.NotNull(child.StandardOutput.ReadLine());
             Thread.Sleep(rounds);
