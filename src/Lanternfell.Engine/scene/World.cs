@@ -33,6 +33,7 @@ public sealed partial class World
     public Dice Random { get; }
     public Clock Clock { get; } = new();
     public Input Input { get; } = new();
+    public Audio Audio { get; } = new();
     public Physics Physics { get; }
     public Ui Ui { get; }
 

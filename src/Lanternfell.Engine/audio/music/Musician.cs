@@ -85,7 +85,10 @@ public sealed class Musician
     static float Stress(double bar, int beats)
     {
         var beat = bar % 1 * beats;
-        var metre = beat < Slack ? 1 : Math.Abs(beat - Math.Round(beat)) < Slack ? 0.9 : 0.8;
+        var metre =
+            beat < Slack ? 1
+            : Math.Abs(beat - Math.Round(beat)) < Slack ? 0.9
+            : 0.8;
         return (float)(metre * (0.88 + 0.12 * Math.Sin(bar % 4 / 4 * Math.PI)));
     }
 }

@@ -49,7 +49,10 @@ static class Notation
     {
         if (word is not [>= 'A' and <= 'G', ..])
             throw new FormatException($"expected \"{word}\" to start with a letter from A to G");
-        var accidental = word is [_, '#', ..] ? 1 : word is [_, 'b', ..] ? -1 : 0;
+        var accidental =
+            word is [_, '#', ..] ? 1
+            : word is [_, 'b', ..] ? -1
+            : 0;
         rest = word[(1 + Math.Abs(accidental))..];
         return Letters.IndexOf(word[0]) + accidental;
     }

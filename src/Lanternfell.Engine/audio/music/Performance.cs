@@ -20,13 +20,18 @@ sealed class Performance : ISoundStream
     readonly Reverb hall;
     readonly int length;
     readonly float gain;
-    long position, passStart;
+    long position,
+        passStart;
     int next;
 
     public Performance(Score score)
     {
-        notes = score.Arrange();
-        drums = score.Band.Values.Select(musician => musician.Drum).OfType<SoundRecipe>().Distinct().ToDictionary(drum => drum, drum => drum.Render(1));
+        notes = score.Notes;
+        drums = score
+            .Band.Values.Select(musician => musician.Drum)
+            .OfType<SoundRecipe>()
+            .Distinct()
+            .ToDictionary(drum => drum, drum => drum.Render(1));
         length = Signal.Frames(score.Length);
         hall = new(score.Room, score.Tail);
         gain = Signal.Gain(score.Loudness - Rehearse(score));
@@ -91,7 +96,10 @@ sealed class Performance : ISoundStream
         if (musician.Play is { } instrument)
         {
             var hertz = Signal.Hertz(note.Key);
-            var samples = scratch.AsSpan(0, Signal.Frames(MathF.Min(LongestNote, instrument.Sounds(hertz, note.Length))));
+            var samples = scratch.AsSpan(
+                0,
+                Signal.Frames(MathF.Min(LongestNote, instrument.Sounds(hertz, note.Length)))
+            );
             instrument.Play(samples, hertz, force, random);
             var gains = Signal.Pan(musician.Pan + random.Signed() * 0.12f) * level;
             Signal.Mix(samples, gains, ahead.AsSpan(start));

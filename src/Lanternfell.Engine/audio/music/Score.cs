@@ -27,13 +27,26 @@ public sealed class Score
 
     public float Length => (float)(Passages.Sum(section => section.Bars) * BarSeconds) + (Ends ? Tail + 1 : 0);
 
+    internal List<PlayedNote> Notes { get; private set; } = [];
     internal double BarSeconds => 60.0 * Beats / Tempo;
 
     IEnumerable<ScoreSection> Passages =>
-        Notation.Words(Form).Select(name => Sections.GetValueOrDefault(name) ?? throw new FormatException($"the form names a section \"{name}\" that is not there"));
+        Notation
+            .Words(Form)
+            .Select(name =>
+                Sections.GetValueOrDefault(name)
+                ?? throw new FormatException($"the form names a section \"{name}\" that is not there")
+            );
+
+    internal static Score Load(ContentFile file)
+    {
+        var score = file.Bind<Score>();
+        score.Notes = score.Arrange();
+        return score;
+    }
 
     /// <summary>Every note in the order of playing. Throws <see cref="FormatException"/> at a slip of the pen.</summary>
-    internal List<PlayedNote> Arrange()
+    List<PlayedNote> Arrange()
     {
         List<PlayedNote> notes = [];
         var bar = 0;
@@ -41,10 +54,20 @@ public sealed class Score
         {
             foreach (var musician in Band.Values.Where(musician => musician.PlaysIn(index + 1)))
             foreach (var note in musician.Read(section, Beats))
-                notes.Add(new(musician, note.Key + Transpose, (bar + note.Start) * BarSeconds, (float)(note.Length * BarSeconds), note.Force));
+                notes.Add(
+                    new(
+                        musician,
+                        note.Key + Transpose,
+                        (bar + note.Start) * BarSeconds,
+                        (float)(note.Length * BarSeconds),
+                        note.Force
+                    )
+                );
             bar += section.Bars;
         }
-        return notes.Count > 0 ? [.. notes.OrderBy(note => note.Start)] : throw new FormatException("nobody plays a note");
+        return notes.Count > 0
+            ? [.. notes.OrderBy(note => note.Start)]
+            : throw new FormatException("nobody plays a note");
     }
 }
 

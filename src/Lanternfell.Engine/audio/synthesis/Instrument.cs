@@ -4,7 +4,7 @@ namespace Lanternfell.Engine;
 /// A tone described by its partials. With a <see cref="Ring"/> it is struck or plucked and dies away; without, it is
 /// blown, bowed or sung for as long as the note lasts.
 /// </summary>
-public sealed partial class Instrument
+public sealed partial class Instrument : IResource<Instrument>
 {
     const float MiddleC = 261.63f;
     const float HighestPartial = 12000;
@@ -39,7 +39,11 @@ public sealed partial class Instrument
     /// <summary>The level of the hammer, finger, bow or breath.</summary>
     public float Noise;
 
+    public static string[] Suffixes { get; } = [".instrument.yaml"];
+
     int Partials => Levels.Length > 0 ? Levels.Length : Harmonics;
+
+    public static Instrument Load(ContentFile file) => file.Bind<Instrument>();
 
     /// <summary>Seconds that a note held for so long can be heard.</summary>
     internal float Sounds(float hertz, float held) =>

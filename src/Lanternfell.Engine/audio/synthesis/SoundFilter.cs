@@ -3,7 +3,11 @@ namespace Lanternfell.Engine;
 /// <summary>A resonant two-pole filter that stays stable while its frequency is swept.</summary>
 struct SoundFilter
 {
-    float feedback, step, scale, first, second;
+    float feedback,
+        step,
+        scale,
+        first,
+        second;
 
     public float Low { get; private set; }
     public float Band { get; private set; }

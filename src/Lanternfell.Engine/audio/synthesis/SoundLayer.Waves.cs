@@ -27,7 +27,9 @@ public sealed partial class SoundLayer
 
     void Oscillate(Span<float> samples, float shift, Random random)
     {
-        float phase = 0, modulator = 0, step = 0;
+        float phase = 0,
+            modulator = 0,
+            step = 0;
         Vector3 poles = default;
         for (var i = 0; i < samples.Length; i++)
         {
@@ -101,7 +103,10 @@ public sealed partial class SoundLayer
     {
         var level = MathF.Sqrt(0.5f) / MathF.Max(1e-6f, Signal.Rms(samples));
         var flutterFrames = Flutter.X > 0 ? Math.Max(1, Signal.Frames(1 / Flutter.X)) : int.MaxValue;
-        float gain = 0, slope = 0, flutterFrom = 0, flutterTo = 1;
+        float gain = 0,
+            slope = 0,
+            flutterFrom = 0,
+            flutterTo = 1;
         for (var i = 0; i < samples.Length; i++)
         {
             if (i % flutterFrames == 0)

@@ -24,8 +24,10 @@ public sealed partial class SoundLayer
     public float Gain = 1;
     public float Pan;
 
-    /// <summary>In semitones.</summary>
+    /// <summary>Semitones higher, and times as long.</summary>
     public float Transpose;
+    public float Stretch = 1;
+
     public Glide Pitch = new([440]);
 
     /// <summary>Played in turn, <see cref="Every"/> so many seconds, in place of <see cref="Pitch"/>.</summary>
@@ -49,7 +51,7 @@ public sealed partial class SoundLayer
     int Copies => Keys.Length > 0 && Over == 0 ? Keys.Length * Count : Count;
 
     /// <summary>When the last copy has ended, in seconds before stretching.</summary>
-    internal float End => At + Over + Every * (Copies - 1) + (Use?.DryLength ?? Length);
+    internal float End => At + Over + Every * (Copies - 1) + (Use?.DryLength ?? Length) * Stretch;
 
     internal void Render(Span<Vector2> into, Rendition rendition, Random random)
     {
@@ -60,12 +62,16 @@ public sealed partial class SoundLayer
             var gain = Gain * MathF.Pow(Fade, progress) * (Over > 0 ? 0.4f + 0.6f * random.NextSingle() : 1);
             var pan = Signal.Pan(Pan + (Copies > 1 ? random.Signed() * 0.5f : 0));
             var shift = rendition.Transpose + Transpose + Climb * progress + Scatter * random.Signed();
-            var pitch = Keys.Length == 0 ? Pitch.At(0) : Signal.Hertz(Keys[Over > 0 ? random.Next(Keys.Length) : copy % Keys.Length]);
+            var pitch =
+                Keys.Length == 0
+                    ? Pitch.At(0)
+                    : Signal.Hertz(Keys[Over > 0 ? random.Next(Keys.Length) : copy % Keys.Length]);
             var place = into[Math.Min(into.Length, Signal.Frames(start * rendition.Stretch))..];
+            var varied = new Rendition(shift, rendition.Stretch * Stretch);
             if (Use is not null)
-                Signal.Mix(Use.RenderDry(rendition with { Transpose = shift }, random), pan * gain, place);
+                Signal.Mix(Use.RenderDry(varied, random), pan * gain, place);
             else
-                Signal.Mix(RenderOnce(pitch, rendition with { Transpose = shift }, random), pan * gain, place);
+                Signal.Mix(RenderOnce(pitch, varied, random), pan * gain, place);
         }
     }
 

@@ -15,8 +15,11 @@ public readonly record struct SoundMeasures(float Peak, float Loudest, float Ave
     public static SoundMeasures Of(ReadOnlySpan<Vector2> frames)
     {
         Span<float> window = stackalloc float[SlicesInWindow];
-        Vector2 peak = default, previous = default, heard = default;
-        float loudest = 0, total = 0;
+        Vector2 peak = default,
+            previous = default,
+            heard = default;
+        float loudest = 0,
+            total = 0;
         for (var start = 0; start < frames.Length; start += Slice)
         {
             var energy = 0f;

@@ -1,7 +1,7 @@
 namespace Lanternfell.Engine;
 
 /// <summary>A sound effect as layers in a room, brought to a stated loudness.</summary>
-public sealed class SoundRecipe
+public sealed class SoundRecipe : IResource<SoundRecipe>
 {
     const float EndFade = 0.01f;
     const float HighestPeak = 1.5f;
@@ -25,11 +25,18 @@ public sealed class SoundRecipe
     /// <summary>The seconds of a seamless loop: what sounds past its end is heard over its beginning.</summary>
     public float Loop;
 
+    public static string[] Suffixes { get; } = [".sound.yaml"];
+
     public float Length => Loop > 0 ? Loop : FullLength;
 
     internal float DryLength => Layers.Max(layer => layer.End) * Stretch;
 
     float FullLength => DryLength + (Room > 0 ? Tail * AudibleTail : 0);
+
+    public static SoundRecipe Load(ContentFile file) =>
+        file.Bind<SoundRecipe>() is { Layers.Count: > 0, DryLength: > 0 } recipe
+            ? recipe
+            : throw file.Place.Error("expected layers that last some time");
 
     /// <summary>Makes the sound. The same seed gives the same samples.</summary>
     internal Vector2[] Render(int seed)
@@ -47,7 +54,10 @@ public sealed class SoundRecipe
 
         // A click is all peak: it stays quieter than asked rather than be crushed.
         var measures = SoundMeasures.Of(frames);
-        Signal.Limit(frames, MathF.Min(Signal.Gain(Loudness - measures.Loudest), HighestPeak / Signal.Gain(measures.Peak)));
+        Signal.Limit(
+            frames,
+            MathF.Min(Signal.Gain(Loudness - measures.Loudest), HighestPeak / Signal.Gain(measures.Peak))
+        );
         return frames;
     }
 
