@@ -71,6 +71,15 @@ public abstract class Component : Entity
     /// <summary>Every physics step.</summary>
     protected internal virtual void OnStep() { }
 
+    /// <summary>A contact begins for a collider of this object; see <see cref="Physics"/>. Disabled components get these too.</summary>
+    protected internal virtual void OnTriggerEnter(Collider other) { }
+
+    /// <summary>Every physics step of a contact, the first included.</summary>
+    protected internal virtual void OnTriggerStay(Collider other) { }
+
+    /// <summary>The two have moved apart. A contact ends without it when either is disabled or destroyed.</summary>
+    protected internal virtual void OnTriggerExit(Collider other) { }
+
     protected internal virtual void OnFrame() { }
 
     /// <summary>After frames and delayed calls: where agents and animators move things.</summary>

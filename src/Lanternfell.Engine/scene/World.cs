@@ -15,6 +15,7 @@ public sealed partial class World
         Resources = resources;
         Platform = platform;
         Random = new(seed);
+        LooksRandom = new(~seed);
         Scheduler = new(this);
         Physics = new(this);
         Ui = new(this);
@@ -31,6 +32,9 @@ public sealed partial class World
     public Resources Resources { get; }
     public Platform Platform { get; }
     public Dice Random { get; }
+
+    /// <summary>Chance for what is only seen, so that looks never change how a game plays out.</summary>
+    public Dice LooksRandom { get; }
     public Clock Clock { get; } = new();
     public Input Input { get; } = new();
     public Audio Audio { get; } = new();
