@@ -32,7 +32,11 @@ readonly partial struct Brush
     {
         Span<RibbonPoint> points = stackalloc RibbonPoint[BeamStops.Length];
         for (var i = 0; i < points.Length; i++)
-            points[i] = new(from + span * BeamStops[i], width * BeamWidths[i] * float.Lerp(1, flare, BeamStops[i]), colour);
+            points[i] = new(
+                from + span * BeamStops[i],
+                width * BeamWidths[i] * float.Lerp(1, flare, BeamStops[i]),
+                colour
+            );
         Ribbon(points);
     }
 

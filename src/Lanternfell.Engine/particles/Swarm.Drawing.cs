@@ -31,7 +31,12 @@ sealed partial class Swarm
     {
         var (share, rotation) = (particle.Share, particle.Space.Rotation);
         var scale = particle.Space.Scale * Swell(particle);
-        var size = scale * new Vector2(particle.Size * spray.Grow.At(share), particle.Length * (spray.Reach ?? spray.Grow).At(share));
+        var size =
+            scale
+            * new Vector2(
+                particle.Size * spray.Grow.At(share),
+                particle.Length * (spray.Reach ?? spray.Grow).At(share)
+            );
         var colour = spray.Colour.At(share) * emitter.Tint * new Colour(1, 1, 1, spray.Fade.At(share));
         if (size.X <= 0 || colour.A <= 0)
             return;

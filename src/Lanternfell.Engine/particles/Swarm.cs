@@ -99,7 +99,11 @@ sealed partial class Swarm(Spray spray, Emitter emitter, Dice dice)
     SpraySpace CurrentSpace()
     {
         var owner = emitter.Owner;
-        return new(owner.PointToWorld(spray.At), owner.Rotation * Space.Turn(spray.Turn), MathF.Abs(owner.Scale.Y) * spray.Scale);
+        return new(
+            owner.PointToWorld(spray.At),
+            owner.Rotation * Space.Turn(spray.Turn),
+            MathF.Abs(owner.Scale.Y) * spray.Scale
+        );
     }
 
     static int UsualCount(Spray spray)

@@ -63,7 +63,11 @@ public sealed class Physics(World world)
             if (!all[i].Moves)
                 continue;
             for (var j = 0; j < all.Length; j++)
-                if ((j < i || !all[j].Moves) && CanTouch(all[i].Collider, all[j].Collider) && all[i].Volume.Overlaps(all[j].Volume))
+                if (
+                    (j < i || !all[j].Moves)
+                    && CanTouch(all[i].Collider, all[j].Collider)
+                    && all[i].Volume.Overlaps(all[j].Volume)
+                )
                     contacts.Add(new(all[Math.Min(i, j)].Collider, all[Math.Max(i, j)].Collider));
         }
     }

@@ -82,8 +82,7 @@ readonly record struct Volume(Vector3 Centre, Quaternion Rotation, Vector3 Exten
     bool Separates(Vector3 axis, in Volume other) =>
         MathF.Abs(Vector3.Dot(other.Centre - Centre, axis)) > ExtentAlong(axis) + other.ExtentAlong(axis) + 1e-6f;
 
-    float ExtentAlong(Vector3 axis) =>
-        Vector3.Dot(Vector3.Abs(axis.Turned(Quaternion.Conjugate(Rotation))), Extents);
+    float ExtentAlong(Vector3 axis) => Vector3.Dot(Vector3.Abs(axis.Turned(Quaternion.Conjugate(Rotation))), Extents);
 
     Vector3 Axis(int index) => Vector3.Zero.WithElement(index, 1).Turned(Rotation);
 

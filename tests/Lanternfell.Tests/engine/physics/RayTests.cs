@@ -31,7 +31,9 @@ public sealed class RayTests
     public void The_nearest_running_collider_on_the_layers_and_within_the_length_is_hit()
     {
         var world = new TestHost(TestHost.Files()).World;
-        var balls = new[] { 6, 0, 3, -3 }.Select(z => world.MakeEmpty("ball", new(0, 0, z)).Add<SphereCollider>()).ToArray();
+        var balls = new[] { 6, 0, 3, -3 }
+            .Select(z => world.MakeEmpty("ball", new(0, 0, z)).Add<SphereCollider>())
+            .ToArray();
         balls[3].Owner.Layer = 31;
         balls[1].Enabled = false;
 
@@ -48,7 +50,8 @@ public sealed class RayTests
         for (var x = 0; x < Cells; x++)
         for (var z = 0; z < Cells; z++)
         {
-            int Corner(int dx, int dz) => slope.Add(new(new(x + dx, (x + dx) / 4f, z + dz), Vector3.UnitY, Colour.White));
+            int Corner(int dx, int dz) =>
+                slope.Add(new(new(x + dx, (x + dx) / 4f, z + dz), Vector3.UnitY, Colour.White));
             slope.Quad(Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0));
         }
         var world = new TestHost(TestHost.Files()).World;
