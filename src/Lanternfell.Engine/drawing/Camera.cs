@@ -55,6 +55,12 @@ public sealed class Camera : Component
     /// <summary>Left, bottom, width and height as shares of the screen; cut off at the screen's edges.</summary>
     public Vector4 Viewport { get; set; } = new(0, 0, 1, 1);
 
+    /// <summary>The size of <see cref="Picture"/> in screen units. A camera that has one doesn't draw on the screen.</summary>
+    public Vector2? PictureSize { get; set; }
+
+    /// <summary>What the camera sees, for a panel or a material to show.</summary>
+    public CameraPicture Picture => field ??= new(this);
+
     /// <summary>The viewport's bottom left corner and size on the game's screen.</summary>
     public (Vector2 Corner, Vector2 Size) ScreenArea
     {
@@ -88,6 +94,13 @@ public sealed class Camera : Component
         return new(origin, (ScreenToWorld(screenPoint, Far) - origin).Direction());
     }
 
-    float HalfHeightAt(float distance) =>
+    public float HalfHeightAt(float distance) =>
         Orthographic ? OrthographicSize : distance * MathF.Tan(FieldOfView / 2 * Space.ToRadians);
+}
+
+/// <summary>A camera's view, drawn anew in every frame that shows it while the camera runs.</summary>
+public sealed class CameraPicture(Camera camera) : Picture
+{
+    public Camera Camera => camera;
+    public override Vector2 Size => camera.PictureSize ?? Input.ScreenSize;
 }

@@ -37,6 +37,9 @@ public sealed class Material : IResource<Material>
     /// <summary>Null is a darker shade of each part's own colour.</summary>
     public Colour? OutlineColour { get; set; }
 
+    /// <summary>Among see-through things, lower is drawn first; equals are drawn from far to near.</summary>
+    public int Order { get; set; }
+
     /// <summary>As loaded, and so shared by all worlds: each world works on an instance of its own.</summary>
     internal bool IsResource { get; private set; } = true;
 

@@ -7,7 +7,7 @@ public record struct Vertex(Vector3 Position, Vector3 Normal, Colour Colour)
     /// <summary>0 is lit by the scene; 1 shines by itself.</summary>
     public float Glow { get; set; }
 
-    /// <summary>How far the wind moves it, in units.</summary>
+    /// <summary>How much the wind moves it; 1 is the tip of a tall grass.</summary>
     public float Sway { get; set; }
 
     /// <summary>The share of the material's outline width; 0 has none.</summary>

@@ -18,6 +18,9 @@ public sealed class MeshView : Component
     /// <summary>The material, made this object's own first, so that changing it changes nothing else.</summary>
     public Material OwnMaterial => Material == own ? own : Material = own = Material.Copy();
 
+    /// <summary>From model space to the world, for the vertices of one bone.</summary>
+    public Matrix4x4 PoseOf(int bone) => Bones.Length == 0 ? Owner.ToWorld : BindPoses[bone] * Bones[bone].ToWorld;
+
     protected internal override void OnCopy(Component source)
     {
         if (Material == ((MeshView)source).own)

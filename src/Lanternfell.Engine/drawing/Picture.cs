@@ -8,10 +8,15 @@ public abstract class Picture : IResource<Picture>
     /// <summary>The natural size in screen units, known without drawing it.</summary>
     public abstract Vector2 Size { get; }
 
-    public static Picture Load(ContentFile file) =>
-        file.Suffix.EndsWith(".svg", StringComparison.Ordinal)
-            ? SvgPicture.Load(file)
-            : throw file.Place.Error("unknown kind of picture");
+    /// <summary>On a quad, its mid-grey takes the quad's colour while white and black stay. Others are multiplied.</summary>
+    public bool TakesColour { get; private set; }
+
+    public static Picture Load(ContentFile file)
+    {
+        Picture picture = file.Suffix.EndsWith(".svg", StringComparison.Ordinal) ? SvgPicture.Load(file) : PosedPicture.Read(file);
+        picture.TakesColour = file.Path.StartsWith("Particles/", StringComparison.Ordinal);
+        return picture;
+    }
 
     static ContentFile? IResource<Picture>.LocateInside(Resources resources, string path) =>
         SvgSheet.Holding(resources, path);

@@ -26,6 +26,8 @@ public sealed class Expressions
             ]);
     }
 
+    public IEnumerable<string> Names => recipe.Expressions.Keys;
+
     public bool Has(string name) => recipe.Expressions.ContainsKey(name);
 
     public Mesh MeshOf(string name, bool blinking) => meshes.GetOrAdd((name, blinking), bake);

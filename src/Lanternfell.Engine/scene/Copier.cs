@@ -37,6 +37,8 @@ sealed class Copier(World world)
         copies[source] = copy;
         foreach (var original in source.Components)
         {
+            if (world.LooksOnly && original.GetType().Assembly != typeof(Copier).Assembly)
+                continue;
             var component = (Component)Activator.CreateInstance(original.GetType())!;
             copy.Attach(component);
             copies[original] = component;

@@ -47,6 +47,12 @@ public sealed partial class World
     /// <summary>Asks the window to close.</summary>
     public bool QuitRequested { get; set; }
 
+    /// <summary>The most lines that the 3D picture is drawn with. The UI always has the window's own.</summary>
+    public int PictureHeightLimit { get; set; } = int.MaxValue;
+
+    /// <summary>Copies get the engine's components only, so things can be looked at with no game around them.</summary>
+    public bool LooksOnly { get; init; }
+
     internal Scheduler Scheduler { get; }
 
     public void Tick()

@@ -1,0 +1,83 @@
+using Raylib_cs;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using MatrixMode = Raylib_cs.MatrixMode;
+
+namespace Lanternfell.Desktop;
+
+/// <summary>Draws whole frames, the 3D picture with the UI over it: on the window, or into a bitmap.</summary>
+public sealed class Display
+{
+    readonly Window window;
+    readonly Gpu gpu = new();
+    readonly Renderer renderer;
+    RenderTarget? offscreen;
+
+    public Display(Window window)
+    {
+        this.window = window;
+        renderer = new(gpu);
+    }
+
+    public DrawCounts Counts => gpu.Counts;
+
+    public void Show(World world)
+    {
+        var (width, height) = window.Size;
+        if (PixelRect.Letterbox(width, height) is { IsEmpty: false } frame)
+            Draw(world, framebuffer: 0, width, height, frame);
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Draws a frame out of sight, and waits until it is done.</summary>
+    public void Rehearse(World world, int width, int height)
+    {
+        if (offscreen?.Texture.Width != width || offscreen.Texture.Height != height)
+        {
+            offscreen?.Dispose();
+            offscreen = new(gpu.Gl, width, height);
+        }
+        Draw(world, offscreen.Handle, width, height, new(0, 0, width, height));
+        gpu.Gl.Finish();
+    }
+
+    public SKBitmap Capture(World world, int width, int height)
+    {
+        Rehearse(world, width, height);
+        var bitmap = Read(offscreen!.Texture, SKAlphaType.Opaque);
+        var words = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        // GL's rows run from the bottom up: turn the whole round, then each row back.
+        words.Reverse();
+        for (var row = 0; row < height; row++)
+            words.Slice(row * width, width).Reverse();
+        return bitmap;
+    }
+
+    /// <summary>A picture at its natural size.</summary>
+    public SKBitmap Capture(Picture picture) => Read(gpu.Textures.Get(picture), SKAlphaType.Premul);
+
+    void Draw(World world, uint framebuffer, int width, int height, PixelRect frame)
+    {
+        gpu.NextFrame();
+        gpu.Gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        gpu.Gl.ClearColor(0, 0, 0, 1);
+        gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        renderer.Draw(world, framebuffer, frame);
+
+        gpu.HandBack(framebuffer, new(0, 0, width, height));
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, width, height, 0, -1, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    unsafe SKBitmap Read(GpuTexture texture, SKAlphaType alpha)
+    {
+        var bitmap = new SKBitmap(texture.Width, texture.Height, SKColorType.Rgba8888, alpha);
+        texture.Bind(ShaderProgram.PictureUnit);
+        gpu.Gl.GetTexImage(GLEnum.Texture2D, 0, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)bitmap.GetPixels());
+        return bitmap;
+    }
+}

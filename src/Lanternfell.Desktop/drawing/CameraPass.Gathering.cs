@@ -1,0 +1,100 @@
+namespace Lanternfell.Desktop;
+
+sealed partial class CameraPass
+{
+    readonly List<MeshItem> meshes = [];
+    readonly List<MeshItem> casters = [];
+    readonly QuadList quads = new(gpu.Textures);
+    readonly List<Light> lamps = [];
+    readonly List<Turn> turns = [];
+
+    /// <summary>A place in the order of drawing. Indices past the meshes are those of quad runs.</summary>
+    readonly record struct Turn(Queue Queue, int Order, float Depth, int Index) : IComparable<Turn>
+    {
+        public int CompareTo(Turn other) =>
+            (Queue - other.Queue, Order, Depth, Index).CompareTo((0, other.Order, other.Depth, other.Index));
+    }
+
+    /// <summary>Finds all that is to be drawn. A texture may have another camera draw it, so GL is not set up yet.</summary>
+    void Gather(in View view)
+    {
+        var frustum = new Frustum(view.ToClip);
+        meshes.Clear();
+        casters.Clear();
+        foreach (var shown in view.Camera.World.Active<MeshView>())
+        {
+            if (shown.Mesh is not { Triangles: > 0 } || !view.Camera.Layers.Has(shown.Owner.Layer))
+                continue;
+            var mesh = gpu.MeshFor(shown.Mesh);
+            var item = new MeshItem(shown, mesh, MeshItem.Measure(shown, mesh));
+            if (item.Paint.A <= 0 || item.Material.Dissolve >= 1)
+                continue;
+            if (item.CastsShadow)
+                casters.Add(item);
+            if (frustum.MaySee(item.Bounds))
+                meshes.Add(item with { Texture = gpu.Textures.Get(item.Material.Texture), Depth = view.DepthOf(item.Bounds.Centre) });
+        }
+        quads.Gather(view, frustum);
+        ChooseLamps(view, frustum);
+        PutInOrder();
+    }
+
+    void ChooseLamps(in View view, in Frustum frustum)
+    {
+        lamps.Clear();
+        foreach (var lamp in view.Camera.World.Active<Light>())
+        {
+            if (lamp is not { Intensity: > 0, Range: > 0 } || !frustum.MaySee(ReachOf(lamp)))
+                continue;
+            var rank = 0;
+            while (rank < lamps.Count && Weight(lamps[rank], view) >= Weight(lamp, view))
+                rank++;
+            lamps.Insert(rank, lamp);
+            if (lamps.Count > ViewBlock.MaxLamps)
+                lamps.RemoveAt(ViewBlock.MaxLamps);
+        }
+    }
+
+    void PutInOrder()
+    {
+        turns.Clear();
+        for (var i = 0; i < meshes.Count; i++)
+        {
+            var (item, queue) = (meshes[i], meshes[i].Queue);
+            // Near solids come first, to spare the pixels that they hide.
+            turns.Add(new(queue, item.Material.Order, queue <= Queue.Floor ? item.Depth : -item.Depth, i));
+        }
+        for (var i = 0; i < quads.Runs.Count; i++)
+            turns.Add(new(Queue.SeeThrough, 0, -quads.Runs[i].Depth, meshes.Count + i));
+        turns.Sort();
+    }
+
+    /// <summary>The height of the floor that the camera is about: under the creature nearest the middle of its view.</summary>
+    float FloorHeight(in View view)
+    {
+        var (floor, best) = (0f, float.MaxValue);
+        foreach (var item in meshes)
+        {
+            var score = OffAxis(item.Bounds.Centre, view) + (item.Skinned ? 0 : 4) + (item.Queue <= Queue.Floor ? 0 : 50);
+            if (score < best)
+                (floor, best) = (item.Skinned ? item.View.Owner.Position.Y : item.Bounds.Min.Y, score);
+        }
+        return floor;
+    }
+
+    bool NearLamp(Bounds box)
+    {
+        foreach (var lamp in lamps)
+            if (Vector3.Clamp(lamp.Owner.Position, box.Min, box.Max).DistanceTo(lamp.Owner.Position) < lamp.Range)
+                return true;
+        return false;
+    }
+
+    static Bounds ReachOf(Light lamp) =>
+        new(lamp.Owner.Position - new Vector3(lamp.Range), lamp.Owner.Position + new Vector3(lamp.Range));
+
+    static float Weight(Light lamp, in View view) => lamp.Intensity * lamp.Range / (2 + OffAxis(lamp.Owner.Position, view));
+
+    static float OffAxis(Vector3 point, in View view) =>
+        Vector3.Cross(point - view.Point.Position, view.Point.Forward).Length();
+}

@@ -1,0 +1,112 @@
+using Silk.NET.OpenGL;
+
+namespace Lanternfell.Desktop;
+
+/// <summary>Draws what one camera sees: shadows, solids, outlines, the sky, then all that is blended.</summary>
+sealed partial class CameraPass(Gpu gpu)
+{
+    readonly GL gl = gpu.Gl;
+
+    /// <summary>Whether anything in the last drawing may have glowed.</summary>
+    public bool Glowed { get; private set; }
+
+    /// <param name="keepsOpacity">Makes the target's alpha its opacity. Otherwise it is how much each pixel glows.</param>
+    public void Draw(Camera camera, SceneTarget target, PixelRect area, bool keepsOpacity)
+    {
+        var view = new View(camera, area);
+        Gather(view);
+        Glowed = quads.Runs.Exists(static run => run.Additive > 0) || meshes.Exists(static item => item.Glows);
+        gpu.ViewBlock.Describe(view, target.Height, lamps, keepsOpacity);
+        gpu.Quads.Load(quads.Quads);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Disable(EnableCap.Blend);
+
+        var shadow = camera.Orthographic || camera.Backdrop == Backdrop.Keep ? default : CastShadows(view);
+        gpu.ViewBlock.Send(view.ToClip, shadow);
+        target.Bind();
+        gpu.SetViewport(area);
+        Clear(camera, area, keepsOpacity);
+        DrawQueues(Queue.Solid, Queue.Solid);
+        DrawOutlines();
+        DrawQueues(Queue.Floor, Queue.Floor);
+        if (camera.Backdrop == Backdrop.Sky)
+            DrawSky(camera.World.Atmosphere, keepsOpacity);
+
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrc1Alpha);
+        // Paint and faces lie right on other surfaces.
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(-1, -2);
+        DrawQueues(Queue.GroundPaint, Queue.SeeThrough);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.DepthMask(true);
+    }
+
+    ShadowFit CastShadows(in View view)
+    {
+        if (casters.Count == 0)
+            return default;
+        var fit = ShadowMap.Fit(view, FloorHeight(view));
+        var sunSees = new Frustum(fit.ToClip);
+        gpu.ViewBlock.Send(fit.ToClip, fit);
+        gpu.Shadows.Begin();
+        gl.Enable(EnableCap.CullFace);
+        foreach (var item in casters)
+            if (sunSees.MaySee(item.Bounds))
+                gpu.Painter.DrawShadow(item);
+        return fit;
+    }
+
+    void Clear(Camera camera, PixelRect area, bool keepsOpacity)
+    {
+        var (r, g, b, a) = camera.Background;
+        if (keepsOpacity)
+            gl.ClearColor(r * a, g * a, b * a, a);
+        else
+            gl.ClearColor(r, g, b, 0);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (camera.Backdrop == Backdrop.Colour ? ClearBufferMask.ColorBufferBit : 0));
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    void DrawQueues(Queue first, Queue last)
+    {
+        foreach (var turn in turns)
+        {
+            if (turn.Queue < first || turn.Queue > last)
+                continue;
+            if (turn.Index >= meshes.Count)
+            {
+                gl.DepthMask(false);
+                gpu.Quads.Draw(quads.Runs[turn.Index - meshes.Count]);
+                continue;
+            }
+            var item = meshes[turn.Index];
+            gl.DepthMask(turn.Queue is <= Queue.Floor or Queue.Water || item.Material.Shading == Shading.Toon);
+            gpu.Painter.DrawSurface(item, NearLamp(item.Bounds));
+        }
+    }
+
+    /// <summary>An outline is the inside of a slightly larger copy of its mesh.</summary>
+    void DrawOutlines()
+    {
+        gl.Enable(EnableCap.CullFace);
+        gl.CullFace(TriangleFace.Front);
+        foreach (var item in meshes)
+            if (item.HasOutline)
+                gpu.Painter.DrawOutline(item);
+        gl.CullFace(TriangleFace.Back);
+    }
+
+    void DrawSky(Atmosphere air, bool keepsOpacity)
+    {
+        // The land ends in the fog's colour, so the sky must begin in it.
+        var (horizon, zenith) = air.Fog ? (air.FogColour, Colour.Lerp(air.Sky, air.FogColour, 0.3f)) : (air.Horizon, air.Sky);
+        gpu.Sky.Use();
+        gpu.Sky.Set("horizon", horizon.Vector with { W = keepsOpacity ? 1 : 0 });
+        gpu.Sky.Set("zenith", zenith.Vector with { W = keepsOpacity ? 1 : 0 });
+        gpu.Screen.Draw();
+    }
+}

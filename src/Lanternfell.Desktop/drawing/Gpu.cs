@@ -1,0 +1,67 @@
+using Silk.NET.OpenGL;
+
+namespace Lanternfell.Desktop;
+
+/// <summary>What all cameras share on the graphics card.</summary>
+sealed class Gpu
+{
+    readonly FadingCache<Mesh, GpuMesh> meshes = new();
+    readonly FadingCache<(int Width, int Height), SceneTarget> targets = new();
+
+    public Gpu()
+    {
+        Screen = new(Gl, Counts);
+        Sky = new(Gl, "screen", "sky");
+        ViewBlock = new(Gl);
+        Shadows = new(Gl);
+        Textures = new(this);
+        Painter = new(this);
+        Quads = new(this);
+    }
+
+    public GL Gl { get; } = OpenGl.Bind();
+    public DrawCounts Counts { get; } = new();
+    public ScreenTriangle Screen { get; }
+    public ShaderProgram Sky { get; }
+    public ViewBlock ViewBlock { get; }
+    public ShadowMap Shadows { get; }
+    public TextureCache Textures { get; }
+    public MeshPainter Painter { get; }
+    public QuadPainter Quads { get; }
+
+    public GpuMesh MeshFor(Mesh mesh) => meshes.Get(mesh, Gl, static (mesh, gl) => new(gl, mesh));
+
+    public SceneTarget TargetOf(int width, int height) =>
+        targets.Get((width, height), Gl, static (size, gl) => new(gl, size.Width, size.Height));
+
+    public void NextFrame()
+    {
+        Counts.Reset();
+        meshes.NextFrame();
+        targets.NextFrame();
+        Textures.NextFrame();
+    }
+
+    /// <summary>Leaves GL as Raylib's flat drawing expects it, with premultiplied alpha.</summary>
+    public void HandBack(uint framebuffer, PixelRect viewport)
+    {
+        Gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        SetViewport(viewport);
+        Gl.Disable(EnableCap.DepthTest);
+        Gl.Disable(EnableCap.CullFace);
+        Gl.Enable(EnableCap.Blend);
+        Gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
+        Gl.ActiveTexture(TextureUnit.Texture0);
+        Gl.BindVertexArray(0);
+    }
+
+    public void SetViewport(PixelRect area) => Gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+
+    public void Switch(EnableCap ability, bool on)
+    {
+        if (on)
+            Gl.Enable(ability);
+        else
+            Gl.Disable(ability);
+    }
+}

@@ -1,0 +1,111 @@
+using Silk.NET.OpenGL;
+
+namespace Lanternfell.Desktop;
+
+/// <summary>Draws single meshes: their surfaces, their outlines and their shadows.</summary>
+sealed class MeshPainter(Gpu gpu)
+{
+    public const int MaxBones = 128;
+
+    const float SceneryShadowGap = 0.03f;
+    const float CreatureShadowGap = 0.45f;
+
+    readonly Dictionary<(string Shader, Variant Variant), ShaderProgram> programs = [];
+    readonly Vector4[] boneRows = new Vector4[3 * MaxBones];
+    readonly uint repeating = MakeRepeatingSampler(gpu.Gl);
+
+    /// <summary>Each is a word defined for the shaders. Software GL runs every line of a shader for every pixel.</summary>
+    [Flags]
+    enum Variant
+    {
+        Plain = 0,
+        Skinned = 1,
+        Cut = 2,
+        Lamps = 4,
+        Outline = 8,
+        Depth = 16,
+    }
+
+    public void DrawShadow(in MeshItem item)
+    {
+        Begin("depth", Variant.Depth, item);
+        item.Mesh.Draw(outline: false, gpu.Counts);
+    }
+
+    public void DrawOutline(in MeshItem item)
+    {
+        var material = item.Material;
+        var program = Begin("outline", Variant.Outline | (material.Dissolve > 0 ? Variant.Cut : 0), item);
+        Colour(program, item);
+        program.Set("outline", material.OutlineWidth);
+        program.Set("outlineColour", material.OutlineColour?.Vector ?? default);
+        item.Mesh.Draw(outline: true, gpu.Counts);
+    }
+
+    public void DrawSurface(in MeshItem item, bool nearLamp)
+    {
+        var material = item.Material;
+        var lamps = nearLamp ? Variant.Lamps : 0;
+        var cut = material.Dissolve > 0 ? Variant.Cut : 0;
+        var program = material.Shading switch
+        {
+            Shading.Toon => Begin("toon", lamps | cut | (item.Queue == Queue.Solid ? 0 : Variant.Cut), item),
+            Shading.Ground => Begin("ground", lamps, item),
+            Shading.Water => Begin("water", lamps, item),
+            _ => Begin("unlit", cut, item),
+        };
+        Colour(program, item);
+        program.Set("additive", material.Shading == Shading.Additive ? 1 : 0);
+        program.Set("shadowGap", item.Skinned || item.Queue == Queue.Decal ? CreatureShadowGap : SceneryShadowGap);
+        item.Texture!.Bind(ShaderProgram.PictureUnit);
+        gpu.Switch(EnableCap.CullFace, material.Shading is Shading.Toon or Shading.Ground);
+        gpu.Gl.BindSampler(ShaderProgram.PictureUnit, material.Shading is Shading.Ground or Shading.Water ? repeating : 0);
+        item.Mesh.Draw(outline: false, gpu.Counts);
+        gpu.Gl.BindSampler(ShaderProgram.PictureUnit, 0);
+    }
+
+    ShaderProgram Begin(string shader, Variant variant, in MeshItem item)
+    {
+        variant |= item.Skinned ? Variant.Skinned : 0;
+        if (!programs.TryGetValue((shader, variant), out var program))
+            programs[(shader, variant)] = program = new(gpu.Gl, "mesh", shader, variant.ToString().ToUpperInvariant().Split(", "));
+        program.Use();
+
+        var pose = item.View.Owner.ToWorld;
+        var handedness = pose.GetDeterminant() < 0 ? -1 : 1;
+        gpu.Gl.FrontFace(handedness > 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        if (item.Skinned)
+            program.Set("bones", BoneRows(item.View));
+        else
+        {
+            program.Set("model", pose);
+            program.Set("modelForNormals", Matrix4x4.Invert(pose, out var inverse) ? Matrix4x4.Transpose(inverse) : pose);
+        }
+        return program;
+    }
+
+    ReadOnlySpan<Vector4> BoneRows(MeshView view)
+    {
+        var count = Math.Min(view.Bones.Length, MaxBones);
+        for (var bone = 0; bone < count; bone++)
+        {
+            var rows = Matrix4x4.Transpose(view.PoseOf(bone));
+            (boneRows[3 * bone], boneRows[3 * bone + 1], boneRows[3 * bone + 2]) = (rows.X, rows.Y, rows.Z);
+        }
+        return boneRows.AsSpan(0, 3 * count);
+    }
+
+    static void Colour(ShaderProgram program, in MeshItem item)
+    {
+        program.Set("paint", item.Paint.Vector);
+        program.Set("emission", item.Material.Emission.Vector.AsVector3());
+        program.Set("dissolve", item.Material.Dissolve);
+    }
+
+    static uint MakeRepeatingSampler(GL gl)
+    {
+        var sampler = gl.GenSampler();
+        gl.SamplerParameter(sampler, GLEnum.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
+        return sampler;
+    }
+}

@@ -1,0 +1,68 @@
+using Silk.NET.OpenGL;
+
+namespace Lanternfell.Desktop;
+
+/// <summary>Draws a world's cameras one over the other. It reads the world and never changes it.</summary>
+sealed class Renderer(Gpu gpu)
+{
+    readonly CameraPass pass = new(gpu);
+    readonly Finisher finisher = new(gpu.Gl, gpu.Screen);
+    readonly List<Camera> cameras = [];
+    SceneTarget? target;
+
+    public void Draw(World world, uint framebuffer, PixelRect frame)
+    {
+        ListCameras(world);
+        if (cameras.Count == 0)
+            return;
+        var height = Math.Min(frame.Height, world.PictureHeightLimit);
+        var scene = TargetOf(Math.Max(1, (int)MathF.Round(height * frame.Aspect)), height);
+        if (cameras[0].Backdrop == Backdrop.Keep || AreaOf(cameras[0], scene) != new PixelRect(0, 0, scene.Width, height))
+        {
+            scene.Bind();
+            gpu.Gl.ClearColor(0, 0, 0, 0);
+            gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        var glows = false;
+        foreach (var camera in cameras)
+        {
+            if (AreaOf(camera, scene) is not { IsEmpty: false } area)
+                continue;
+            pass.Draw(camera, scene, area, keepsOpacity: false);
+            glows |= pass.Glowed;
+        }
+        scene.Resolve();
+        finisher.Present(scene.Resolved.Texture, glows, framebuffer, frame);
+    }
+
+    void ListCameras(World world)
+    {
+        cameras.Clear();
+        foreach (var camera in world.Active<Camera>())
+        {
+            if (camera.PictureSize is not null)
+                continue;
+            var place = cameras.Count;
+            while (place > 0 && cameras[place - 1].Order > camera.Order)
+                place--;
+            cameras.Insert(place, camera);
+        }
+    }
+
+    SceneTarget TargetOf(int width, int height)
+    {
+        if (target?.Width == width && target.Height == height)
+            return target;
+        target?.Dispose();
+        return target = new(gpu.Gl, width, height);
+    }
+
+    static PixelRect AreaOf(Camera camera, SceneTarget scene)
+    {
+        var (corner, size) = camera.ScreenArea;
+        var scale = new Vector2(scene.Width, scene.Height) / Input.ScreenSize;
+        var (from, to) = (Vector2.Round(corner * scale), Vector2.Round((corner + size) * scale));
+        return new((int)from.X, (int)from.Y, (int)(to.X - from.X), (int)(to.Y - from.Y));
+    }
+}

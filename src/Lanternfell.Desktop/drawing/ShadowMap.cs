@@ -1,0 +1,77 @@
+using Silk.NET.OpenGL;
+
+namespace Lanternfell.Desktop;
+
+/// <summary>The sun's view of what a camera sees, and the width of one of its texels in the world.</summary>
+readonly record struct ShadowFit(Matrix4x4 ToClip, float Texel)
+{
+    public Matrix4x4 ToTexture => ToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f));
+}
+
+/// <summary>The depth of everything as the sun sees it.</summary>
+sealed unsafe class ShadowMap
+{
+    public const int Size = 1024;
+
+    const float Reach = 80;
+    const float SizeStep = 1.15f;
+
+    readonly GL gl;
+    readonly uint framebuffer;
+
+    public ShadowMap(GL gl)
+    {
+        this.gl = gl;
+        var texture = gl.GenTexture();
+        gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowUnit);
+        gl.BindTexture(GLEnum.Texture2D, texture);
+        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent32f, Size, Size, 0, GLEnum.DepthComponent, GLEnum.Float, null);
+        Set(GLEnum.TextureMinFilter, GLEnum.Linear);
+        Set(GLEnum.TextureWrapS, GLEnum.ClampToEdge);
+        Set(GLEnum.TextureWrapT, GLEnum.ClampToEdge);
+        Set(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
+        framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, texture, 0);
+        gl.DrawBuffer(GLEnum.None);
+        gl.ReadBuffer(GLEnum.None);
+
+        void Set(GLEnum name, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, name, (int)value);
+    }
+
+    public static Vector3 SunDirection(Atmosphere air) => Vector3.UnitZ.Turned(SunRotation(air));
+
+    /// <summary>Covers the stretch of the view that lies round a floor at this height.</summary>
+    public static ShadowFit Fit(in View view, float floor)
+    {
+        var toSunSpace = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(SunRotation(view.Camera.World.Atmosphere)));
+        var above = Math.Max(view.Point.Position.Y - floor, 1);
+        // A camera that looks toward the horizon gets shadows for some way only.
+        var farthest = above / Math.Max(-view.Point.Forward.Y, 0.25f) * 1.6f + 12;
+        var seen = Bounds.Empty;
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var way = view.Through(corner % 2 * 2 - 1, corner / 2 * 2 - 1);
+            var toFloor = above / Math.Max(-way.Y, above / farthest);
+            var toTops = way.Y < -0.3f ? toFloor * 0.85f : Math.Min(toFloor * 0.4f, 10);
+            seen = seen.With(Vector3.Transform(view.Point.Position + way * toFloor * 1.03f, toSunSpace))
+                .With(Vector3.Transform(view.Point.Position + way * toTops, toSunSpace));
+        }
+
+        // Its size changes in steps and it moves by whole texels, so that shadows don't crawl as the camera moves.
+        var span = MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(Math.Max(seen.Size.X, seen.Size.Y) * 1.06f, SizeStep)));
+        var texel = span / Size;
+        var centre = Vector3.Round(seen.Centre / texel) * texel;
+        var lens = Matrix4x4.CreateOrthographicLeftHanded(span, span, -Reach - seen.Size.Z / 2, seen.Size.Z / 2 + span);
+        return new(toSunSpace * Matrix4x4.CreateTranslation(-centre) * lens * View.GlDepth, texel);
+    }
+
+    public void Begin()
+    {
+        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, Size, Size);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    static Quaternion SunRotation(Atmosphere air) => Space.Turn(air.SunAngles.X, air.SunAngles.Y, 0);
+}

@@ -1,0 +1,35 @@
+namespace Lanternfell.Desktop;
+
+/// <summary>Keeps things on the graphics card while they are in use, and frees them some time after.</summary>
+sealed class FadingCache<TKey, TValue>
+    where TKey : notnull
+    where TValue : IDisposable
+{
+    const int FramesKept = 600;
+
+    readonly Dictionary<TKey, Entry> entries = [];
+    long frame;
+
+    public TValue Get<TState>(TKey key, TState state, Func<TKey, TState, TValue> make)
+    {
+        if (!entries.TryGetValue(key, out var entry))
+            entry = entries[key] = new(make(key, state));
+        entry.LastUsed = frame;
+        return entry.Value;
+    }
+
+    public void NextFrame()
+    {
+        if (++frame % 60 != 0)
+            return;
+        foreach (var (key, entry) in entries)
+            if (frame - entry.LastUsed > FramesKept && entries.Remove(key))
+                entry.Value.Dispose();
+    }
+
+    sealed class Entry(TValue value)
+    {
+        public TValue Value => value;
+        public long LastUsed { get; set; }
+    }
+}

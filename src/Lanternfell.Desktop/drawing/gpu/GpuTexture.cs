@@ -1,0 +1,45 @@
+using Silk.NET.OpenGL;
+
+namespace Lanternfell.Desktop;
+
+/// <summary>Premultiplied RGBA pixels on the graphics card.</summary>
+sealed unsafe class GpuTexture : IDisposable
+{
+    readonly GL gl;
+
+    /// <summary>With no pixels given, the texture is left blank to be drawn into.</summary>
+    public GpuTexture(GL gl, int width, int height, ReadOnlySpan<byte> pixels = default)
+    {
+        this.gl = gl;
+        (Handle, Width, Height) = (gl.GenTexture(), width, height);
+        Bind(ShaderProgram.PictureUnit);
+        fixed (byte* first = pixels)
+            gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, first);
+        Set(GLEnum.TextureMinFilter, GLEnum.Linear);
+        Set(GLEnum.TextureWrapS, GLEnum.ClampToEdge);
+        Set(GLEnum.TextureWrapT, GLEnum.ClampToEdge);
+    }
+
+    public uint Handle { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    public void Bind(int unit)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(GLEnum.Texture2D, Handle);
+    }
+
+    /// <summary>Keeps the texture from shimmering when it is seen small.</summary>
+    public GpuTexture WithMipmaps()
+    {
+        Bind(ShaderProgram.PictureUnit);
+        gl.GenerateMipmap(GLEnum.Texture2D);
+        Set(GLEnum.TextureMinFilter, GLEnum.LinearMipmapNearest);
+        return this;
+    }
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+
+    void Set(GLEnum name, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, name, (int)value);
+}

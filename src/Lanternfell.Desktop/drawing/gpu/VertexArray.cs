@@ -1,0 +1,56 @@
+using Silk.NET.OpenGL;
+
+namespace Lanternfell.Desktop;
+
+/// <summary>Vertices made of floats, and the indices of their triangles.</summary>
+sealed unsafe class VertexArray : IDisposable
+{
+    readonly GL gl;
+    readonly uint handle;
+    readonly uint vertices;
+    readonly uint indices;
+
+    /// <param name="attributes">How many floats each input of the vertex shader takes.</param>
+    public VertexArray(GL gl, params int[] attributes)
+    {
+        this.gl = gl;
+        (handle, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(handle);
+        gl.BindBuffer(GLEnum.ArrayBuffer, vertices);
+        gl.BindBuffer(GLEnum.ElementArrayBuffer, indices);
+        var (stride, offset) = ((uint)attributes.Sum() * sizeof(float), 0);
+        for (uint i = 0; i < attributes.Length; i++)
+        {
+            gl.EnableVertexAttribArray(i);
+            gl.VertexAttribPointer(i, attributes[i], GLEnum.Float, false, stride, (void*)offset);
+            offset += attributes[i] * sizeof(float);
+        }
+    }
+
+    public void SetVertices<T>(ReadOnlySpan<T> data, BufferUsageARB usage)
+        where T : unmanaged
+    {
+        gl.BindBuffer(GLEnum.ArrayBuffer, vertices);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, data, usage);
+    }
+
+    public void SetIndices(ReadOnlySpan<int> data)
+    {
+        gl.BindVertexArray(handle);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, data, BufferUsageARB.StaticDraw);
+    }
+
+    public void Draw(int firstIndex, int count, DrawCounts counts)
+    {
+        gl.BindVertexArray(handle);
+        gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+        counts.Add(count / 3);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(handle);
+        gl.DeleteBuffer(vertices);
+        gl.DeleteBuffer(indices);
+    }
+}

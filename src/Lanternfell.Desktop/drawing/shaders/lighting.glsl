@@ -1,0 +1,75 @@
+// What every surface shader is given, and the light that they share.
+#include "view.glsl"
+#include "noise.glsl"
+
+in vec3 worldPosition;
+in vec3 normal;
+in vec4 colour;
+in vec2 uv;
+in float glow;
+in float fog;
+
+uniform sampler2D picture;
+uniform sampler2DShadow shadowMap;
+uniform vec3 emission;
+// How far toward the sun a caster must be to shade this surface: far for creatures, whose faces stay clean.
+uniform float shadowGap;
+
+// The second output is the share of the background that is covered, which leaves alpha free to carry the glow.
+layout(location = 0, index = 0) out vec4 pixelColour;
+layout(location = 0, index = 1) out vec4 pixelCover;
+
+// 1 in the sun, 0 in a cast shadow.
+float sunlight(vec3 n) {
+    vec3 at = (worldToShadow * vec4(worldPosition + n * 1.5 * shadowTexel + toSun * shadowGap, 1.0)).xyz;
+    const vec3 spread = vec3(0.5, 0.5, 0.0) / SHADOW_SIZE;
+    float lit = texture(shadowMap, at + spread) + texture(shadowMap, at - spread);
+    vec2 fromCentre = abs(at.xy - 0.5);
+    return clamp(0.5 * lit + max(max(fromCentre.x, fromCentre.y) - 0.47, 0.0) / 0.03, 0.0, 1.0);
+}
+
+vec3 lamplight(vec3 n) {
+    vec3 sum = vec3(0.0);
+    for (int i = 0; i < lampCount; i++) {
+        vec3 toLamp = (lampPlace[i].xyz - worldPosition) * lampPlace[i].w;
+        float far = dot(toLamp, toLamp);
+        float reach = max(1.0 - far, 0.0);
+        float facing = smoothstep(-0.3, 0.3, dot(n, toLamp) * inversesqrt(far + 1e-4));
+        sum += lampColour[i].rgb * reach * reach * reach * (0.3 + 0.7 * facing);
+    }
+    return sum;
+}
+
+// A colour under sun (lit = 1) or shade (lit = 0) and the lamps. Shade deepens the hue, so that it never looks grey.
+vec3 illuminate(vec3 base, vec3 n, float lit) {
+    vec3 hue = base / max(max(base.r, base.g), max(base.b, 0.01));
+    vec3 light = mix(shadeColour * mix(vec3(1.0), hue, 0.18), sunColour, lit);
+#ifdef LAMPS
+    light += lamplight(n) * (1.3 - 0.8 * min(light, 1.0));
+#endif
+    return base * light;
+}
+
+float fogShare() {
+    return clamp(fog, 0.0, 1.0);
+}
+
+// Writes premultiplied light that hides a share of what is behind it.
+void write(vec3 light, float cover, float glowing) {
+    pixelColour = vec4(light, mix(glowing, cover, keepsOpacity));
+    pixelCover = vec4(cover);
+}
+
+// Writes a surface's final colour, seen through the fog.
+void finish(vec3 shaded, float opacity, float glowing) {
+    write(mix(shaded, fogColour, fogShare()) * opacity, opacity, glowing * opacity * (1.0 - fogShare()));
+}
+
+// Writes a premultiplied colour that takes no light: as paint, as added light, or as some of each.
+void finishUnlit(vec4 paint, float additive, float glowing) {
+    vec3 light = mix(paint.rgb, fogColour * paint.a * (1.0 - additive), fogShare());
+    float brightness = max(light.r, max(light.g, light.b));
+    // Added light would vanish on bright sand, so it also hides a little of what is behind it.
+    float cover = mix(paint.a, min(brightness, 1.0) * mix(0.3, 1.0, keepsOpacity), additive);
+    write(light, cover, brightness * max(glowing, 0.4 * additive) + max(brightness - 1.0, 0.0));
+}

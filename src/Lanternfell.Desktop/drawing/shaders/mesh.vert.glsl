@@ -1,0 +1,77 @@
+#include "view.glsl"
+
+layout(location = 0) in vec3 vertexPosition;
+layout(location = 1) in vec3 vertexNormal;
+layout(location = 2) in vec4 vertexColour;
+layout(location = 3) in vec2 vertexUv;
+layout(location = 4) in vec3 vertexGlowSwayOutline;
+layout(location = 5) in vec3 vertexBonesAndWeight;
+
+uniform mat4 model;
+uniform mat4 modelForNormals;
+uniform vec4 paint;
+uniform float outline;
+
+#ifdef SKINNED
+// Three rows a bone, each giving one world coordinate.
+uniform vec4 bones[3 * MAX_BONES];
+#endif
+
+#ifndef DEPTH
+out vec3 worldPosition;
+out vec3 normal;
+out vec4 colour;
+out vec2 uv;
+out float glow;
+out float fog;
+#endif
+
+// Gusts roll across the land, with a quicker flutter on top.
+vec3 wind(vec3 at) {
+    float gust = sin(time * 1.3 + at.x * 0.45 + at.z * 0.3);
+    float flutter = sin(time * 3.1 + at.x * 2.3 - at.z * 1.9);
+    return 0.09 * vec3(0.75 * gust + 0.25 * flutter, 0.0, 0.3 * gust - 0.2 * flutter);
+}
+
+void main() {
+    vec4 local = vec4(vertexPosition, 1.0);
+#ifdef SKINNED
+    ivec2 row = 3 * ivec2(vertexBonesAndWeight.xy);
+    float second = vertexBonesAndWeight.z;
+    mat3x4 skin = mat3x4(
+        mix(bones[row.x], bones[row.y], second),
+        mix(bones[row.x + 1], bones[row.y + 1], second),
+        mix(bones[row.x + 2], bones[row.y + 2], second));
+    vec3 position = local * skin;
+    vec3 facing = vec4(vertexNormal, 0.0) * skin;
+#else
+    vec3 position = (model * local).xyz;
+    vec3 facing = mat3(modelForNormals) * vertexNormal;
+#endif
+    position += wind(position) * vertexGlowSwayOutline.y;
+    facing *= inversesqrt(dot(facing, facing) + 1e-12);
+
+#ifdef OUTLINE
+    // The hull is swollen by a number of pixels, so lines keep their width at any distance.
+    vec4 clip = viewProjection * vec4(position, 1.0);
+    vec4 along = viewProjection * vec4(facing, 0.0);
+    vec2 outward = (along.xy * clip.w - clip.xy * along.w) / pixel;
+    outward *= inversesqrt(dot(outward, outward) + 1e-12);
+    // Only far away, where they would swallow the shape, do they thin out.
+    float width = min(outlinePixels, 0.035 * pixelsPerUnit / clip.w) * outline * vertexGlowSwayOutline.z;
+    // Set back a little, so that parts which merely touch get no line between them.
+    gl_Position = viewProjection * vec4(position + normalize(position - eye) * 0.012, 1.0);
+    gl_Position.xy += outward * pixel * width * gl_Position.w;
+#else
+    gl_Position = viewProjection * vec4(position, 1.0);
+#endif
+
+#ifndef DEPTH
+    worldPosition = position;
+    normal = facing;
+    colour = vertexColour * paint;
+    uv = vertexUv;
+    glow = vertexGlowSwayOutline.x;
+    fog = (distance(position, eye) - fogStart) * fogPerUnit;
+#endif
+}

@@ -1,0 +1,16 @@
+#include "lighting.glsl"
+#include "dissolve.glsl"
+
+// Its alpha is the share that it has in the line.
+uniform vec4 outlineColour;
+
+void main() {
+#ifdef CUT
+    burn();
+#endif
+    // Squaring deepens the part's own colour; the ink keeps lines round white parts from turning grey.
+    const vec3 ink = vec3(0.07, 0.04, 0.11);
+    vec3 line = (colour.rgb * colour.rgb * vec3(0.34, 0.27, 0.32) + ink) * min(sunColour, 1.0);
+    line = mix(line, colour.rgb * 0.8, min(glow, 1.0) * 0.7);
+    finish(mix(line, outlineColour.rgb, outlineColour.a) + emission * 0.4, 1.0, 0.0);
+}

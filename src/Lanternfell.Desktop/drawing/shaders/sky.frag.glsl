@@ -1,0 +1,10 @@
+in vec2 uv;
+out vec4 pixelColour;
+
+uniform vec4 zenith;
+uniform vec4 horizon;
+
+// Graded over the picture and not by the angle of view, which is too narrow to show much of a real sky.
+void main() {
+    pixelColour = mix(horizon, zenith, smoothstep(0.25, 1.05, uv.y));
+}

@@ -1,0 +1,28 @@
+#include "lighting.glsl"
+#include "dissolve.glsl"
+
+void main() {
+    vec4 base = colour;
+    float ember = 0.0;
+#ifdef CUT
+    vec4 texel = texture(picture, uv);
+    base *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);
+    if (base.a < 0.01) discard;
+    ember = burn();
+#else
+    base.a = 1.0;
+#endif
+    vec3 toEye = normalize(eye - worldPosition);
+    vec3 n = normalize(gl_FrontFacing ? normal : -normal);
+    float facing = dot(n, toSun);
+    float lit = smoothstep(0.08, 0.16, facing) * sunlight(n);
+
+    // A slight slope within each of the two tones keeps forms round.
+    vec3 shaded = illuminate(base.rgb, n, lit) * (0.97 + 0.06 * facing);
+    float rim = smoothstep(0.66, 0.74, 1.0 - dot(n, toEye)) * smoothstep(-0.3, 0.5, n.y + facing * 0.5);
+    shaded += rim * (0.08 + 0.1 * lit) * sunColour * (0.5 + base.rgb);
+
+    shaded = mix(shaded, base.rgb, min(glow, 1.0)) + emission;
+    float glowing = glow + 0.4 * max(emission.r, max(emission.g, emission.b));
+    finish(mix(shaded, emberColour, ember), base.a, max(glowing, ember));
+}

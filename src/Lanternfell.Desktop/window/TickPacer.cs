@@ -1,0 +1,24 @@
+namespace Lanternfell.Desktop;
+
+/// <summary>Turns real time into ticks at a fixed rate, whatever the display does.</summary>
+public sealed class TickPacer
+{
+    const double Tick = 1.0 / Clock.TicksPerSecond;
+    const double LongestCatchUp = 0.2;
+
+    /// <summary>A tick may run this early, so that a 60 Hz display gets one in every frame despite its jitter.</summary>
+    const double Leeway = Tick / 4;
+
+    double owed;
+
+    public TimeSpan UntilNextTick => TimeSpan.FromSeconds(Math.Max(0, Tick - Leeway - owed));
+
+    /// <summary>How many ticks to run, now that this much more time has passed.</summary>
+    public int TicksAfter(TimeSpan elapsed)
+    {
+        owed = Math.Min(owed + elapsed.TotalSeconds, LongestCatchUp);
+        var ticks = (int)((owed + Leeway) / Tick);
+        owed -= ticks * Tick;
+        return ticks;
+    }
+}

@@ -1,0 +1,46 @@
+namespace Lanternfell.Engine;
+
+/// <summary>A template held still in one moment of a clip.</summary>
+public class Sitter
+{
+    public Template? Template { get; set; }
+    public string? Clip { get; set; }
+    public float Time { get; set; }
+
+    /// <summary>An expression; without one, the face suits the clip.</summary>
+    public string? Face { get; set; }
+    public Vector3 At { get; set; }
+
+    /// <summary>180 faces a viewer who looks along +z.</summary>
+    public float Turn { get; set; } = 160;
+}
+
+/// <summary>What a ".picture.yaml" says: a figure, perhaps with company and a scene, and how it is framed.</summary>
+public sealed class Tableau : Sitter
+{
+    public Vector2 Size { get; set; } = new(512);
+    public List<Sitter> With { get; set; } = [];
+
+    /// <summary>Without a scene the background is transparent.</summary>
+    public string? Scene { get; set; }
+    public Framing Framing { get; set; } = new();
+}
+
+/// <summary>A picture that the renderer makes from posed models: a portrait, a creature's page, a story's plate.</summary>
+public sealed class PosedPicture(Resources resources, Tableau tableau) : Picture
+{
+    public override Vector2 Size => tableau.Size;
+
+    /// <summary>A camera that looks at the figures, in a world of their own.</summary>
+    public Camera SetUp()
+    {
+        var stage = new Stage(resources, tableau.Scene);
+        stage.Camera.Backdrop = tableau.Scene is null ? Backdrop.Colour : Backdrop.Sky;
+        stage.Camera.Background = Colour.Clear;
+        var figures = tableau.With.Prepend(tableau).Where(f => f.Template is not null).Select(stage.Pose).ToList();
+        stage.Frame(figures, tableau.Framing, Size.X / Size.Y);
+        return stage.Camera;
+    }
+
+    internal static PosedPicture Read(ContentFile file) => new(file.Resources, file.Bind<Tableau>());
+}
