@@ -1,7 +1,13 @@
 using System.CommandLine;
 using Lanternfell.Tools;
 
-RootCommand tools = new("Lanternfell's developer tools") { CheckCommand.Create(), ShotCommand.Create(), SheetCommand.Create(), SoundCommand.Create() };
+RootCommand tools = new("Lanternfell's developer tools")
+{
+    CheckCommand.Create(),
+    ShotCommand.Create(),
+    SheetCommand.Create(),
+    SoundCommand.Create(),
+};
 try
 {
     return tools.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });

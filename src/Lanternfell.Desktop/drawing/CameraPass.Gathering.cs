@@ -32,7 +32,13 @@ sealed partial class CameraPass
             if (item.CastsShadow)
                 casters.Add(item);
             if (frustum.MaySee(item.Bounds))
-                meshes.Add(item with { Texture = gpu.Textures.Get(item.Material.Texture), Depth = view.DepthOf(item.Bounds.Centre) });
+                meshes.Add(
+                    item with
+                    {
+                        Texture = gpu.Textures.Get(item.Material.Texture),
+                        Depth = view.DepthOf(item.Bounds.Centre),
+                    }
+                );
         }
         quads.Gather(view, frustum);
         ChooseLamps(view, frustum);
@@ -75,7 +81,8 @@ sealed partial class CameraPass
         var (floor, best) = (0f, float.MaxValue);
         foreach (var item in meshes)
         {
-            var score = OffAxis(item.Bounds.Centre, view) + (item.Skinned ? 0 : 4) + (item.Queue <= Queue.Floor ? 0 : 50);
+            var score =
+                OffAxis(item.Bounds.Centre, view) + (item.Skinned ? 0 : 4) + (item.Queue <= Queue.Floor ? 0 : 50);
             if (score < best)
                 (floor, best) = (item.Skinned ? item.View.Owner.Position.Y : item.Bounds.Min.Y, score);
         }
@@ -93,7 +100,8 @@ sealed partial class CameraPass
     static Bounds ReachOf(Light lamp) =>
         new(lamp.Owner.Position - new Vector3(lamp.Range), lamp.Owner.Position + new Vector3(lamp.Range));
 
-    static float Weight(Light lamp, in View view) => lamp.Intensity * lamp.Range / (2 + OffAxis(lamp.Owner.Position, view));
+    static float Weight(Light lamp, in View view) =>
+        lamp.Intensity * lamp.Range / (2 + OffAxis(lamp.Owner.Position, view));
 
     static float OffAxis(Vector3 point, in View view) =>
         Vector3.Cross(point - view.Point.Position, view.Point.Forward).Length();

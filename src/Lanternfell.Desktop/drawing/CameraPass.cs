@@ -67,7 +67,9 @@ sealed partial class CameraPass(Gpu gpu)
             gl.ClearColor(r, g, b, 0);
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
-        gl.Clear(ClearBufferMask.DepthBufferBit | (camera.Backdrop == Backdrop.Colour ? ClearBufferMask.ColorBufferBit : 0));
+        gl.Clear(
+            ClearBufferMask.DepthBufferBit | (camera.Backdrop == Backdrop.Colour ? ClearBufferMask.ColorBufferBit : 0)
+        );
         gl.Disable(EnableCap.ScissorTest);
     }
 
@@ -103,7 +105,9 @@ sealed partial class CameraPass(Gpu gpu)
     void DrawSky(Atmosphere air, bool keepsOpacity)
     {
         // The land ends in the fog's colour, so the sky must begin in it.
-        var (horizon, zenith) = air.Fog ? (air.FogColour, Colour.Lerp(air.Sky, air.FogColour, 0.3f)) : (air.Horizon, air.Sky);
+        var (horizon, zenith) = air.Fog
+            ? (air.FogColour, Colour.Lerp(air.Sky, air.FogColour, 0.3f))
+            : (air.Horizon, air.Sky);
         gpu.Sky.Use();
         gpu.Sky.Set("horizon", horizon.Vector with { W = keepsOpacity ? 1 : 0 });
         gpu.Sky.Set("zenith", zenith.Vector with { W = keepsOpacity ? 1 : 0 });

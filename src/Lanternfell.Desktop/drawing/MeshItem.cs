@@ -41,11 +41,21 @@ readonly record struct MeshItem(MeshView View, GpuMesh Mesh, Bounds Bounds)
             _ => Queue.SeeThrough,
         };
 
-    public bool CastsShadow => View.CastsShadow && Material.Shading is Shading.Toon or Shading.Ground && Paint.A > 0.5f && Material.Dissolve < 0.5f && Queue != Queue.GroundPaint;
+    public bool CastsShadow =>
+        View.CastsShadow
+        && Material.Shading is Shading.Toon or Shading.Ground
+        && Paint.A > 0.5f
+        && Material.Dissolve < 0.5f
+        && Queue != Queue.GroundPaint;
 
-    public bool HasOutline => Material is { Shading: Shading.Toon, OutlineWidth: > 0 } && Mesh.HasOutline && Paint.A >= 1;
+    public bool HasOutline =>
+        Material is { Shading: Shading.Toon, OutlineWidth: > 0 } && Mesh.HasOutline && Paint.A >= 1;
 
-    public bool Glows => Mesh.Glows || Material.Shading == Shading.Additive || Material.Dissolve > 0 || Material.Emission.Vector.AsVector3() != default;
+    public bool Glows =>
+        Mesh.Glows
+        || Material.Shading == Shading.Additive
+        || Material.Dissolve > 0
+        || Material.Emission.Vector.AsVector3() != default;
 
     public static Bounds Measure(MeshView view, GpuMesh mesh)
     {

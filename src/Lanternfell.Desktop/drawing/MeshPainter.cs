@@ -59,7 +59,10 @@ sealed class MeshPainter(Gpu gpu)
         program.Set("shadowGap", item.Skinned || item.Queue == Queue.Decal ? CreatureShadowGap : SceneryShadowGap);
         item.Texture!.Bind(ShaderProgram.PictureUnit);
         gpu.Switch(EnableCap.CullFace, material.Shading is Shading.Toon or Shading.Ground);
-        gpu.Gl.BindSampler(ShaderProgram.PictureUnit, material.Shading is Shading.Ground or Shading.Water ? repeating : 0);
+        gpu.Gl.BindSampler(
+            ShaderProgram.PictureUnit,
+            material.Shading is Shading.Ground or Shading.Water ? repeating : 0
+        );
         item.Mesh.Draw(outline: false, gpu.Counts);
         gpu.Gl.BindSampler(ShaderProgram.PictureUnit, 0);
     }
@@ -68,7 +71,12 @@ sealed class MeshPainter(Gpu gpu)
     {
         variant |= item.Skinned ? Variant.Skinned : 0;
         if (!programs.TryGetValue((shader, variant), out var program))
-            programs[(shader, variant)] = program = new(gpu.Gl, "mesh", shader, variant.ToString().ToUpperInvariant().Split(", "));
+            programs[(shader, variant)] = program = new(
+                gpu.Gl,
+                "mesh",
+                shader,
+                variant.ToString().ToUpperInvariant().Split(", ")
+            );
         program.Use();
 
         var pose = item.View.Owner.ToWorld;
@@ -79,7 +87,10 @@ sealed class MeshPainter(Gpu gpu)
         else
         {
             program.Set("model", pose);
-            program.Set("modelForNormals", Matrix4x4.Invert(pose, out var inverse) ? Matrix4x4.Transpose(inverse) : pose);
+            program.Set(
+                "modelForNormals",
+                Matrix4x4.Invert(pose, out var inverse) ? Matrix4x4.Transpose(inverse) : pose
+            );
         }
         return program;
     }

@@ -49,6 +49,10 @@ sealed class QuadList(TextureCache textures) : IQuadSink
         else
             Runs.Add(new(picture, additive, quads.Count, 1));
         quads.Add(quad);
-        sourceBounds = sourceBounds.With(quad.A.Position).With(quad.B.Position).With(quad.C.Position).With(quad.D.Position);
+        sourceBounds = sourceBounds
+            .With(quad.A.Position)
+            .With(quad.B.Position)
+            .With(quad.C.Position)
+            .With(quad.D.Position);
     }
 }

@@ -34,6 +34,8 @@ sealed class QuadPainter(Gpu gpu)
     {
         capacity = quads;
         int[] corners = [0, 1, 2, 0, 2, 3];
-        array.SetIndices([.. Enumerable.Range(0, quads).SelectMany(quad => corners.Select(corner => 4 * quad + corner))]);
+        array.SetIndices([
+            .. Enumerable.Range(0, quads).SelectMany(quad => corners.Select(corner => 4 * quad + corner)),
+        ]);
     }
 }

@@ -17,7 +17,10 @@ sealed class Renderer(Gpu gpu)
             return;
         var height = Math.Min(frame.Height, world.PictureHeightLimit);
         var scene = TargetOf(Math.Max(1, (int)MathF.Round(height * frame.Aspect)), height);
-        if (cameras[0].Backdrop == Backdrop.Keep || AreaOf(cameras[0], scene) != new PixelRect(0, 0, scene.Width, height))
+        if (
+            cameras[0].Backdrop == Backdrop.Keep
+            || AreaOf(cameras[0], scene) != new PixelRect(0, 0, scene.Width, height)
+        )
         {
             scene.Bind();
             gpu.Gl.ClearColor(0, 0, 0, 0);

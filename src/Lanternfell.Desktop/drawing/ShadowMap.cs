@@ -25,7 +25,17 @@ sealed unsafe class ShadowMap
         var texture = gl.GenTexture();
         gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowUnit);
         gl.BindTexture(GLEnum.Texture2D, texture);
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent32f, Size, Size, 0, GLEnum.DepthComponent, GLEnum.Float, null);
+        gl.TexImage2D(
+            GLEnum.Texture2D,
+            0,
+            InternalFormat.DepthComponent32f,
+            Size,
+            Size,
+            0,
+            GLEnum.DepthComponent,
+            GLEnum.Float,
+            null
+        );
         Set(GLEnum.TextureMinFilter, GLEnum.Linear);
         Set(GLEnum.TextureWrapS, GLEnum.ClampToEdge);
         Set(GLEnum.TextureWrapT, GLEnum.ClampToEdge);

@@ -47,12 +47,20 @@ sealed class TextureCache(Gpu gpu)
     GpuTexture Find(Picture picture, int width, int height)
     {
         if (picture is FlatPicture)
-            return flat.Get((picture, width, height), gpu.Gl, static (key, gl) => Upload(gl, (FlatPicture)key.Picture, key.Width, key.Height));
+            return flat.Get(
+                (picture, width, height),
+                gpu.Gl,
+                static (key, gl) => Upload(gl, (FlatPicture)key.Picture, key.Width, key.Height)
+            );
 
         // In coarse steps, or a panel that grows as it opens would have its portrait rendered in every frame.
         var scale = MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(height / picture.Size.Y)), -2, 1));
         var size = Vector2.Max(picture.Size * scale, Vector2.One);
-        var entry = rendered.Get((picture, (int)size.X, (int)size.Y), gpu, static (key, gpu) => new(gpu, key.Width, key.Height));
+        var entry = rendered.Get(
+            (picture, (int)size.X, (int)size.Y),
+            gpu,
+            static (key, gpu) => new(gpu, key.Width, key.Height)
+        );
         if (picture is CameraPicture { Camera: { Running: true } camera } && entry.Frame != frame)
             entry.Render(camera, frame);
         else if (picture is PosedPicture posed && entry.Frame is null)
@@ -84,7 +92,18 @@ sealed class TextureCache(Gpu gpu)
             scene.Resolve();
             gl.BindFramebuffer(GLEnum.ReadFramebuffer, scene.Resolved.Handle);
             gl.BindFramebuffer(GLEnum.DrawFramebuffer, Target.Handle);
-            gl.BlitFramebuffer(0, 0, width, height, 0, height, width, 0, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+            gl.BlitFramebuffer(
+                0,
+                0,
+                width,
+                height,
+                0,
+                height,
+                width,
+                0,
+                ClearBufferMask.ColorBufferBit,
+                GLEnum.Nearest
+            );
             gpu.HandBack(before, new(viewport[0], viewport[1], viewport[2], viewport[3]));
         }
 

@@ -9,8 +9,18 @@ readonly struct View
         var (owner, halfHeight) = (camera.Owner, camera.HalfHeightAt(1));
         Point = new(owner.Position, owner.Right, owner.Up, owner.Forward);
         var lens = camera.Orthographic
-            ? Matrix4x4.CreateOrthographicLeftHanded(2 * halfHeight * area.Aspect, 2 * halfHeight, camera.Near, camera.Far)
-            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(Math.Clamp(camera.FieldOfView, 0.1f, 179) * Space.ToRadians, area.Aspect, camera.Near, camera.Far);
+            ? Matrix4x4.CreateOrthographicLeftHanded(
+                2 * halfHeight * area.Aspect,
+                2 * halfHeight,
+                camera.Near,
+                camera.Far
+            )
+            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+                Math.Clamp(camera.FieldOfView, 0.1f, 179) * Space.ToRadians,
+                area.Aspect,
+                camera.Near,
+                camera.Far
+            );
         ToClip = Matrix4x4.CreateLookToLeftHanded(Point.Position, Point.Forward, Point.Up) * lens * GlDepth;
     }
 

@@ -38,7 +38,12 @@ static unsafe partial class QueuedClicks
     private static partial nint glXGetCurrentDisplay();
 
     [LibraryImport("libX11.so.6")]
-    private static partial int XCheckIfEvent(nint display, XEvent* found, delegate* unmanaged<nint, XEvent*, nint, int> matches, nint argument);
+    private static partial int XCheckIfEvent(
+        nint display,
+        XEvent* found,
+        delegate* unmanaged<nint, XEvent*, nint, int> matches,
+        nint argument
+    );
 
     [StructLayout(LayoutKind.Explicit, Size = 192)]
     struct XEvent

@@ -31,7 +31,16 @@ public sealed unsafe class Window : IDisposable
     public void SetIcon(FlatPicture icon)
     {
         fixed (byte* pixels = icon.Rasterise(IconSize, IconSize))
-            Raylib.SetWindowIcon(new() { Data = pixels, Width = IconSize, Height = IconSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+            Raylib.SetWindowIcon(
+                new()
+                {
+                    Data = pixels,
+                    Width = IconSize,
+                    Height = IconSize,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                }
+            );
     }
 
     public void Dispose() => Raylib.CloseWindow();

@@ -40,7 +40,9 @@ sealed class WindowInput(Input input)
     {
         var height = Raylib.GetScreenHeight();
         if (PixelRect.Letterbox(Raylib.GetScreenWidth(), height) is { IsEmpty: false } frame)
-            input.MovePointer(new Vector2(inWindow.X - frame.X, height - inWindow.Y - frame.Y) * Input.ScreenHeight / frame.Height);
+            input.MovePointer(
+                new Vector2(inWindow.X - frame.X, height - inWindow.Y - frame.Y) * Input.ScreenHeight / frame.Height
+            );
         if (down && !held)
             input.Press();
         else if (held && !down)

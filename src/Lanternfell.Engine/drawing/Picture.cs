@@ -13,7 +13,9 @@ public abstract class Picture : IResource<Picture>
 
     public static Picture Load(ContentFile file)
     {
-        Picture picture = file.Suffix.EndsWith(".svg", StringComparison.Ordinal) ? SvgPicture.Load(file) : PosedPicture.Read(file);
+        Picture picture = file.Suffix.EndsWith(".svg", StringComparison.Ordinal)
+            ? SvgPicture.Load(file)
+            : PosedPicture.Read(file);
         picture.TakesColour = file.Path.StartsWith("Particles/", StringComparison.Ordinal);
         return picture;
     }

@@ -23,7 +23,12 @@ sealed class Catalogue
     public Catalogue()
     {
         var files = Resources.ListFolder(GameContent.Folder);
-        foreach (var path in files.Keys.Where(file => Figure.Suffixes.Contains(Resources.SuffixOf(file))).Select(PathOf).ToList())
+        foreach (
+            var path in files
+                .Keys.Where(file => Figure.Suffixes.Contains(Resources.SuffixOf(file)))
+                .Select(PathOf)
+                .ToList()
+        )
             files.TryAdd(path + Template.Suffixes[0], () => $"Model: {path}");
         Resources = new(files, typeof(GameContent).Assembly);
     }

@@ -10,7 +10,10 @@ sealed class ContactSheet
     const int PageHeight = 1700;
     const int LabelHeight = 22;
 
-    readonly List<List<(string Label, SKBitmap Picture)>> rows = [[]];
+    readonly List<List<(string Label, SKBitmap Picture)>> rows =
+    [
+        [],
+    ];
 
     public void Add(string label, SKBitmap picture)
     {
@@ -70,5 +73,6 @@ sealed class ContactSheet
         return bitmap;
     }
 
-    static int HeightOf(List<(string Label, SKBitmap Picture)> row) => LabelHeight + row.Max(cell => cell.Picture.Height);
+    static int HeightOf(List<(string Label, SKBitmap Picture)> row) =>
+        LabelHeight + row.Max(cell => cell.Picture.Height);
 }

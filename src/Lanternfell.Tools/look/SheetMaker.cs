@@ -100,9 +100,14 @@ sealed class SheetMaker(Display display, Studio studio)
         for (var frame = 0; frame < frames; frame++)
         {
             // Most of an effect happens early.
-            var time = clip is null ? seconds * MathF.Pow((frame + 0.8f) / (frames + 0.5f), 1.6f) : limit * frame / frames;
+            var time = clip is null
+                ? seconds * MathF.Pow((frame + 0.8f) / (frames + 0.5f), 1.6f)
+                : limit * frame / frames;
             stage.Wait(time - (float)(stage.World.Clock.Now - begun));
-            var title = clip is null ? $"{subject.Name} ({extent.Size.X.ToText("0.#")} wide)" : Alone ? clip : $"{subject.Name} {clip}";
+            var title =
+                clip is null ? $"{subject.Name} ({extent.Size.X.ToText("0.#")} wide)"
+                : Alone ? clip
+                : $"{subject.Name} {clip}";
             AddSquare($"{(frame == 0 ? title : "")} {time.ToText("0.00")} s", stage, FramesInStrip);
         }
         Sheet.EndRow();
@@ -117,7 +122,11 @@ sealed class SheetMaker(Display display, Studio studio)
         using var canvas = new SKCanvas(cell);
         using var image = SKImage.FromBitmap(whole);
         canvas.Clear();
-        canvas.DrawImage(image, SKRect.Create(4, 4, whole.Width * scale, whole.Height * scale), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        canvas.DrawImage(
+            image,
+            SKRect.Create(4, 4, whole.Width * scale, whole.Height * scale),
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
+        );
         Sheet.Add(subject.Name, cell);
     }
 

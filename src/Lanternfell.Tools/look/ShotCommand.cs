@@ -10,7 +10,10 @@ sealed class ShotCommand : Command
     readonly Argument<string> output = new("out.png");
     readonly Option<string> at = new("--at") { Description = "x,z: where in a scene the game's camera looks" };
     readonly Option<bool> wide = new("--wide") { Description = "The whole scene" };
-    readonly Option<string[]> with = new("--with") { Description = "template@x,z[,yaw]: puts it in the scene; may repeat" };
+    readonly Option<string[]> with = new("--with")
+    {
+        Description = "template@x,z[,yaw]: puts it in the scene; may repeat",
+    };
     readonly Option<float?> time = new("--time") { Description = "Seconds to let pass" };
     readonly Option<string> clip = new("--clip");
     readonly Option<string> face = new("--face");
@@ -53,16 +56,26 @@ sealed class ShotCommand : Command
         var square = subject.Kind is Kind.Thing or Kind.Effect && !given.GetValue(game);
         var pixels = Numbers(given.GetValue(size) ?? (square ? "900x900" : "1600x900"));
         var aspect = pixels[0] / pixels[^1];
-        var stage = subject.Kind == Kind.Scene ? StageScene(studio, subject.Path, aspect, given) : StageTemplate(studio, subject, aspect, given);
+        var stage =
+            subject.Kind == Kind.Scene
+                ? StageScene(studio, subject.Path, aspect, given)
+                : StageTemplate(studio, subject, aspect, given);
         return display.Capture(stage.World, (int)pixels[0], (int)pixels[^1]);
     }
 
     Stage StageScene(Studio studio, string scene, float aspect, ParseResult given)
     {
-        Vector2? spot = given.GetValue(at) is { } text && Numbers(text) is var numbers ? new(numbers[0], numbers[^1]) : null;
+        Vector2? spot =
+            given.GetValue(at) is { } text && Numbers(text) is var numbers ? new(numbers[0], numbers[^1]) : null;
         var stage = given.GetValue(wide)
             ? studio.Survey(scene, aspect, given.GetValue(yaw), given.GetValue(pitch))
-            : studio.Visit(scene, spot, given.GetValue(yaw), given.GetValue(pitch), Studio.GameDistance / given.GetValue(zoom));
+            : studio.Visit(
+                scene,
+                spot,
+                given.GetValue(yaw),
+                given.GetValue(pitch),
+                Studio.GameDistance / given.GetValue(zoom)
+            );
         foreach (var guest in given.GetValue(with) ?? [])
         {
             if (guest.Split('@') is not [var path, var place] || Numbers(place) is not [var x, var z, .. var turn])

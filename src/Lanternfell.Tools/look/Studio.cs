@@ -19,12 +19,19 @@ sealed class Studio(Resources resources, bool night)
         var template = resources.Load<Template>(subject.Path);
         (stage.Camera.Backdrop, stage.Camera.Background) = (Backdrop.Colour, Colour.Hex(night ? 0x1B2140u : 0x9DB4A6));
         if (night)
-            (stage.World.Atmosphere.Sunlight, stage.World.Atmosphere.Shade) = (Colour.Hex(0x707CB8), Colour.Hex(0x3C3C74));
+            (stage.World.Atmosphere.Sunlight, stage.World.Atmosphere.Shade) = (
+                Colour.Hex(0x707CB8),
+                Colour.Hex(0x3C3C74)
+            );
 
-        var shown = subject.Kind == Kind.Panel ? OnCanvas(stage.World, template) : stage.Add(template, default, 180 - yaw);
+        var shown =
+            subject.Kind == Kind.Panel ? OnCanvas(stage.World, template) : stage.Add(template, default, 180 - yaw);
         stage.World.Tick();
         if (subject.Kind != Kind.Panel)
-            LayFloor(stage.World, subject.Kind == Kind.Thing ? Math.Min(0, Stage.Extent([shown], Quaternion.Identity).Min.Y + 0.15f) : 0);
+            LayFloor(
+                stage.World,
+                subject.Kind == Kind.Thing ? Math.Min(0, Stage.Extent([shown], Quaternion.Identity).Min.Y + 0.15f) : 0
+            );
         Stage.Play(shown, clip);
         return (stage, shown);
     }
@@ -47,9 +54,16 @@ sealed class Studio(Resources resources, bool night)
     {
         const float Surroundings = 4;
         var stage = new Stage(resources, scene);
-        var framing = new Framing { Pitch = pitch ?? 50, Yaw = yaw ?? 0, Zoom = 1 };
+        var framing = new Framing
+        {
+            Pitch = pitch ?? 50,
+            Yaw = yaw ?? 0,
+            Zoom = 1,
+        };
         var toViewer = Quaternion.Inverse(framing.Rotation);
-        var walkable = stage.World.Navigation.Vertices.ToArray().Aggregate(Bounds.Empty, (box, point) => box.With(point.Turned(toViewer)));
+        var walkable = stage
+            .World.Navigation.Vertices.ToArray()
+            .Aggregate(Bounds.Empty, (box, point) => box.With(point.Turned(toViewer)));
         var extent = walkable.IsEmpty
             ? Stage.Extent(stage.World.AllObjects.Where(o => o.Parent is null), framing.Rotation)
             : new(walkable.Min - new Vector3(Surroundings), walkable.Max + new Vector3(Surroundings));
@@ -59,7 +73,13 @@ sealed class Studio(Resources resources, bool night)
     }
 
     /// <summary>How long an effect lasts, up to a limit for those that go on, and the room that it takes meanwhile.</summary>
-    public (float Seconds, Bounds Extent) Follow(Subject subject, Framing framing, float yaw = 0, string? clip = null, float limit = 4)
+    public (float Seconds, Bounds Extent) Follow(
+        Subject subject,
+        Framing framing,
+        float yaw = 0,
+        string? clip = null,
+        float limit = 4
+    )
     {
         const float Stride = 0.05f;
         var (stage, shown) = Show(subject, yaw, clip);

@@ -15,7 +15,14 @@ sealed class GpuMesh : IDisposable
         for (var i = 0; i < vertices.Length; i++)
         {
             var v = mesh.Vertices[i];
-            vertices[i] = new(v.Position, v.Normal, v.Colour, v.Uv, new(v.Glow, v.Sway, v.Outline), new(v.Bone, v.SecondBone, v.Blend));
+            vertices[i] = new(
+                v.Position,
+                v.Normal,
+                v.Colour,
+                v.Uv,
+                new(v.Glow, v.Sway, v.Outline),
+                new(v.Bone, v.SecondBone, v.Blend)
+            );
             SeeThrough |= v.Colour.A < 1;
             Glows |= v.Glow > 0;
             Include(v.Bone, v.Position);
@@ -60,5 +67,12 @@ sealed class GpuMesh : IDisposable
         BoneBounds[bone] = BoneBounds[bone].With(position);
     }
 
-    readonly record struct Packed(Vector3 Position, Vector3 Normal, Colour Colour, Vector2 Uv, Vector3 GlowSwayOutline, Vector3 BonesAndWeight);
+    readonly record struct Packed(
+        Vector3 Position,
+        Vector3 Normal,
+        Colour Colour,
+        Vector2 Uv,
+        Vector3 GlowSwayOutline,
+        Vector3 BonesAndWeight
+    );
 }

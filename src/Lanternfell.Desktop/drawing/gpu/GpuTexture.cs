@@ -14,7 +14,17 @@ sealed unsafe class GpuTexture : IDisposable
         (Handle, Width, Height) = (gl.GenTexture(), width, height);
         Bind(ShaderProgram.PictureUnit);
         fixed (byte* first = pixels)
-            gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, first);
+            gl.TexImage2D(
+                GLEnum.Texture2D,
+                0,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                0,
+                GLEnum.Rgba,
+                GLEnum.UnsignedByte,
+                first
+            );
         Set(GLEnum.TextureMinFilter, GLEnum.Linear);
         Set(GLEnum.TextureWrapS, GLEnum.ClampToEdge);
         Set(GLEnum.TextureWrapT, GLEnum.ClampToEdge);

@@ -13,7 +13,9 @@ static unsafe class OpenGl
             : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
             : "libGL.so.1"
         );
-        return GL.GetApi(name => NativeLibrary.TryGetExport(library, name, out var export) ? export : Ask(library, name));
+        return GL.GetApi(name =>
+            NativeLibrary.TryGetExport(library, name, out var export) ? export : Ask(library, name)
+        );
     }
 
     // Newer functions are not exported everywhere: the driver hands them out.

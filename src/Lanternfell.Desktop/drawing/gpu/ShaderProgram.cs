@@ -60,7 +60,10 @@ sealed unsafe class ShaderProgram
     {
         string[] all = [$"MAX_BONES {MeshPainter.MaxBones}", $"SHADOW_SIZE {ShadowMap.Size}.0", .. defines];
         var shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, $"#version 330 core\n{string.Concat(all.Select(word => $"#define {word}\n"))}{Read(file)}");
+        gl.ShaderSource(
+            shader,
+            $"#version 330 core\n{string.Concat(all.Select(word => $"#define {word}\n"))}{Read(file)}"
+        );
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException($"{file}: {gl.GetShaderInfoLog(shader)}");
