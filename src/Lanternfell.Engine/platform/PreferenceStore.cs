@@ -105,7 +105,7 @@ public sealed class PreferenceStore : IPreferences, IDisposable
     {
         if (!File.Exists(file))
             return;
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(f => !File.Exists(f));
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(f => !File.Exists(f));
         // A journal left in place would be played back into the file's successor.
         if (File.Exists(file + "-journal"))
             File.Move(file + "-journal", aside + "-journal", overwrite: true);
@@ -116,7 +116,7 @@ public sealed class PreferenceStore : IPreferences, IDisposable
     // The copy replaces the old spare only once it is whole and has been read back.
     void RenewSpare()
     {
-        string copy = sparePath + ".new";
+        var copy = sparePath + ".new";
         spareDue = Environment.TickCount64 + SpareIntervalMilliseconds;
         try
         {

@@ -35,7 +35,7 @@ public sealed class LoopbackServer : IDisposable
         {
             var context = await listener.GetContextAsync();
             Requests.Enqueue(context.Request.RawUrl!);
-            string? body = answer(context.Request);
+            var body = answer(context.Request);
             context.Response.StatusCode = body is null ? 404 : 200;
             context.Response.Close(Encoding.UTF8.GetBytes(body ?? "There is no such file on this server."), false);
         }

@@ -34,7 +34,7 @@ public sealed class HttpTests
             "",
             "/etc/hosts",
         ];
-        foreach (string url in urls)
+        foreach (var url in urls)
             Assert.True(await http.Get(url) is { Body: null, Error: not null }, url);
     }
 }

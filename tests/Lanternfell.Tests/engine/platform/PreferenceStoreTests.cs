@@ -15,7 +15,7 @@ public sealed class PreferenceStoreTests : IDisposable
     internal static void WriteUntilKilled(string folder)
     {
         var preferences = new SystemPlatform(folder).Platform.Preferences;
-        for (int round = 0; round < 100_000; round++)
+        for (var round = 0; round < 100_000; round++)
         {
             string text = new((char)('a' + round % 26), 200_000);
             preferences.Write(("first", text), ("second", text));
@@ -26,19 +26,19 @@ public sealed class PreferenceStoreTests : IDisposable
     [Fact]
     public void AKilledWriterLeavesEveryPreferenceOldOrNew()
     {
-        for (int rounds = 1; rounds <= 5; rounds++)
+        for (var rounds = 1; rounds <= 5; rounds++)
         {
             string[] arguments = [GetType().Assembly.Location, nameof(WriteUntilKilled), folder.Path];
             using var child = Process.Start(
                 new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true }
             )!;
-            for (int i = 0; i < rounds; i++)
+            for (var i = 0; i < rounds; i++)
                 Assert.NotNull(child.StandardOutput.ReadLine());
             Thread.Sleep(rounds);
             child.Kill();
             child.WaitForExit();
 
-            string first = Stored("first")!;
+            var first = Stored("first")!;
             Assert.Equal(new string(first[0], 200_000), first);
             Assert.Equal(first, Stored("second"));
             Assert.Empty(Directory.GetFiles(folder.Path, "*damaged*"));
@@ -52,10 +52,10 @@ public sealed class PreferenceStoreTests : IDisposable
     public void ADamagedStoreIsSetAsideAndTheLastGoodCopyTakesOver(int keptBytes, int zeroedBytes)
     {
         Store("diary", "등불 '; DROP TABLE preferences");
-        byte[] damaged = File.ReadAllBytes(StorePath)[..keptBytes];
+        var damaged = File.ReadAllBytes(StorePath)[..keptBytes];
         Array.Clear(damaged, 0, zeroedBytes);
 
-        for (int time = 1; time <= 2; time++)
+        for (var time = 1; time <= 2; time++)
         {
             File.WriteAllBytes(StorePath, damaged);
             Assert.Equal("등불 '; DROP TABLE preferences", Stored("diary"));

@@ -1,0 +1,100 @@
+namespace Lanternfell.Game;
+
+public sealed partial class DataSet
+{
+    const float LoadDelay = 3;
+    const float SaveNoticeSeconds = 2.5f;
+
+    /// <summary>The title of the next save, and of that one only.</summary>
+    public string inputSaveTitle = "";
+
+    /// <summary>The coming arrival is that of a loaded game, and so takes no game time.</summary>
+    public bool hotLoaded;
+
+    int loadingDiaryNum;
+
+    public string GetNowData()
+    {
+        var record = SaveRecord.Write(this);
+        inputSaveTitle = "";
+        return record;
+    }
+
+    /// <summary>False when the slot could not be written, which the player has then been told.</summary>
+    public bool SaveDiary(int num)
+    {
+        var written = Preferences.Write((Diary.Key(num), GetNowData()));
+        if (!written)
+            ui.ShowInfoTextBar(Texts.SaveFailed, SaveNoticeSeconds);
+        return written;
+    }
+
+    public void AutoSave()
+    {
+        if (SaveDiary(Diary.AutosaveSlot))
+            ui.AutoSetSaveInfoText();
+    }
+
+    /// <summary>Whether the slot can be loaded; if not, the player is told. Ask before fading the screen out.</summary>
+    public bool CheckDiary(int num) => OpenSlot(num) is not null;
+
+    /// <summary>Loads the slot in three seconds. When it is refused, picture and music come back and play goes on.</summary>
+    public bool ReadDiary(int num)
+    {
+        if (!CheckDiary(num))
+        {
+            ResumeAfterRefusal();
+            return false;
+        }
+        playerObj.IfAlive()?.Parent = null;
+        ui.canvas.IfAlive()?.Parent = null;
+        eo.eventOperating = true;
+        loadingDiaryNum = num;
+        After(LoadDelay, LoadDiaryFinal);
+        return true;
+    }
+
+    public void LoadDiaryFinal()
+    {
+        if (!LoadData(loadingDiaryNum))
+        {
+            eo.eventOperating = false;
+            ResumeAfterRefusal();
+            return;
+        }
+        if (playerObj.Exists())
+        {
+            playerObj.Destroy();
+            ui.canvas.Destroy();
+            cm.Owner.Destroy();
+        }
+        bs.battleStart = false;
+        ChangeScene(nowSceneName);
+    }
+
+    /// <summary>Puts the slot's record into the running game: all of it, or nothing.</summary>
+    public bool LoadData(int num)
+    {
+        if (OpenSlot(num) is not { } record)
+            return false;
+        hotLoaded = true;
+        World.Note($"{num},{Preferences.ReadSlot(num)}");
+        record.LoadInto(this);
+        return true;
+    }
+
+    SaveRecord? OpenSlot(int num)
+    {
+        var text = Preferences.ReadSlot(num);
+        if (SaveRecord.Parse(text) is { } record && IsFieldScene(record.Scene) && IsHeroineModel(record.Model))
+            return record;
+        ui.ShowInfoTextBar(text == "" ? Texts.SlotEmpty : Texts.SlotUnreadable, SaveNoticeSeconds);
+        return null;
+    }
+
+    void ResumeAfterRefusal()
+    {
+        eo.ScreenColorEffect("0,0,0,1", 0, 0.5f);
+        PlayNowMapBGM();
+    }
+}

@@ -1,0 +1,80 @@
+namespace Lanternfell.Game;
+
+public sealed partial class DataSet
+{
+    /// <summary>The emotion of the line that <see cref="GetTalkText"/> found last.</summary>
+    public string nowTalkEmotion = "";
+
+    public string CheckLineSpace(string ss) => ss.Replace("^n", "\n");
+
+    public string GetInfoText(int num) => TextAt(infoText, infoTextID.IndexOf(num));
+
+    public string GetStoryText(int num) => TextAt(storyTextList, storyTextList_idNum.IndexOf(num));
+
+    public string GetTalkText(int num)
+    {
+        var row = talkList_id.IndexOf(num);
+        if (row >= 0)
+            nowTalkEmotion = talkList_emotion[row];
+        return CheckLineSpace(TextAt(talkList_text, row));
+    }
+
+    /// <summary>A stronger form ("Rodoz2") without a name of its own goes by the first form's.</summary>
+    public string GetName(string id) =>
+        TextAt(nameList_text, nameList_id.IndexOf(id)) is not "" and var name
+            ? name
+            : TextAt(nameList_text, nameList_id.IndexOf(id.Replace("2", "")));
+
+    public string GetItemName(string ids)
+    {
+        var id = ItemString.IdOf(ids);
+        if (ItemString.IsMedium(id) || id.Contains("magicCircle_m"))
+            return GetMagicName(id);
+        var row = RowOf(itemNameInfo, id) ?? (ItemString.IsCircle(id) ? RowOf(magicNameStats, id) : null);
+        return row?.name ?? "";
+    }
+
+    public string GetItemExplain(string ids) => ExplainItem(ids, withPlaces: true);
+
+    public string GetItemExplain_onlyExplain(string ids) => ExplainItem(ids, withPlaces: false);
+
+    /// <summary>The item's row in both item tables; row 0 for an unknown id.</summary>
+    public int GetItemNumForInfo(string id) => Math.Max(0, ItemRowOf(ItemString.IdOf(id)));
+
+    public string GetEnemyName(string id) => RowOf(enemyNameStat, id)?.name ?? "";
+
+    public (string Name, string Explain) GetEnemyNameAndExplain(string ids) =>
+        RowOf(enemyNameStat, ItemString.IdOf(ids)) is { } row ? (row.name, row.explain) : ("", "");
+
+    public string GetKillNameAndExplain(string id) =>
+        RowOf(skillNameStat, id) is { } row ? $"{row.name}\n\n{CheckLineSpace(row.explain)}" : "";
+
+    string ExplainItem(string ids, bool withPlaces)
+    {
+        var id = ItemString.IdOf(ids);
+        var row = itemNameInfo.FindIndex(item => item.id == id);
+        if (row < 0)
+            return "";
+        var text = itemNameInfo[row].explain;
+        if (withPlaces)
+            text += $"\n\n{GetInfoText(Texts.FoundAt)} }}\n{NamePlaces(itemInfo[row].area)}";
+        var power = itemInfo[row].power;
+        if (text.Contains("#power"))
+            text = text.Replace("#power", power.ToFloat() < 1 ? AsPercent(power) : power);
+        return CheckLineSpace(text);
+    }
+
+    string NamePlaces(string area)
+    {
+        var places = string.Join('\n', area.Split(',').Select(GetName).SkipWhile(name => name == ""));
+        return places == "" ? GetInfoText(Texts.PlaceUnknown) : places;
+    }
+
+    int ItemRowOf(string id) => itemInfo.FindIndex(row => row.id == id);
+
+    static string AsPercent(string rate) => (rate.ToFloat() * 100).ToText();
+
+    static string TextAt(List<string> texts, int row) => row < 0 ? "" : texts[row];
+
+    static NameRow? RowOf(IEnumerable<NameRow> rows, string id) => rows.FirstOrDefault(row => row.id == id);
+}
