@@ -130,7 +130,9 @@ public sealed partial class DataSet
             _ => World.Find(startPointName)?.Position,
         };
         if (spawn is null)
-            World.Warn($"The scene \"{World.SceneName}\" has no spawn \"{(startPointName == "" ? DefaultSpawn : startPointName)}\".");
+            World.Warn(
+                $"The scene \"{World.SceneName}\" has no spawn \"{(startPointName == "" ? DefaultSpawn : startPointName)}\"."
+            );
         return spawn ?? World.Find(DefaultSpawn)?.Position ?? Vector3.Zero;
     }
 

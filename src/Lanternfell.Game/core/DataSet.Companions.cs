@@ -33,7 +33,15 @@ public sealed partial class DataSet
         if (formerForm is null)
             PlaySound("getSound5");
         else
-            ui.ShowInfoTextBar(Texts.CompanionStronger, "#name", GetName(id.Replace(StrongerForm, "")), 2, "top", 1, "getSound7");
+            ui.ShowInfoTextBar(
+                Texts.CompanionStronger,
+                "#name",
+                GetName(id.Replace(StrongerForm, "")),
+                2,
+                "top",
+                1,
+                "getSound7"
+            );
     }
 
     public void AddTeamInfo_noUnderling(string id) => noUnderlingList.AddRange(FormsFrom(id));

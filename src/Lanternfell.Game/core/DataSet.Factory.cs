@@ -43,7 +43,9 @@ public sealed partial class DataSet
     public SceneObject GetObject(SceneObject tf, string s)
     {
         SceneObject? FindIn(SceneObject part) =>
-            part.Name == s ? part : part.Children.Where(child => child.Active).Select(FindIn).FirstOrDefault(found => found is not null);
+            part.Name == s
+                ? part
+                : part.Children.Where(child => child.Active).Select(FindIn).FirstOrDefault(found => found is not null);
 
         return FindIn(tf) ?? throw new InvalidOperationException($"\"{tf}\" has no part \"{s}\".");
     }

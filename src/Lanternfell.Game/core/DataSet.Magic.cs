@@ -35,7 +35,8 @@ public sealed partial class DataSet
         return need.Times(stats.saveMpRate_now());
     }
 
-    public long GetMagicSlotMP(int num) => CirclesOf(num).Prepend(mediaList[num]).Sum(id => GetNeedMP(GetMagicIdNum(id)));
+    public long GetMagicSlotMP(int num) =>
+        CirclesOf(num).Prepend(mediaList[num]).Sum(id => GetNeedMP(GetMagicIdNum(id)));
 
     public long GetMagicSlotPower(int num)
     {

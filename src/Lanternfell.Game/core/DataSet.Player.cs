@@ -76,7 +76,7 @@ public sealed partial class DataSet
         }
         EquipAndRebindPlayer(birdMode: false);
         foreach (var point in eo.eventListOnTheScene)
-            point.IfAlive()?.myPopEvent.IfAlive()?.playerTrans = copy;
+            point.IfAlive()?.myPopEvent.IfAlive()?.targetObjTrans = copy;
     }
 
     void BecomeBird(string model, SceneObject copy)
@@ -116,5 +116,6 @@ public sealed partial class DataSet
             ? costume
             : null;
 
-    static void EnableProbe(SceneObject player, bool enabled) => player.Find(ProbeName)?.Need<BoxCollider>().Enabled = enabled;
+    static void EnableProbe(SceneObject player, bool enabled) =>
+        player.Find(ProbeName)?.Need<BoxCollider>().Enabled = enabled;
 }

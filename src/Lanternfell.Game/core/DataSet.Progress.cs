@@ -40,7 +40,15 @@ public sealed partial class DataSet
     public void PlusGoldPowerTimes(string n)
     {
         stats.maxGoldenWeaponTimes += n.ToInt();
-        ui.ShowInfoTextBar(Texts.MoreGoldenWeapons, "#num", stats.maxGoldenWeaponTimes.ToText(), 3.6f, "mid", 1, "spell_11");
+        ui.ShowInfoTextBar(
+            Texts.MoreGoldenWeapons,
+            "#num",
+            stats.maxGoldenWeaponTimes.ToText(),
+            3.6f,
+            "mid",
+            1,
+            "spell_11"
+        );
     }
 
     public void AddActPanel_Magic() => stats.myActList.Insert(2, "magic");

@@ -35,7 +35,10 @@ public sealed partial class DataSet
 
     public void ChangeScene(string sName)
     {
-        var target = sName != NextScene ? sName : nextSceneName != "" ? nextSceneName : World.SceneName;
+        var target =
+            sName != NextScene ? sName
+            : nextSceneName != "" ? nextSceneName
+            : World.SceneName;
         if (checkLoading || !CanEnter(target))
             return;
         if (sName != "TopHill")
@@ -75,7 +78,8 @@ public sealed partial class DataSet
         return World.HasScene(scene);
     }
 
-    bool IsFieldScene(string scene) => scene is not (Scenes.Start or Scenes.Data or Scenes.Title) && World.HasScene(scene);
+    bool IsFieldScene(string scene) =>
+        scene is not (Scenes.Start or Scenes.Data or Scenes.Title) && World.HasScene(scene);
 
     void LeaveScene()
     {

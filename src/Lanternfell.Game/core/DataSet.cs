@@ -78,7 +78,7 @@ public sealed partial class DataSet : GameComponent
     }
 
     void ChooseQuality() =>
-        (qualityMode, World.MaxPictureHeight) = World.Platform.Device.MemoryMegabytes switch
+        (qualityMode, World.PictureHeightLimit) = World.Platform.Device.MemoryMegabytes switch
         {
             < 2400 => (0, 720),
             < 4400 => (2, 720),

@@ -30,5 +30,6 @@ public sealed partial class DataSet_Stats
     public float CheckMpRecoverRate_level(int level) => ByLevel(level, [0.02f, 0.1f, 0.1f, 0.2f, 0.2f]);
 
     /// <summary>The rate of levels 1 to 5. Any other level counts as the first.</summary>
-    static float ByLevel(int level, ReadOnlySpan<float> rates) => rates[level >= 1 && level <= rates.Length ? level - 1 : 0];
+    static float ByLevel(int level, ReadOnlySpan<float> rates) =>
+        rates[level >= 1 && level <= rates.Length ? level - 1 : 0];
 }

@@ -3,7 +3,14 @@ namespace Lanternfell.Game;
 /// <summary>The heroine's numbers: base stats, equipment, soul stone, commands and training.</summary>
 public sealed partial class DataSet_Stats : GameComponent
 {
-    public long hp, maxHp, mp, maxMp, sp, power, def, agt;
+    public long hp,
+        maxHp,
+        mp,
+        maxMp,
+        sp,
+        power,
+        def,
+        agt;
 
     public List<string> myActList = [];
     public List<string> myActList_gold = [];
@@ -32,7 +39,9 @@ public sealed partial class DataSet_Stats : GameComponent
     public long GetBattleStat(int num) =>
         num switch
         {
-            Stat.Power when Fighting is { nailPowerEffect_1: > 0 and var nail } => BattlePower(GetStat(num).Times(nail)),
+            Stat.Power when Fighting is { nailPowerEffect_1: > 0 and var nail } => BattlePower(
+                GetStat(num).Times(nail)
+            ),
             Stat.Agt => GetStat(num).Times(AgilityRate()),
             >= 0 and < Stat.Count => BattlePower(GetStat(num)),
             _ => 0,

@@ -4,7 +4,11 @@ namespace Lanternfell.Game;
 public sealed record GatheringRecord(string Place, List<(string Id, int RegenTime)> Items)
 {
     public static GatheringRecord Parse(string text) =>
-        new(text.Before(':'), [.. text.After(':').Split(',').Select(item => (item.Before('+'), item.After('+').ToInt()))]);
+        new(
+            text.Before(':'),
+            [.. text.After(':').Split(',').Select(item => (item.Before('+'), item.After('+').ToInt()))]
+        );
 
-    public override string ToString() => $"{Place}:{string.Join(',', Items.Select(item => $"{item.Id}+{item.RegenTime.ToText()}"))}";
+    public override string ToString() =>
+        $"{Place}:{string.Join(',', Items.Select(item => $"{item.Id}+{item.RegenTime.ToText()}"))}";
 }

@@ -35,7 +35,10 @@ public sealed class Settings(Dictionary<string, string?> values)
     public static Settings Load(Platform platform)
     {
         Dictionary<string, string?>? values = null;
-        WithFile(platform, path => values = new Deserializer().Deserialize<Dictionary<string, string?>>(File.ReadAllText(path)));
+        WithFile(
+            platform,
+            path => values = new Deserializer().Deserialize<Dictionary<string, string?>>(File.ReadAllText(path))
+        );
         return new(values ?? []);
     }
 

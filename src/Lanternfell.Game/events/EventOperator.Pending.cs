@@ -5,6 +5,7 @@ public sealed partial class EventOperator : GameComponent
     public bool eventOperating;
     public bool eventOperating_2;
     public bool screenFading;
+    public bool changeSceneIfNoPanel;
     public SceneObject? nowEventPoint;
     public SceneObject? resetEventObj;
     public SceneObject? nextEventObj;

@@ -3,4 +3,5 @@ namespace Lanternfell.Game;
 public sealed partial class EventPop : GameComponent
 {
     public bool opened;
+    public SceneObject? targetObjTrans;
 }

@@ -13,6 +13,19 @@ public sealed partial class UIOperator : GameComponent
     public string closeAndSendFunctionPanel = "";
     public string closeAndSendFunctionName = "";
     public bool fadingReserved;
+    public Image? skyPlan;
+
+    public void AutoSetSaveInfoText() { }
+
+    public void ShowQuestionPanel_YN(
+        string s,
+        SceneObject target1,
+        SceneObject target2,
+        string yes,
+        string no,
+        int yesNum,
+        int noNum
+    ) { }
 
     public void Setting(DataSet motherDataSet) { }
 

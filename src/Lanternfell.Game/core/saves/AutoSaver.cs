@@ -21,7 +21,7 @@ public sealed class AutoSaver : GameComponent
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (!checkStart || eo.eventOperating || eo.eventOperating_2 || other.Name != DataSet.ProbeName)
+        if (!checkStart || eo.eventOperating || eo.eventOperating_2 || other.Owner.Name != DataSet.ProbeName)
             return;
         checkStart = false;
         dataSet.AutoSave();

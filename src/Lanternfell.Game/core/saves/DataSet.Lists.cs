@@ -40,7 +40,9 @@ public sealed partial class DataSet
     public static float[] ParseArrayToFloat(string s) => [.. ParseToFloatList(s)];
 
     internal static float ParseFinite(string text) =>
-        text.ToFloat() is var number && float.IsFinite(number) ? number : throw new FormatException($"\"{text}\" is not finite.");
+        text.ToFloat() is var number && float.IsFinite(number)
+            ? number
+            : throw new FormatException($"\"{text}\" is not finite.");
 
     static string Join<T>(List<T> list, Func<T, string> write) => string.Join(ListSeparator, list.Select(write));
 }

@@ -10,10 +10,20 @@ public sealed partial class SaveRecord
         Fixed("c"),
         Fixed("d"),
         Shown(d => d.inputSaveTitle),
-        Number(d => ref d.playtime) with { Write = d => MathF.Floor(d.playtime).ToText() },
+        Number(d => ref d.playtime) with
+        {
+            Write = d => MathF.Floor(d.playtime).ToText(),
+        },
         Text(d => ref d.nowSceneName),
-        Stored(d => ref d.playerPoint, WritePoint, ParsePoint) with { Write = d => WritePoint(d.playerObj.Position) },
-        Stored(d => ref d.switchList, WriteSwitches, text => AtLeast(DataSet.SwitchCount, DataSet.ParseToBoolList(text))),
+        Stored(d => ref d.playerPoint, WritePoint, ParsePoint) with
+        {
+            Write = d => WritePoint(d.playerObj.Position),
+        },
+        Stored(
+            d => ref d.switchList,
+            WriteSwitches,
+            text => AtLeast(DataSet.SwitchCount, DataSet.ParseToBoolList(text))
+        ),
         Number(d => ref d.startAngle),
         // 10
         Text(d => ref d.nowSceneName),
@@ -79,8 +89,16 @@ public sealed partial class SaveRecord
         List(d => ref d.stats.attackList),
         List(d => ref d.dispatchList_special),
         Flag(d => ref d.homeMagic),
-        Stored(d => ref d.stats.statLevel, DataSet.ArrayToString, text => AtLeast(Training.Count, DataSet.ParseArrayToInt(text))),
-        Stored(d => ref d.stats.statLevel_try, DataSet.ArrayToString, text => AtLeast(Training.Count, DataSet.ParseArrayToFloat(text))),
+        Stored(
+            d => ref d.stats.statLevel,
+            DataSet.ArrayToString,
+            text => AtLeast(Training.Count, DataSet.ParseArrayToInt(text))
+        ),
+        Stored(
+            d => ref d.stats.statLevel_try,
+            DataSet.ArrayToString,
+            text => AtLeast(Training.Count, DataSet.ParseArrayToFloat(text))
+        ),
         // 70
         List(d => ref d.stats.defencekList),
         Number(d => ref d.storyNum),
@@ -104,7 +122,10 @@ public sealed partial class SaveRecord
         List(d => ref d.specialPendantList),
         List(d => ref d.underlingList_notAble),
         // 90
-        Text(d => ref d.nowAnimation) with { Write = d => d.playerObj.Need<CharacterBasic>().nowAnimation },
+        Text(d => ref d.nowAnimation) with
+        {
+            Write = d => d.playerObj.Need<CharacterBasic>().nowAnimation,
+        },
         Number(d => ref d.ticketTimes),
         Number(d => ref d.ticketTimes2),
         Number(d => ref d.nowChapterNum),

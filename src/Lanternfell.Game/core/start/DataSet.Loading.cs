@@ -75,7 +75,8 @@ public sealed partial class DataSet
     IEnumerable<string> SoundsAt(string path) => path.EndsWith('/') ? World.Resources.List<Sound>(path) : [path];
 
     List<T?> LoadAll<T>(string folder)
-        where T : class, IResource<T> => [.. World.Resources.List<T>(folder).AsParallel().AsOrdered().Select(LoadOrNull<T>)];
+        where T : class, IResource<T> =>
+        [.. World.Resources.List<T>(folder).AsParallel().AsOrdered().Select(LoadOrNull<T>)];
 
     /// <summary>One malformed file costs that sound, effect or picture, and not the start of the game.</summary>
     T? LoadOrNull<T>(string path)

@@ -1,12 +1,9 @@
 namespace Lanternfell.Game;
 
-/// <summary>The ways to begin in a new world.</summary>
+/// <summary>The short way into the game, past the loading bar and the title.</summary>
 public static class Launcher
 {
     const int MostTicksToArrive = 10 * Clock.TicksPerSecond;
-
-    /// <summary>As a player does: the loading bar, then the title.</summary>
-    public static void Launch(World world) => world.LoadScene(Scenes.Start);
 
     /// <summary>For tools and tests: a new game that has just arrived in any scene, by a real scene change.</summary>
     /// <param name="prepare">Changes the game before it leaves for the scene.</param>

@@ -9,8 +9,15 @@ public sealed partial class DataSet
     const int LongestEmptyBody = 20;
 
     // Downloaded tables. While one is empty, the shipped table is read in its place.
-    XDocument dc_infoText = new(), dc_dollName = new(), dc_enemyName = new(), dc_itemName = new(), dc_magicName = new(),
-        dc_nameList = new(), dc_skillName = new(), dc_story = new(), dc_talkList = new();
+    XDocument dc_infoText = new(),
+        dc_dollName = new(),
+        dc_enemyName = new(),
+        dc_itemName = new(),
+        dc_magicName = new(),
+        dc_nameList = new(),
+        dc_skillName = new(),
+        dc_story = new(),
+        dc_talkList = new();
 
     /// <summary>A text table that the server may hold: whether the game can use a document of it, and where that goes.</summary>
     sealed record Download(Table Table, Func<XDocument, bool> Fits, Action<XDocument> Keep);
@@ -82,7 +89,8 @@ public sealed partial class DataSet
     }
 
     static Download Numbered<TRow>(Table<TRow> table, Func<TRow, string> number, Action<XDocument> keep)
-        where TRow : new() => new(table, dc => table.Read(dc).All(row => Numbers.TryParse(number(row), out int _)), keep);
+        where TRow : new() =>
+        new(table, dc => table.Read(dc).All(row => Numbers.TryParse(number(row), out int _)), keep);
 
     static Download Paired<TRow>(Table<TRow> table, IEnumerable<string> ids, Action<XDocument> keep)
         where TRow : NameRow, new() => new(table, dc => table.Read(dc).Select(row => row.id).SequenceEqual(ids), keep);

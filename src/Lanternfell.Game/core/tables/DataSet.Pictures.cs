@@ -41,11 +41,18 @@ public sealed partial class DataSet
     }
 
     /// <summary>The circle of a magic, or for "none" the basic circle of that number.</summary>
-    public Picture? GetMagicTexture(string t, int num) => LoadOrNull<Picture>(MagicPictures + (t == NoMagic ? $"basic_{num}" : t));
+    public Picture? GetMagicTexture(string t, int num) =>
+        LoadOrNull<Picture>(MagicPictures + (t == NoMagic ? $"basic_{num}" : t));
 
     void LoadSprites()
     {
         itemSpriteList = itemInfo.ConvertAll(row => LoadOrNull<Picture>(ItemPictures + row.id));
-        magicSpriteList = [.. magicStats.Select(row => row.ID).Concat(BasicCircles).Select(id => LoadOrNull<Picture>(MagicPictures + id))];
+        magicSpriteList =
+        [
+            .. magicStats
+                .Select(row => row.ID)
+                .Concat(BasicCircles)
+                .Select(id => LoadOrNull<Picture>(MagicPictures + id)),
+        ];
     }
 }

@@ -38,7 +38,11 @@ public sealed class Table<TRow>(string name, string root, string[]? readFrom = n
 
     /// <summary>The shipped table, in English when the language has none.</summary>
     public List<TRow> Read(Resources resources, string language) =>
-        Read((resources.TryLoad<TableFile>(PathFor(language)) ?? resources.Load<TableFile>(PathFor(DefaultLanguage))).Document);
+        Read(
+            (
+                resources.TryLoad<TableFile>(PathFor(language)) ?? resources.Load<TableFile>(PathFor(DefaultLanguage))
+            ).Document
+        );
 
     public List<TRow> Read(XDocument dc) => ReadRows(dc, (row, column) => row.Attribute(column)?.Value);
 

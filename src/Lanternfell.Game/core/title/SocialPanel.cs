@@ -85,7 +85,10 @@ public sealed class SocialPanel : GameComponent
     public void LoadDataFinal(string? s)
     {
         EndWatch();
-        if (s is not { Length: > LongestEmptyDownload } || s.Split(SlotSeparator) is not { Length: >= Diary.SlotCount } pieces)
+        if (
+            s is not { Length: > LongestEmptyDownload }
+            || s.Split(SlotSeparator) is not { Length: >= Diary.SlotCount } pieces
+        )
         {
             ui.ShowInfoPanel(Texts.NoBackup);
             return;

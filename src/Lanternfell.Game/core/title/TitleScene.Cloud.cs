@@ -15,7 +15,10 @@ public sealed partial class TitleScene
                 Owner
             );
         else
-            Ask(dataSet.GetInfoText(Texts.SignInQuestion).Replace("#name", dataSet.GetInfoText(Texts.CloudName)), nameof(LoginStart));
+            Ask(
+                dataSet.GetInfoText(Texts.SignInQuestion).Replace("#name", dataSet.GetInfoText(Texts.CloudName)),
+                nameof(LoginStart)
+            );
     }
 
     public void LoginStart()
@@ -43,5 +46,5 @@ public sealed partial class TitleScene
     }
 
     void Ask(string question, string onYes) =>
-        ui.ShowQuestionPanel_YN(question, Owner, Owner, onYes, nameof(ClosePanel), Texts.Yes, Texts.No);
+        ui.ShowQuestionPanel_YN(question, Owner, Owner, onYes, nameof(ClosePanel), 0, 0);
 }

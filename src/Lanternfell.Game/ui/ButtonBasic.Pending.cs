@@ -1,0 +1,6 @@
+namespace Lanternfell.Game;
+
+public sealed partial class ButtonBasic : GameComponent
+{
+    public SceneObject? targetObj;
+}
