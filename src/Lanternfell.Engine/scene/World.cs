@@ -44,9 +44,6 @@ public sealed partial class World
     /// <summary>Adds to a fault's log entry what only the game knows, such as the running script line.</summary>
     public Func<string?>? FaultContext { get; set; }
 
-    /// <summary>The most lines that the 3D picture is drawn with, however large the window.</summary>
-    public int PictureHeightLimit { get; set; } = int.MaxValue;
-
     /// <summary>Asks the window to close.</summary>
     public bool QuitRequested { get; set; }
 
