@@ -14,7 +14,7 @@ public sealed class ParticleTests
     [InlineData("rate: 10, duration: 1.05, life: 9", 3f, 10)]
     [InlineData("burst: 1, lasting: true, life: 0.1", 20f, 1)]
     [InlineData("burst: 1, lasting: true, duration: 1, life: 0.5", 1.6f, 0)]
-    public void A_spray_keeps_its_schedule(string spray, float seconds, int particles)
+    public void ASprayKeepsItsSchedule(string spray, float seconds, int particles)
     {
         var emitter = Make($"Emitter: [{{ {spray} }}]").Need<Emitter>();
         host.Wait(seconds);
@@ -22,7 +22,7 @@ public sealed class ParticleTests
     }
 
     [Fact]
-    public void Playing_and_stopping_reach_the_emitters_below_and_the_effect_then_removes_itself()
+    public void PlayingAndStoppingReachTheEmittersBelowAndTheEffectThenRemovesItself()
     {
         var effect = Make(
             """
@@ -45,7 +45,7 @@ public sealed class ParticleTests
     [Theory]
     [InlineData(false, 4)]
     [InlineData(true, 0)]
-    public void Only_loose_particles_stay_behind(bool loose, float x)
+    public void OnlyLooseParticlesStayBehind(bool loose, float x)
     {
         var effect = Make($"Emitter: [{{ burst: 1, nearer: 0, loose: {loose} }}]");
         host.Tick();
@@ -55,7 +55,7 @@ public sealed class ParticleTests
     }
 
     [Fact]
-    public void Gravity_points_down_however_the_emitter_is_turned()
+    public void GravityPointsDownHoweverTheEmitterIsTurned()
     {
         Make("{ turn: [40, 10, 90], Emitter: [{ burst: 1, life: 2, gravity: 10, nearer: 0 }] }");
         host.Wait(1);
@@ -63,7 +63,7 @@ public sealed class ParticleTests
     }
 
     [Fact]
-    public void Numbers_set_by_code_change_one_copy_only()
+    public void NumbersSetByCodeChangeOneCopyOnly()
     {
         var changed = Make("Emitter: [{ rate: 2, life: 9, size: 0.5 }, { rate: 4, life: 9 }]").Need<Emitter>();
         var other = host.World.Make("effect").Need<Emitter>();
@@ -77,7 +77,7 @@ public sealed class ParticleTests
     }
 
     [Fact]
-    public void A_trail_joins_no_points_across_a_pause_and_fades_away()
+    public void ATrailJoinsNoPointsAcrossAPauseAndFadesAway()
     {
         var trail = Make("Trail: { time: 1 }").Need<Trail>();
         foreach (var (x, emitting) in new[] { (0, true), (1, true), (5, false), (9, true), (10, true) })
@@ -92,7 +92,7 @@ public sealed class ParticleTests
     }
 
     [Fact]
-    public void Running_particles_allocate_nothing_and_leave_the_games_chance_alone()
+    public void RunningParticlesAllocateNothingAndLeaveTheGamesChanceAlone()
     {
         Make(
             """

@@ -17,7 +17,7 @@ public sealed class RayTests
     [InlineData("{ CapsuleCollider: { radius: 0.5, height: 4 }, at: [0, 1.8, 0] }", 9.6f)]
     [InlineData("{ CapsuleCollider: { radius: 0.5, height: 4 }, at: [0, 2.1, 0] }", null)]
     [InlineData("CapsuleCollider: { radius: 0.5, height: 4, axis: z }", 8f)]
-    public void A_ray_meets_a_volume_at_its_surface(string template, float? distance)
+    public void ARayMeetsAVolumeAtItsSurface(string template, float? distance)
     {
         var world = new TestHost(TestHost.Files(("thing.yaml", template))).World;
         world.Make("thing");
@@ -28,7 +28,7 @@ public sealed class RayTests
     }
 
     [Fact]
-    public void The_nearest_running_collider_on_the_layers_and_within_the_length_is_hit()
+    public void TheNearestRunningColliderOnTheLayersAndWithinTheLengthIsHit()
     {
         var world = new TestHost(TestHost.Files()).World;
         var balls = new[] { 6, 0, 3, -3 }
@@ -43,7 +43,7 @@ public sealed class RayTests
     }
 
     [Fact]
-    public void A_posed_mesh_is_hit_everywhere_and_on_its_shared_edges()
+    public void APosedMeshIsHitEverywhereAndOnItsSharedEdges()
     {
         const int Cells = 40;
         var slope = new MeshBuilder();

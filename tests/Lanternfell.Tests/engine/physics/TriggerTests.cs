@@ -16,7 +16,7 @@ public sealed class TriggerTests
     [InlineData("BoxCollider: [0.2, 0.2, 9]", "{ CapsuleCollider: { height: 9, axis: x }, at: [3, 0.7, 4] }", false)]
     [InlineData("CapsuleCollider: { height: 30, axis: z }", "{ CapsuleCollider: {}, at: [0.9, 0, 12] }", true)]
     [InlineData("CapsuleCollider: { height: 30, axis: z }", "{ CapsuleCollider: {}, at: [1.1, 0, 12] }", false)]
-    public void Shapes_touch_only_where_they_overlap(string area, string body, bool touches)
+    public void ShapesTouchOnlyWhereTheyOverlap(string area, string body, bool touches)
     {
         var shapes = new TestHost(TestHost.Files(("area.yaml", area), ("body.yaml", body)));
         var witness = shapes.World.Make("area").Add<ContactWitness>();
@@ -29,7 +29,7 @@ public sealed class TriggerTests
     }
 
     [Fact]
-    public void Both_parties_hear_of_entering_staying_and_leaving_even_when_disabled()
+    public void BothPartiesHearOfEnteringStayingAndLeavingEvenWhenDisabled()
     {
         var (area, body) = (Ball("area", trigger: true), Ball("body", layer: BodyLayer));
         area.Enabled = false;
@@ -44,7 +44,7 @@ public sealed class TriggerTests
     }
 
     [Fact]
-    public void A_contact_needs_a_trigger_and_a_mover()
+    public void AContactNeedsATriggerAndAMover()
     {
         var (area, wall) = (Ball("area", trigger: true), Ball("wall"));
         host.Tick(2);
@@ -58,7 +58,7 @@ public sealed class TriggerTests
     }
 
     [Fact]
-    public void Disabling_or_destroying_ends_a_contact_silently_and_enabling_begins_a_new_one()
+    public void DisablingOrDestroyingEndsAContactSilentlyAndEnablingBeginsANewOne()
     {
         var (area, body) = (Ball("area", trigger: true), Ball("body", layer: BodyLayer));
         host.Tick(2);
@@ -73,7 +73,7 @@ public sealed class TriggerTests
     }
 
     [Fact]
-    public void A_volume_switched_off_by_its_first_contact_reports_nothing_more()
+    public void AVolumeSwitchedOffByItsFirstContactReportsNothingMore()
     {
         var area = Ball("area", trigger: true);
         area.Entered = () => area.Owner.Need<Collider>().Enabled = false;
@@ -87,7 +87,7 @@ public sealed class TriggerTests
     }
 
     [Fact]
-    public void Standing_in_a_volume_allocates_nothing()
+    public void StandingInAVolumeAllocatesNothing()
     {
         Ball("area", trigger: true);
         Ball("body", layer: BodyLayer);
