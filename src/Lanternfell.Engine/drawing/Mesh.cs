@@ -13,6 +13,9 @@ public record struct Vertex(Vector3 Position, Vector3 Normal, Colour Colour)
     /// <summary>The share of the material's outline width; 0 has none.</summary>
     public float Outline { get; set; } = 1;
 
+    /// <summary>How far shade is lifted from it, 0 to 1: a hard shadow across a face looks like a beard.</summary>
+    public float Soft { get; set; }
+
     /// <summary>Indices into <see cref="MeshView.Bones"/>; <see cref="Blend"/> is the second bone's share.</summary>
     public byte Bone { get; set; }
     public byte SecondBone { get; set; }

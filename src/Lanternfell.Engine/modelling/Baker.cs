@@ -26,6 +26,7 @@ sealed class Baker(Skeleton skeleton, List<Piece> all)
         {
             Uv = point.Uv,
             Glow = style.Glow,
+            Soft = style.Soft,
             Sway = style.Sway * MathF.Max(0, point.Position.Y / top),
             Outline = style.Outline,
         };

@@ -44,7 +44,7 @@ sealed partial class Part
         if (colours is [var only] && IsSolid && Sweep is null)
             colours = [only * Below, only, Engine.Colour.Lerp(only, Engine.Colour.White, LighterAbove)];
         MeasureAlong(surface, binder);
-        if (Colour is { Length: > 2 } && Ball is null)
+        if (Colour is { Length: > 2 } && surface.WidestStep > 0.5f)
             for (var stop = 1; stop < colours.Length - 1; stop++)
                 surface.Slice((float)stop / (colours.Length - 1));
         surface.Change(point =>

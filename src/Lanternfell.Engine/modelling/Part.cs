@@ -19,6 +19,7 @@ sealed partial class Part
     public string? Feature { get; set; }
     public Colour[]? Colour { get; set; }
     public float? Glow { get; set; }
+    public float? Soft { get; set; }
     public float? Sway { get; set; }
     public float? Outline { get; set; }
     public float? Detail { get; set; }
@@ -44,6 +45,7 @@ sealed record PartStyle(Matrix4x4 Pose, int[] Bones, float Detail)
     public string? Feature { get; init; }
     public Colour[] Colours { get; init; } = [Colour.White];
     public float Glow { get; init; }
+    public float Soft { get; init; }
     public float Sway { get; init; }
     public float Outline { get; init; } = 1;
 

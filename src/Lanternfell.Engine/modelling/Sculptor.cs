@@ -4,7 +4,7 @@ namespace Lanternfell.Engine;
 sealed class Sculptor(Skeleton skeleton, Binder binder)
 {
     const float PropDetail = 0.6f;
-    const float PaintDetail = 2.4f;
+    const float PaintDetail = 2.8f;
     const float CoatThickness = 0.0016f;
 
     readonly List<Piece> pieces = [];
@@ -90,6 +90,7 @@ sealed class Sculptor(Skeleton skeleton, Binder binder)
             Feature = part.Feature ?? outer.Feature,
             Colours = part.Colour is [_, ..] ? part.Colour : outer.Colours,
             Glow = part.Glow ?? outer.Glow,
+            Soft = part.Soft ?? outer.Soft,
             Sway = part.Sway ?? outer.Sway,
             Outline = part.Outline ?? outer.Outline,
         };
@@ -120,7 +121,7 @@ sealed class Sculptor(Skeleton skeleton, Binder binder)
         if (!part.Facets || style.Outline == 0)
             return;
         // Flat faces would tear the outline apart at every edge, so a smooth twin just inside carries it.
-        surface.Change(point => point with { Position = point.Position - point.Normal * (3 * CoatThickness) });
+        surface.Change(point => point with { Position = point.Position - point.Normal * (CoatThickness / 2) });
         pieces.Add(new(surface, style, Layer: -1));
     }
 
@@ -152,6 +153,7 @@ sealed class Sculptor(Skeleton skeleton, Binder binder)
                         Mesh = mesh,
                         Bones = host.Style.Bones,
                         Sway = host.Style.Sway,
+                        Soft = host.Style.Soft,
                         Outline = 0,
                     },
                     layer,

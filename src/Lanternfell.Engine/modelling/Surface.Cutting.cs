@@ -2,6 +2,10 @@ namespace Lanternfell.Engine;
 
 sealed partial class Surface
 {
+    /// <summary>The largest difference of <c>Along</c> within one triangle.</summary>
+    public float WidestStep =>
+        Triangles.SelectMany(face => face.Edges).Max(edge => Points[edge.To].Along - Points[edge.From].Along);
+
     /// <summary>Halves edges until none is longer than <paramref name="longest"/>.</summary>
     public void Refine(float longest)
     {

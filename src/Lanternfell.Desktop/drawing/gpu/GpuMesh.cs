@@ -20,7 +20,7 @@ sealed class GpuMesh : IDisposable
                 v.Normal,
                 v.Colour,
                 v.Uv,
-                new(v.Glow, v.Sway, v.Outline),
+                new(v.Glow, v.Sway, v.Outline, v.Soft),
                 new(v.Bone, v.SecondBone, v.Blend)
             );
             SeeThrough |= v.Colour.A < 1;
@@ -38,7 +38,7 @@ sealed class GpuMesh : IDisposable
                 indices.AddRange(mesh.Indices.Slice(i, 3));
         outlinedCount = indices.Count - indexCount;
 
-        array = new(gl, 3, 3, 4, 2, 3, 3);
+        array = new(gl, 3, 3, 4, 2, 4, 3);
         array.SetVertices<Packed>(vertices, BufferUsageARB.StaticDraw);
         array.SetIndices([.. indices]);
 
@@ -72,7 +72,7 @@ sealed class GpuMesh : IDisposable
         Vector3 Normal,
         Colour Colour,
         Vector2 Uv,
-        Vector3 GlowSwayOutline,
+        Vector4 GlowSwayOutlineSoft,
         Vector3 BonesAndWeight
     );
 }

@@ -4,7 +4,7 @@ layout(location = 0) in vec3 vertexPosition;
 layout(location = 1) in vec3 vertexNormal;
 layout(location = 2) in vec4 vertexColour;
 layout(location = 3) in vec2 vertexUv;
-layout(location = 4) in vec3 vertexGlowSwayOutline;
+layout(location = 4) in vec4 vertexGlowSwayOutlineSoft;
 layout(location = 5) in vec3 vertexBonesAndWeight;
 
 uniform mat4 model;
@@ -23,6 +23,7 @@ out vec3 normal;
 out vec4 colour;
 out vec2 uv;
 out float glow;
+out float soft;
 out float fog;
 #endif
 
@@ -48,7 +49,7 @@ void main() {
     vec3 position = (model * local).xyz;
     vec3 facing = mat3(modelForNormals) * vertexNormal;
 #endif
-    position += wind(position) * vertexGlowSwayOutline.y;
+    position += wind(position) * vertexGlowSwayOutlineSoft.y;
     facing *= inversesqrt(dot(facing, facing) + 1e-12);
 
 #ifdef OUTLINE
@@ -58,7 +59,7 @@ void main() {
     vec2 outward = (along.xy * clip.w - clip.xy * along.w) / pixel;
     outward *= inversesqrt(dot(outward, outward) + 1e-12);
     // Only far away, where they would swallow the shape, do they thin out.
-    float width = min(outlinePixels, 0.035 * pixelsPerUnit / clip.w) * outline * vertexGlowSwayOutline.z;
+    float width = min(outlinePixels, 0.035 * pixelsPerUnit / clip.w) * outline * vertexGlowSwayOutlineSoft.z;
     // Set back a little, so that parts which merely touch get no line between them.
     gl_Position = viewProjection * vec4(position + normalize(position - eye) * 0.012, 1.0);
     gl_Position.xy += outward * pixel * width * gl_Position.w;
@@ -71,7 +72,8 @@ void main() {
     normal = facing;
     colour = vertexColour * paint;
     uv = vertexUv;
-    glow = vertexGlowSwayOutline.x;
+    glow = vertexGlowSwayOutlineSoft.x;
+    soft = vertexGlowSwayOutlineSoft.w;
     fog = (distance(position, eye) - fogStart) * fogPerUnit;
 #endif
 }

@@ -1,6 +1,8 @@
 #include "lighting.glsl"
 #include "dissolve.glsl"
 
+in float soft;
+
 void main() {
     vec4 base = colour;
     float ember = 0.0;
@@ -15,7 +17,7 @@ void main() {
     vec3 toEye = normalize(eye - worldPosition);
     vec3 n = normalize(gl_FrontFacing ? normal : -normal);
     float facing = dot(n, toSun);
-    float lit = smoothstep(0.08, 0.16, facing) * sunlight(n);
+    float lit = mix(smoothstep(0.08, 0.16, facing) * sunlight(n), 1.0, soft);
 
     // A slight slope within each of the two tones keeps forms round.
     vec3 shaded = illuminate(base.rgb, n, lit) * (0.97 + 0.06 * facing);
