@@ -27,6 +27,6 @@ public sealed class PlayedSound(SoundSource source, Sound sound, bool oneShot)
 
     internal float Pitch { get; } = sound.IsMusic ? 1 : MathF.Max(LowestPitch, source.Pitch);
     internal float Duration => sound.Length / Pitch;
-    internal bool Loops => !oneShot && source.Loop;
+    internal bool Loops => source.Loops(this);
     internal bool Stopped { get; set; }
 }

@@ -58,7 +58,8 @@ public sealed class SoundSource : Component
 
     public void Stop()
     {
-        current?.Stopped = true;
+        // A clip that has reached its end is left to ring out.
+        current?.Stopped = IsPlaying;
         current = null;
     }
 
@@ -78,6 +79,8 @@ public sealed class SoundSource : Component
     protected internal override void OnDisable() => Stop();
 
     protected internal override void OnDestroy() => Stop();
+
+    internal bool Loops(PlayedSound played) => Loop && played == current;
 
     /// <summary>The clip's volume after distance and the ambience option.</summary>
     internal float HeardVolume()

@@ -19,6 +19,7 @@ sealed class Performance : ISoundStream
     readonly Random random = new(1);
     readonly Reverb hall;
     readonly int length;
+    readonly int ringOut;
     readonly float gain;
     long position,
         passStart;
@@ -33,13 +34,14 @@ sealed class Performance : ISoundStream
             .Distinct()
             .ToDictionary(drum => drum, drum => drum.Render(1));
         length = Signal.Frames(score.Length);
+        ringOut = score.Ends ? 0 : Signal.Frames(score.Tail + 1);
         hall = new(score.Room, score.Tail);
         gain = Signal.Gain(score.Loudness - Rehearse(score));
     }
 
     public int Read(Span<Vector2> into, bool loop)
     {
-        var frames = loop ? into : into[..(int)Math.Clamp(passStart + length - position, 0, into.Length)];
+        var frames = loop ? into : into[..(int)Math.Clamp(passStart + length + ringOut - position, 0, into.Length)];
         PlayDry(frames, loop);
         hall.AddTo(frames);
         Signal.Limit(frames, gain);
