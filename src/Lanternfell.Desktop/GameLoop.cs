@@ -11,6 +11,7 @@ public static class GameLoop
             window.SetIcon(icon);
         var display = new Display(window);
         var input = new WindowInput(world.Input);
+        using var speaker = new Speaker(world);
         var pacer = new TickPacer();
         var last = Stopwatch.GetTimestamp();
         while (!window.CloseRequested && !world.QuitRequested)
@@ -26,6 +27,7 @@ public static class GameLoop
             input.Poll();
             for (; ticks > 0; ticks--)
                 world.Tick();
+            speaker.Update();
             display.Show(world);
         }
     }

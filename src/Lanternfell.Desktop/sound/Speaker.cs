@@ -27,7 +27,12 @@ public sealed class Speaker : IDisposable
             return;
         }
         mixer = new(world);
-        feeder = new(() => Feed(mixer)) { Name = "Sound", IsBackground = true, Priority = ThreadPriority.AboveNormal };
+        feeder = new(() => Feed(mixer))
+        {
+            Name = "Sound",
+            IsBackground = true,
+            Priority = ThreadPriority.AboveNormal,
+        };
         feeder.Start();
     }
 

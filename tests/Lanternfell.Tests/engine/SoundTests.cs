@@ -9,7 +9,9 @@ public sealed class SoundTests
 
     [Fact]
     public void EverySoundIsCleanAndAtAnEvenLoudness() =>
-        Assert.Empty(TestHost.Content.List<Sound>().AsParallel().Select(TestHost.Content.Load<Sound>).SelectMany(Flaws));
+        Assert.Empty(
+            TestHost.Content.List<Sound>().AsParallel().Select(TestHost.Content.Load<Sound>).SelectMany(Flaws)
+        );
 
     [Fact]
     public void AClipPlaysForItsLengthInRealTimeAndFinishesItsPassWhenTheLoopIsLifted()
@@ -100,7 +102,8 @@ public sealed class SoundTests
     [InlineData("chords: Cx9, melody: C5", "not a chord")]
     public void ASlipInAScoreIsReportedWhenItLoads(string section, string problem)
     {
-        var score = $"{{ form: A, sections: {{ A: {{ {section} }} }}, band: {{ one: {{ play: {{}}, line: harmony }} }} }}";
+        var score =
+            $"{{ form: A, sections: {{ A: {{ {section} }} }}, band: {{ one: {{ play: {{}}, line: harmony }} }} }}";
         var content = TestHost.Files(("tune.score.yaml", score));
 
         var error = Assert.Throws<ContentException>(() => content.Load<Sound>("tune"));
@@ -121,7 +124,10 @@ public sealed class SoundTests
             yield return $"{sound} is too loud or too quiet";
         if (!sound.IsSeamless && (frames[0].Length() > Silence || frames[^1].Length() > Silence))
             yield return $"{sound} clicks at an end";
-        if (sound.IsSeamless && LargestStep(frames.AsSpan(end - 1, 2)) > LargestStep(frames.AsSpan(end - Near, Near)) * 1.5f + Silence)
+        if (
+            sound.IsSeamless
+            && LargestStep(frames.AsSpan(end - 1, 2)) > LargestStep(frames.AsSpan(end - Near, Near)) * 1.5f + Silence
+        )
             yield return $"{sound} clicks at its loop point";
     }
 
