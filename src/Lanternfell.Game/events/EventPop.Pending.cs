@@ -1,7 +1,0 @@
-namespace Lanternfell.Game;
-
-public sealed partial class EventPop : GameComponent
-{
-    public bool opened;
-    public SceneObject? targetObjTrans;
-}

@@ -1,0 +1,86 @@
+namespace Lanternfell.Game;
+
+public sealed partial class IllustPanel
+{
+    const int GallerySwitch = 23;
+    const int SwitchesField = 8;
+    const int SailedHomeSwitch = 352;
+    const int ZaravStayedSwitch = 325;
+
+    public bool listMode;
+    public SceneObject listPanel = null!;
+
+    readonly List<string> illustList = [];
+    int nowIllustNum = -1;
+
+    /// <summary>The gallery in its order, each picture with the switch that unlocks it.</summary>
+    IEnumerable<(int Switch, string Picture)> Gallery =>
+        [
+            (GallerySwitch, "illust_0"),
+            (22, "illust_1"),
+            (125, "illust_2"),
+            (96, "illust_3"),
+            (97, "illust_86_1"),
+            (97, "illust_86_2"),
+            (126, "illust_119"),
+            (147, "illust_144"),
+            (199, "illust_181"),
+            (320, "illust_225"),
+            (295, "illust_260_1"),
+            (295, "illust_260_2_2"),
+            (269, "illust_vuzez"),
+            (180, "illust_vuzez2"),
+            (327, "illust_verezevi"),
+            (211, "illust_goldDovaduz"),
+            (SailedHomeSwitch, dataSet.switchList[ZaravStayedSwitch] ? "illust_278_1" : "illust_278_2"),
+        ];
+
+    public void NextIllust(int step)
+    {
+        ShowBar(false);
+        nowIllustNum = (nowIllustNum + step + illustList.Count) % illustList.Count;
+        SetIllust(illustList[nowIllustNum], 1);
+        After(2, SetListButton);
+    }
+
+    protected override void OnStart()
+    {
+        listPanel.Active = listMode;
+        if (!listMode)
+            return;
+        foreach (var button in listPanel.AllInTree<ButtonBasic>())
+            button.targetObj = Owner;
+        CheckIllustList();
+    }
+
+    void CheckIllustList()
+    {
+        var mySwitchList = SwitchesOnInAnyDiary();
+        if (!mySwitchList.Contains(GallerySwitch))
+        {
+            ui.ShowInfoTextBar(Texts.GalleryEmpty, 3, "mid", 2);
+            ClosePanel();
+            return;
+        }
+        illustList.AddRange(Gallery.Where(entry => mySwitchList.Contains(entry.Switch)).Select(entry => entry.Picture));
+        NextIllust(1);
+    }
+
+    HashSet<int> SwitchesOnInAnyDiary() =>
+        [
+            .. from slot in Enumerable.Range(0, DataSet.DiarySlots)
+            let fields = (World.Platform.Preferences.Read("diary_" + slot.ToText()) ?? "").Split('|')
+            where fields.Length > SwitchesField
+            from entry in dataSet.ParseToBoolList(fields[SwitchesField]).Index()
+            where entry.Item
+            select entry.Index,
+        ];
+
+    void SetListButton() => ShowBar(true);
+
+    void ShowBar(bool shown)
+    {
+        var bar = listPanel.Need<Group>();
+        (bar.Alpha, bar.Interactable) = (shown ? 1 : 0, shown);
+    }
+}
