@@ -17,13 +17,14 @@ public sealed class SpringManager : Component
         var ticks = MathF.Min(FrameTime / Clock.TickTime, 2);
         if (ticks <= 0)
             return;
-        var strength = Owner.Get<SpringWind>() is { Blowing: true, Enabled: true } wind ? wind.Strength : Breeze;
+        var wind = Owner.Get<SpringWind>() is { Blowing: true, Enabled: true } blowing ? blowing : null;
         for (var i = 0; i < Bones.Count; i++)
         {
             var bone = Bones[i];
             if (!bone.Exists() || !bone.Running)
                 continue;
-            var gust = SpringWind.Gust(World.Clock.Now - 0.2 * i) * strength;
+            var time = World.Clock.Now - 0.2 * i;
+            var gust = wind?.At(time) ?? SpringWind.Gust(time) * Breeze;
             bone.Swing(bone.OwnForces ? bone.Stiffness : Stiffness, bone.OwnForces ? bone.Drag : Drag, gust, ticks);
         }
     }
@@ -32,8 +33,18 @@ public sealed class SpringManager : Component
 /// <summary>A gusty wind on the spring bones of its object.</summary>
 public sealed class SpringWind : Component
 {
+    const float UsualSpeed = 4;
+
     public bool Blowing { get; set; }
     public float Strength { get; set; } = 1;
+
+    /// <summary>How fast the gusts follow each other.</summary>
+    public float Speed { get; set; } = UsualSpeed;
+
+    /// <summary>A steady lean under the gusts.</summary>
+    public Vector3 Direction { get; set; }
+
+    internal Vector3 At(double time) => Gust(time * Speed / UsualSpeed) * Strength + Direction;
 
     /// <summary>How far a wind of strength 1 leans a bone, as a share of its length.</summary>
     internal static Vector3 Gust(double time) =>

@@ -28,6 +28,9 @@ public sealed class Material : IResource<Material>
     public Colour Emission { get; set; } = Colour.Black;
     public Picture? Texture { get; set; }
 
+    /// <summary>For water: 1 is calm.</summary>
+    public float WaveHeight { get; set; } = 1;
+
     /// <summary>0 is whole and 1 is gone.</summary>
     public float Dissolve { get; set; }
 

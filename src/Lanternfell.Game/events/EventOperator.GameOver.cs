@@ -21,7 +21,7 @@ public sealed partial class EventOperator
     public void GameOver_again()
     {
         bs.noSoulPower = false;
-        int[] answers = [Texts.GameOverToTitle, Texts.GameOverDiary, Texts.GameOverAutosave];
+        int[] answers = [Texts.GameOverToTitle, Texts.OpenDiary, Texts.GameOverAutosave];
         ui.ShowQuestionPanel(
             Texts.GameOver,
             answers,
@@ -60,7 +60,7 @@ public sealed partial class EventOperator
 
     void RecentSceneFromGameOver()
     {
-        if (!dataSet.HasDiary(DataSet.AutosaveSlot))
+        if (!dataSet.CheckDiary(Diary.AutosaveSlot))
         {
             GameOver_again();
             return;
@@ -70,7 +70,7 @@ public sealed partial class EventOperator
         FadeOutThen(RecentSceneFromGameOver_final);
     }
 
-    void RecentSceneFromGameOver_final() => dataSet.ReadDiary(DataSet.AutosaveSlot);
+    void RecentSceneFromGameOver_final() => dataSet.ReadDiary(Diary.AutosaveSlot);
 
     void FadeOutThen(Action leave)
     {

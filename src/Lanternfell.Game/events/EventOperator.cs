@@ -40,7 +40,7 @@ public sealed partial class EventOperator : GameComponent
 
     EventLoader Loader => RunningLoader ?? throw new InvalidOperationException("No script runs.");
     SceneObject Point => nowEventPoint.IfAlive() ?? throw new InvalidOperationException("No event point is current.");
-    SceneObject PlayerObject => dataSet.playerObj ?? throw new InvalidOperationException("There is no heroine.");
+    SceneObject PlayerObject => dataSet.playerObj;
     Player Heroine => player.IfAlive() ?? PlayerObject.Need<Player>();
     List<bool> SwitchList => dataSet.switchList;
 
@@ -61,7 +61,7 @@ public sealed partial class EventOperator : GameComponent
     public void ResetPlayer()
     {
         cm = pc.cameraObj?.Get<CameraMoving>()!;
-        player = dataSet.playerObj?.Get<Player>();
+        player = dataSet.playerObj.Get<Player>();
     }
 
     /// <summary>Starts "EventFiles/" + fileName on a point of its own. A running script is abandoned.</summary>

@@ -27,4 +27,7 @@ public sealed partial class Player : GameComponent
     public void SetSpeed() { }
 
     public void StopMoving() { }
+
+    public Agent? raft;
+    public SpringWind randomWind = null!;
 }

@@ -130,4 +130,30 @@ public sealed partial class UIOperator : GameComponent
     public void ShowMapPanel() { }
 
     public void ShowMapPanel_nuke() { }
+
+    public SceneObject? nowTalkPanel;
+
+    public void ShowQuestionPanel(int textNum, int[] questionList, string[] funtionList, string[] valueList) { }
+
+    public void ShowQuestionPanel(int textNum, string[] questionList, string[] funtionList, string[] valueList) { }
+
+    public void ShowTalkWindow(string characterName, int talkID, string emotion) { }
+
+    public void CloseTalkWindow() { }
+
+    public SceneObject ShowNarration(int talkID, float inTime, float liveTime, float outTime, int type) => default!;
+
+    public void ShowInfoWindow_onEvent(string mainText) { }
+
+    public void ShowItemInfo(string id) { }
+
+    public void CallEmotion(string target, string emotionName) { }
+
+    public SceneObject SignObj_ui(SceneObject target, float sizeR, bool blackPanel) => default!;
+
+    public void SignObj(SceneObject target, EventPop? ep) { }
+
+    public void MakeTutoPanel(int infoTextNum, string imageName) { }
+
+    public Vector2 UIPoint(Vector3 pos) => default;
 }

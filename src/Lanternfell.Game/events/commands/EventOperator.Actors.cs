@@ -121,7 +121,10 @@ public sealed partial class EventOperator
         mover.movingType = line.Integer(3);
         mover.walkSpeed = speeds.Length == 1 ? speeds[0] : speeds[index];
         (mover.startMotion, mover.endMotion) = (line[5], line[6]);
-        mover.SetAngle(line[7] == "" ? NoEndAngle : line.Number(7), line[8] == "" ? default : NeedTarget(line[8]).Position);
+        mover.SetAngle(
+            line[7] == "" ? NoEndAngle : line.Number(7),
+            line[8] == "" ? default : NeedTarget(line[8]).Position
+        );
         return mover;
     }
 
@@ -161,7 +164,13 @@ public sealed partial class EventOperator
             DoNextEvent();
     }
 
-    void HairWind() => Heroine.ToggleWind(6, new(0.05f, 0, 0));
+    void HairWind()
+    {
+        var wind = Heroine.randomWind;
+        if (!wind.Blowing)
+            (wind.Speed, wind.Direction) = (6, new(0.05f, 0, 0));
+        Heroine.SetRandomWind(!wind.Blowing);
+    }
 
     void BackAndReset()
     {

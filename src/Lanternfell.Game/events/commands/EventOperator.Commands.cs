@@ -38,7 +38,11 @@ public sealed partial class EventOperator
                 (eo, line) => eo.LeaveScene(line)
             ),
             AtOnce("HidePlayerObjAndNowShowNextScene", [], (eo, _) => eo.dataSet.HidePlayerObjAndNowShowNextScene()),
-            Waits("GetItem", [ItemId.Or(Gold, Custom), Integer.If(line => line[1] != Custom)], (eo, line) => eo.GetItem(line)),
+            Waits(
+                "GetItem",
+                [ItemId.Or(Gold, Custom), Integer.If(line => line[1] != Custom)],
+                (eo, line) => eo.GetItem(line)
+            ),
             AtOnce("RemoveItem", [ItemId.Or(Gold), Integer], (eo, line) => eo.TakeItem(line)),
             AtOnce("RecoverHPMP", [], (eo, _) => eo.RecoverHPMP()),
             AtOnce("NoSoulPower", [], (eo, _) => eo.bs.noSoulPower = true),
@@ -46,7 +50,11 @@ public sealed partial class EventOperator
             Waits("Battle", [Target.List().Or("self"), EnemyId.List().Or("self")], (eo, line) => eo.Battle(line)),
             Waits("BattleStartPanel", [], (eo, _) => eo.ShowBattleStartPanel()),
             AtOnce("SoundEffect", [SoundName], (eo, line) => eo.dataSet.PlaySound(line[1])),
-            AtOnce("BGM", [MusicName.Or(StopMusic), Number.If(line => line[1] == StopMusic)], (eo, line) => eo.BGM(line)),
+            AtOnce(
+                "BGM",
+                [MusicName.Or(StopMusic), Number.If(line => line[1] == StopMusic)],
+                (eo, line) => eo.BGM(line)
+            ),
             AtOnce("ChangeBGM", [SceneName, MusicName], (eo, line) => eo.ChangeBGM(line)),
         ];
 
@@ -97,13 +105,21 @@ public sealed partial class EventOperator
             AtOnce("SignObj", [SignPlace], (eo, line) => eo.ShowSign(line)),
             Waits("MakePanel", [PanelName.Or("#panelName", SkyMap, JustWait)], (eo, line) => eo.OpenPanel(line)),
             Waits("ShowImage", [PictureName.Or(CloseImage), Number], (eo, line) => eo.ShowImageAndWait(line)),
-            Waits("ShowImagePanel", [PictureName.Or(CloseImage), Number], (eo, line) => eo.ShowImagePanel(line[1], line.Number(2))),
+            Waits(
+                "ShowImagePanel",
+                [PictureName.Or(CloseImage), Number],
+                (eo, line) => eo.ShowImagePanel(line[1], line.Number(2))
+            ),
             AtOnce("ReleaseMainButton", [], (eo, _) => eo.pc.fmp.IfAlive()?.ReleaseMainButton()),
         ];
 
     static ScriptCommand[] ActorCommands() =>
         [
-            AtOnce("Rotation", [Target.OrRange(), NumberOrObject.Or("iniAngle", "back")], (eo, line) => eo.RotateTarget(line[1], line[2])),
+            AtOnce(
+                "Rotation",
+                [Target.OrRange(), NumberOrObject.Or("iniAngle", "back")],
+                (eo, line) => eo.RotateTarget(line[1], line[2])
+            ),
             AtOnce("LookAt", [Target.List().OrRange(), Target.Or("#back"), AnyText], (eo, line) => eo.LookTarget(line)),
             AtOnce(
                 "Animation",
@@ -116,7 +132,13 @@ public sealed partial class EventOperator
                     ObjectName.OrRange(),
                     Target
                         .OrRange()
-                        .Or(BattlePoint, "#frontOfPlayerObj", "#backOfPlayerObj", "#rightOfPlayerObj", "#leftOfPlayerObj"),
+                        .Or(
+                            BattlePoint,
+                            "#frontOfPlayerObj",
+                            "#backOfPlayerObj",
+                            "#rightOfPlayerObj",
+                            "#leftOfPlayerObj"
+                        ),
                     OneOf("0", "1", "2", "3"),
                     Number.List(),
                     StateName.Or(""),
@@ -135,8 +157,16 @@ public sealed partial class EventOperator
 
     static ScriptCommand[] ViewCommands() =>
         [
-            AtOnce("CameraMovement", [CameraSpot, Number, AnyText, Number.List().Or("")], (eo, line) => eo.AimCamera(line)),
-            AtOnce("CameraView", [Number, Number], (eo, line) => eo.cm.SetViewSize(line.Number(1), line.Number(2), 0, 0)),
+            AtOnce(
+                "CameraMovement",
+                [CameraSpot, Number, AnyText, Number.List().Or("")],
+                (eo, line) => eo.AimCamera(line)
+            ),
+            AtOnce(
+                "CameraView",
+                [Number, Number],
+                (eo, line) => eo.cm.SetViewSize(line.Number(1), line.Number(2), 0, 0)
+            ),
             AtOnce("ResetCameraMode", [], (eo, _) => eo.cm.SetWorldCameraTracingMode()),
             AtOnce("eyePointZ", [Number], (eo, line) => eo.MoveEyePoint(line.Number(1))),
             AtOnce("ShakeEffect", [Number, Number], (eo, line) => eo.ShakeCamera(line.Number(1), line.Number(2))),
@@ -153,11 +183,15 @@ public sealed partial class EventOperator
 
     static ScriptField OneOf(params string[] keywords) => Keyword.Or(keywords);
 
-    static ScriptCommand AtOnce(string word, ScriptField[] fields, Handler run) => new(word, Continuation.AtOnce, run, fields);
+    static ScriptCommand AtOnce(string word, ScriptField[] fields, Handler run) =>
+        new(word, Continuation.AtOnce, run, fields);
 
-    static ScriptCommand Waits(string word, ScriptField[] fields, Handler run) => new(word, Continuation.Waits, run, fields);
+    static ScriptCommand Waits(string word, ScriptField[] fields, Handler run) =>
+        new(word, Continuation.Waits, run, fields);
 
-    static ScriptCommand Jumps(string word, ScriptField[] fields, Handler run) => new(word, Continuation.Jumps, run, fields);
+    static ScriptCommand Jumps(string word, ScriptField[] fields, Handler run) =>
+        new(word, Continuation.Jumps, run, fields);
 
-    static ScriptCommand Ends(string word, ScriptField[] fields, Handler run) => new(word, Continuation.Ends, run, fields);
+    static ScriptCommand Ends(string word, ScriptField[] fields, Handler run) =>
+        new(word, Continuation.Ends, run, fields);
 }

@@ -14,10 +14,13 @@ public sealed partial class EventOperator
     public void MiniTalk(string targetString, int talkNum, bool doNext = true)
     {
         if (FindTarget(targetString) is { } speaker)
-            ui.ShowMiniTalk(talkNum, CharacterBasic.HeadOf(speaker));
+            ui.ShowMiniTalk(talkNum, HeadOf(speaker));
         if (doNext && nowEventPoint.Exists())
             DoNextEvent();
     }
+
+    /// <summary>Where bubbles and buttons hang: an actor's head, or the object itself.</summary>
+    public static SceneObject HeadOf(SceneObject target) => target.Get<CharacterBasic>()?.head.IfAlive() ?? target;
 
     void CharacterTalk(ScriptLine line) => ui.ShowTalkWindow(line[1], line.Integer(3), line[2]);
 
@@ -26,7 +29,7 @@ public sealed partial class EventOperator
         var times = line.NumberList(4);
         var panel = ui.ShowNarration(line.Integer(3), times[0], times[1], times[2], line.Integer(5));
         if (nowEventPoint?.Name == "event_142")
-            panel.Need<Box>().Position = new(0, -400);
+            panel.Need<Box>().Offset = new(0, -400);
         if (SwitchList[Switches.BareNarration])
             panel.Find("back").Destroy();
     }

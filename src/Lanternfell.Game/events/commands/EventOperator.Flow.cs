@@ -16,7 +16,7 @@ public sealed partial class EventOperator
         var enough =
             id == Gold
                 ? dataSet.gold >= count
-                : dataSet.myItemList.Select(ItemStack.Parse).Any(item => item.Id == id && item.Count >= count);
+                : dataSet.myItemList.Select(ItemString.Parse).Any(item => item.Id == id && item.Count >= count);
         Jump(line[enough ? 3 : 4]);
     }
 
@@ -35,7 +35,7 @@ public sealed partial class EventOperator
             return;
         }
         var charge = $"{stats.nowSoulCharge.ToText()}/{stats.soulGoal.ToText()}";
-        ui.ShowInfoTextBar(Texts.SoulNotFull, "#power", charge, 1.5f, "top", BarByTime);
+        ui.ShowInfoTextBar(Texts.SoulNotFull, "#power", charge, 1.5f, "top", BarByTime, "");
         Loader.DoEventByTag("reset");
     }
 }

@@ -6,7 +6,17 @@ public sealed partial class EventOperator
 
     /// <summary>The words that <see cref="FindTarget"/> takes for something other than a name.</summary>
     public static IReadOnlyList<string> TargetWords { get; } =
-    [.. SystemObjectWords, "mainCamera", "outPoint", "playerObj", "nowEventPoint", "eventPoint", "nowEvent", "basicObject", "this"];
+    [
+        .. SystemObjectWords,
+        "mainCamera",
+        "outPoint",
+        "playerObj",
+        "nowEventPoint",
+        "eventPoint",
+        "nowEvent",
+        "basicObject",
+        "this",
+    ];
 
     /// <summary>The object that a word of a script stands for, or null.</summary>
     public SceneObject? FindTarget(string s)
@@ -34,7 +44,7 @@ public sealed partial class EventOperator
     {
         if (NameRange.Read(line[2]) is { } range)
         {
-            foreach (var (spot, name) in range.Names.Zip(range.NamesWith(line[4].Split('_')[0])))
+            foreach (var (spot, name) in range.Names.Zip(range.NamesWith(line[4].Before('_'))))
                 Introduce(MakeNamed(line[1], World.Need(spot).Position, line.Number(3), name), line);
             return;
         }
@@ -61,7 +71,7 @@ public sealed partial class EventOperator
 
     SceneObject MakeNamed(string template, Vector3 at, float yaw, string name)
     {
-        var made = dataSet.MakeObject(template, at, 0, yaw, 0)!;
+        var made = dataSet.MakeObject(template, at, 0, yaw, 0);
         made.Name = name;
         return made;
     }
@@ -86,11 +96,7 @@ public sealed partial class EventOperator
             World.Need(name).Active = false;
     }
 
-    void ShowObject(ScriptLine line)
-    {
-        var path = line[1].Split('/', 2);
-        World.Need(path[0]).Child(path[1]).Active = true;
-    }
+    void ShowObject(ScriptLine line) => World.Need(line[1].Before('/')).Child(line[1].After('/')).Active = true;
 
     void SetParent(ScriptLine line)
     {

@@ -25,7 +25,7 @@ public sealed partial class EventOperator
         if (SwitchList[Switches.TrainingRoomOpen])
         {
             floors.Insert(0, ("TrainingRoom", Texts.TrainingRoom));
-            if (SwitchList[Switches.TowerTopOpen] && !SwitchList[Switches.BirdMode] && !SwitchList[Switches.CrownTaken])
+            if (SwitchList[Switches.TowerTopOpen] && !SwitchList[Switches.BirdMode] && !SwitchList[Switches.Imprisoned])
                 floors.Add(("TopHillFly", Texts.TowerTop));
         }
         rooms = [.. floors.Select(floor => floor.Scene)];
@@ -50,7 +50,7 @@ public sealed partial class EventOperator
         return (
             answers switch
             {
-                "roomAnswers" => [.. floors.Select(floor => floor.Second), Texts.Stay],
+                "roomAnswers" => [.. floors.Select(floor => floor.Second), Texts.Close],
                 "shipAnswers" => [.. harbours.Select(stop => stop.Text), Texts.StayAshore],
                 _ => Array.ConvertAll(answers.Split(','), Numbers.ToInt),
             },
@@ -66,7 +66,7 @@ public sealed partial class EventOperator
 
     void ShowWarpList()
     {
-        if (SwitchList[Switches.CrownTaken] && !SwitchList[Switches.AgamoFled])
+        if (SwitchList[Switches.Imprisoned] && !SwitchList[Switches.AgamoFled])
         {
             StartEventDirectly("event_187");
             return;
@@ -81,7 +81,7 @@ public sealed partial class EventOperator
             known.Remove(Castle);
 
         var places = known.FindAll(scene => scene != World.SceneName);
-        string[] answers = [.. places.Select(dataSet.GetName), dataSet.GetInfoText(Texts.Stay)];
+        string[] answers = [.. places.Select(dataSet.GetName), dataSet.GetInfoText(Texts.Close)];
         ui.ShowQuestionPanel(
             Texts.WarpWhere,
             answers,

@@ -2,7 +2,7 @@ namespace Lanternfell.Game;
 
 public sealed partial class EventOperator
 {
-    const string Gold = "gold";
+    const string Gold = ItemString.Gold;
     const string Custom = "custom";
     const string NextScene = "nextScene";
     const string StopMusic = "StopBGM";
@@ -32,7 +32,7 @@ public sealed partial class EventOperator
     void GetItem(ScriptLine line)
     {
         var custom = line[1] == Custom;
-        var item = custom ? ItemStack.Parse(Loader.DrawReward()) : new(line[1], line.Integer(2));
+        var item = custom ? ItemString.Parse(Loader.DrawReward()) : new(line[1], line.Integer(2));
         if (huntMode)
         {
             PayHunt(item);
@@ -78,7 +78,7 @@ public sealed partial class EventOperator
     void CheckSpecial_battle()
     {
         if (SwitchList[Switches.BattlesStartRested] && !SwitchList[Switches.OpeningOver])
-            (stats.hp, stats.mp) = (stats.GetStat(0), stats.GetStat(1));
+            (stats.hp, stats.mp) = (stats.GetStat(Stat.MaxHp), stats.GetStat(Stat.MaxMp));
     }
 
     void ShowBattleStartPanel() =>
@@ -94,7 +94,7 @@ public sealed partial class EventOperator
 
     void ChangeBGM(ScriptLine line)
     {
-        var index = dataSet.listBGM.FindIndex(entry => entry.Split(':')[0] == line[1]);
+        var index = Array.FindIndex(dataSet.listBGM, entry => entry.Before(':') == line[1]);
         if (index >= 0)
             dataSet.listBGM[index] = $"{line[1]}:{line[2]}";
     }

@@ -35,7 +35,7 @@ public sealed partial class EventOperator
     {
         var parts = Array.ConvertAll(colorString.Split(','), Numbers.ToFloat);
         var camera = RigPart("mainCamera");
-        var lens = dataSet.MakeEffect("lensPlan", camera.Position)!;
+        var lens = dataSet.MakeEffect("lensPlan", camera.Position);
         lens.Parent = camera;
         lens.LocalPosition = new(0.04f, -0.03f, 0.4f);
         lens.Yaw = -180;

@@ -4,8 +4,6 @@ namespace Lanternfell.Game;
 public sealed partial class EventOperator
 {
     const int NavigatedMove = 0;
-    const int MagicStat = 2;
-    const int PowerStat = 3;
 
     /// <summary>The next reward is a hunt's, and comes without a panel.</summary>
     bool huntMode;
@@ -24,9 +22,9 @@ public sealed partial class EventOperator
         var (magicKills, blowKills) = (false, false);
         foreach (var row in dataSet.enemyStats.Where(row => row.enemyID == Loader.enemyID))
         {
-            thisSoul = row.life;
-            magicKills |= (1 - row.mDef) * stats.GetBattleStat(MagicStat) > row.hp;
-            blowKills |= (1 - row.aDef) * stats.GetBattleStat(PowerStat) > row.hp;
+            thisSoul = row.life.ToInt();
+            magicKills |= (1 - row.mDef.ToFloat()) * stats.GetBattleStat(Stat.Sp) > row.hp.ToLong();
+            blowKills |= (1 - row.aDef.ToFloat()) * stats.GetBattleStat(Stat.Power) > row.hp.ToLong();
         }
         if (prey.battlePosition > 0 && magicKills)
             HuntByMagic(prey);
@@ -65,7 +63,7 @@ public sealed partial class EventOperator
     {
         dataSet.PlaySound("shoot_2");
         Hunter.Animate("magicMotion_0_1");
-        var shot = dataSet.MakeEffect("trainingMagicBall", Heroine.hand.Position)!.Need<ShootingObj>();
+        var shot = dataSet.MakeEffect("trainingMagicBall", Heroine.hand.Position).Need<ShootingObj>();
         shot.Setting(Owner, nameof(HuntIt_magic), Prey!.attackPoint!.Position, 0.3f);
         shot.afterDestroying = true;
         After(1, AfterHunt_final);
@@ -92,11 +90,14 @@ public sealed partial class EventOperator
         Loader.DoEventByTag("getItem");
     }
 
-    void PayHunt(ItemStack item)
+    void PayHunt(ItemString item)
     {
         var name = item.Id == Gold ? dataSet.GetInfoText(Texts.Gold) : dataSet.GetItemName(item.Id);
-        var notice = dataSet.GetInfoText(Texts.HuntReward).Replace("#itemID", name).Replace("#num", item.Count.ToText());
-        ui.ShowInfoTextBar(notice, 2, "stair", BarNoNext);
+        var notice = dataSet
+            .GetInfoText(Texts.HuntReward)
+            .Replace("#itemID", name)
+            .Replace("#num", item.Count.ToText());
+        ui.ShowInfoTextBar(notice, 2, "stair", BarNoNext, "");
         dataSet.AddItem(item.Id, item.Count);
         dataSet.PlaySound("click_3");
         huntMode = false;
@@ -109,7 +110,7 @@ public sealed partial class EventOperator
             return;
         stats.nowSoulCharge += thisSoul;
         pc.fmp.IfAlive()?.SetSoulCharge();
-        ui.ShowInfoTextBar(Texts.HuntSoul, "#power", thisSoul.ToText(), 2, "stair", BarNoNext);
+        ui.ShowInfoTextBar(Texts.HuntSoul, "#power", thisSoul.ToText(), 2, "stair", BarNoNext, "");
         thisSoul = 0;
     }
 }

@@ -41,6 +41,6 @@ public sealed class EndingIllustPanel_main : GameComponent
         Owner.Find(everyoneCame ? "main_0_op" : "main_0").Destroy();
         Owner.Find(everyoneCame ? "main_2_op" : "main_2").Destroy();
         if (guest && !everyoneCame)
-            Owner.Child<Box>("main_2_op").Position = new(89, 88);
+            Owner.Child<Box>("main_2_op").Offset = new(89, 88);
     }
 }

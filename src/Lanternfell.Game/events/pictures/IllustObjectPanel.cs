@@ -12,7 +12,9 @@ public sealed class IllustObjectPanel : GameComponent
     public void SetIllust(string s, DataSet dt)
     {
         dataSet = dt;
-        Owner.Child<MeshView>("illust").OwnMaterial.Texture = World.Resources.TryLoad<Picture>(EventOperator.PictureFolder + s);
+        Owner.Child<MeshView>("illust").OwnMaterial.Texture = World.Resources.TryLoad<Picture>(
+            EventOperator.PictureFolder + s
+        );
         (var entrance, var particles, endMotion) = s switch
         {
             "illust_0" => ("start_1", "particle_1", "end_1"),

@@ -68,11 +68,11 @@ public sealed partial class IllustPanel
 
     HashSet<int> SwitchesOnInAnyDiary() =>
         [
-            .. from slot in Enumerable.Range(0, DataSet.DiarySlots)
-            let fields = (World.Platform.Preferences.Read("diary_" + slot.ToText()) ?? "").Split('|')
+            .. from slot in Diary.Slots
+            let fields = dataSet.Preferences.ReadSlot(slot).Split('|')
             where fields.Length > SwitchesField
-            from entry in dataSet.ParseToBoolList(fields[SwitchesField]).Index()
-            where entry.Item
+            from entry in DataSet.ParseToStringList(fields[SwitchesField]).Index()
+            where entry.Item == bool.TrueString
             select entry.Index,
         ];
 

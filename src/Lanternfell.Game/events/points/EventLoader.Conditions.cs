@@ -102,7 +102,7 @@ public sealed partial class EventLoader
     }
 
     void ItemCheck() =>
-        destroying |= startItem != "" && !dataSet.myItemList.Exists(item => ItemStack.Parse(item).Id == startItem);
+        destroying |= startItem != "" && !dataSet.myItemList.Exists(item => ItemString.IdOf(item) == startItem);
 
     void RegenCheck()
     {
@@ -117,7 +117,7 @@ public sealed partial class EventLoader
     {
         var fill = (regenTime - (rt - dataSet.historyTime)) / regenTime;
         if (enemyID != "")
-            ui.SetRegenSign(Owner, fill, enemyID.Split(',')[0], false);
+            ui.SetRegenSign(Owner, fill, enemyID.Before(','), false);
         else if (itemID != "")
             ui.SetRegenSign(Owner, fill, itemID, true);
     }

@@ -4,7 +4,7 @@ public sealed partial class EventLoader
 {
     bool triggerStaying;
 
-    Player Heroine => dataSet.playerObj!.Need<Player>();
+    Player Heroine => dataSet.playerObj.Need<Player>();
 
     public void SetEventAndStartNow(string eName)
     {
@@ -85,7 +85,7 @@ public sealed partial class EventLoader
     void CheckCleared()
     {
         var entry = $",{eventName.Replace(Script.NumberedPrefix, "")},";
-        cleared = World.Platform.Preferences.Read("eventNum")?.Contains(entry) ?? false;
+        cleared = dataSet.Preferences.ReadText(PreferenceKeys.EventNum).Contains(entry);
         if (!cleared)
             dataSet.AddClearEventNum(entry);
     }

@@ -25,7 +25,9 @@ public sealed class EventPop : GameComponent
     public bool noPopSound;
     public bool opened;
 
-    SceneObject targetObjTrans = null!;
+    /// <summary>What the buttons follow on the screen.</summary>
+    public SceneObject targetObjTrans = null!;
+
     bool opening;
     bool closing;
     bool holding;
@@ -41,7 +43,7 @@ public sealed class EventPop : GameComponent
     public void Setting(SceneObject obj, string fn)
     {
         btn.SetTargetAndFunction(obj, fn);
-        targetObjTrans = CharacterBasic.HeadOf(motherEventObj!);
+        targetObjTrans = EventOperator.HeadOf(motherEventObj!);
         SetPosition();
     }
 
@@ -145,10 +147,10 @@ public sealed class EventPop : GameComponent
     {
         if (!pc.mainCamera.Exists())
             return;
-        myRect.Position = ui.UIPoint(pc.mainCamera.WorldToScreen(targetObjTrans.Position));
-        var beyond = myRect.Position - ui.UIPoint(new(Input.ScreenSize * EdgeShare, 0));
+        myRect.Offset = ui.UIPoint(pc.mainCamera.WorldToScreen(targetObjTrans.Position));
+        var beyond = myRect.Offset - ui.UIPoint(new(Input.ScreenSize * EdgeShare, 0));
         for (var i = 0; i < rects.Length; i++)
-            rects[i].Position = new(
+            rects[i].Offset = new(
                 beyond.X > 0 ? -xList[i] : xList[i],
                 Math.Clamp(yList[i] - beyond.Y * i * i, -yList[i], yList[i])
             );

@@ -10,7 +10,7 @@ public sealed class AcientSeaEvent : GameComponent
     public SceneObject seaPoint_2 = null!;
     public SceneObject seaPoint_3 = null!;
     public SceneObject seaPlan = null!;
-    public List<Particles> lineEffects = [];
+    public List<Emitter> lineEffects = [];
 
     int okCount;
     bool goDown;

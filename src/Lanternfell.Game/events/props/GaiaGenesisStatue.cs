@@ -35,7 +35,7 @@ public sealed class GaiaGenesisStatue : GameComponent
 
     void SuperLight()
     {
-        Owner.Child<Particles>("superLight").Play();
+        Owner.Child<Emitter>("superLight").Play();
         Owner.Need<Animator>().Play("superLight");
     }
 
@@ -51,6 +51,6 @@ public sealed class GaiaGenesisStatue : GameComponent
     {
         dataSet.PlaySound("explosion_3");
         foreach (var smoke in smokes)
-            Owner.Child<Particles>(smoke).Play();
+            Owner.Child<Emitter>(smoke).Play();
     }
 }
