@@ -33,6 +33,15 @@ public abstract class Component : Entity
     /// <summary>Calls a method after some game seconds. Calls stack, and die with the component.</summary>
     public void After(float seconds, Action call) => World.Scheduler.Add(this, seconds, call);
 
+    /// <summary>Like <see cref="After"/>, but with no delay it calls at once.</summary>
+    public void NowOrAfter(float seconds, Action call)
+    {
+        if (seconds > 0)
+            After(seconds, call);
+        else
+            call();
+    }
+
     public void CancelCalls() => World.Scheduler.Cancel(this, null);
 
     public void CancelCall(Action call) => World.Scheduler.Cancel(this, call);

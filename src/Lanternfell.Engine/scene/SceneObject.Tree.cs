@@ -51,6 +51,10 @@ public sealed partial class SceneObject
         RefreshActivity();
     }
 
+    /// <summary>Hangs this from another object at a pose relative to it. It keeps its size in the world.</summary>
+    public void AttachTo(SceneObject holder, Vector3 localPosition = default, Vector3 localAngles = default) =>
+        (Parent, LocalPosition, LocalAngles) = (holder, localPosition, localAngles);
+
     public SceneObject AddChild(string childName, Vector3 at = default)
     {
         var child = new SceneObject(world, childName) { LocalPosition = at, Layer = Layer };

@@ -2,6 +2,10 @@ namespace Lanternfell.Game;
 
 public sealed partial class FieldMenuPanel : GameComponent
 {
+    public Label hpmpText = null!;
+    public Image hpBar = null!;
+    public Image mpBar = null!;
+    public ParticleEmissionControll hpmpTextParticle = null!;
     public bool opened;
     public int openingButtonIndex;
 

@@ -1,6 +1,0 @@
-namespace Lanternfell.Game;
-
-public sealed partial class AudioControl : GameComponent
-{
-    public void VolumeDown(float vs) { }
-}

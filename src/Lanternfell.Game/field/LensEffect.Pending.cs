@@ -1,6 +1,0 @@
-namespace Lanternfell.Game;
-
-public sealed partial class LensEffect : GameComponent
-{
-    public void SetColor(Colour cc, float iTime) { }
-}

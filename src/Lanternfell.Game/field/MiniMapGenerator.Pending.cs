@@ -1,6 +1,0 @@
-namespace Lanternfell.Game;
-
-public sealed partial class MiniMapGenerator : GameComponent
-{
-    public void Setting() { }
-}

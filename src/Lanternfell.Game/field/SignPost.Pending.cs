@@ -1,6 +1,0 @@
-namespace Lanternfell.Game;
-
-public sealed partial class SignPost : GameComponent
-{
-    public List<string> signList = [];
-}

@@ -1,0 +1,193 @@
+namespace Lanternfell.Game;
+
+public sealed partial class Player
+{
+    const float FlightSpeed = 5;
+
+    public float goalAngle;
+
+    string stopMotion = "";
+    Vector3 realDes;
+    float runningTimes;
+    bool footRight;
+
+    /// <summary>Her stride is at a point where a stop can begin.</summary>
+    bool stopOK;
+    bool stopMotionCheck;
+    bool checkRemainingStart;
+    bool birdMoving_up;
+    Vector3 birdStartPos;
+
+    public bool moving { get; private set; }
+    public bool flying { get; private set; }
+
+    /// <summary>Fast enough and for long enough to need a step to stop.</summary>
+    bool RunningHard => runningTimes > 0.5f && agent?.Speed > 2;
+
+    public void MoveToPoint(Vector3 des, string movingMotion, string stm)
+    {
+        if (raftingMode)
+        {
+            SteerRaft(des);
+            return;
+        }
+        if (cb.jumping)
+            return;
+        realDes = pc.GetBottomPoint(des);
+        if (Owner.Position.DistanceTo(realDes) <= 0.1f)
+            return;
+        Animate(movingMotion, 0);
+        stopMotion = stm;
+        if (!eo.eventOperating)
+            SetAgent(true);
+        agent?.Destination = des;
+        moving = checkRemainingStart = true;
+        FootEffectStart();
+    }
+
+    public void StopMoving()
+    {
+        if (eo.eventOperating)
+            pc.movingChecking = false;
+        if (waterMode)
+            MakeWaterSetEffect(StopSplash, Owner.Position);
+        if (CheckIldeAnimationOK())
+            Animate("idle", 0.1f);
+        if (agent is { OnMesh: true } walker)
+            walker.Destination = Owner.Position;
+        moving = false;
+    }
+
+    /// <param name="num">1 for the right foot, -1 for the left, 10 where a stop may begin.</param>
+    public void SetFoot(int num)
+    {
+        if (num == 10)
+            SetStopOK();
+        else if (num is 1 or -1)
+            footRight = num == 1;
+    }
+
+    public void StopMotionCheck()
+    {
+        stopMotionCheck = true;
+        if (birdMode)
+            After(0.3f, SetStopOK);
+    }
+
+    public void SetStopOK() => stopOK = true;
+
+    public void ResetRunningTimes() => runningTimes = 0;
+
+    void ContinueMove()
+    {
+        runningTimes += FrameTime;
+        if (raftingMode)
+            WatchRaft();
+        else if (birdMode)
+            SteerBird();
+        else if (!cb.rotating)
+            TurnAlongPath();
+
+        if (agent is { Enabled: true } walker)
+            CheckArrival(walker);
+        else if (birdMode && !raftingMode)
+            Fly();
+    }
+
+    void TurnAlongPath()
+    {
+        SetGoalAngle();
+        Owner.Yaw = Space.LerpAngle(Owner.Yaw, goalAngle, 0.5f);
+    }
+
+    void SetGoalAngle()
+    {
+        if ((agent?.SteeringTarget - Owner.Position)?.Flat() is { } way && !way.IsZero())
+            goalAngle = Space.YawOf(way);
+    }
+
+    void CheckArrival(Agent walker)
+    {
+        if (!stopMotionCheck)
+            return;
+        if (walker.DesiredVelocity.IsZero())
+            Stop(0.1f);
+        else if (stopOK && walker.RemainingDistance < (RunningHard ? 1 : 0.05f))
+            Stop(RunningHard ? 0.25f : 0.1f);
+    }
+
+    void Stop(float fade)
+    {
+        Animate(stopMotion, fade);
+        moving = stopMotionCheck = stopOK = false;
+    }
+
+    void ArmArrivalCheck()
+    {
+        stopMotionCheck = agent is { Enabled: true };
+        checkRemainingStart = false;
+    }
+
+    /// <summary>Ends a run on the spot, and runs on where the agent is still under way.</summary>
+    void MatchRunToAgent()
+    {
+        var walker = agent is { Enabled: true } enabled ? enabled : null;
+        if (anim.State is "run" or "run_fast")
+        {
+            if (walker?.DesiredVelocity.IsZero() == true)
+                Animate("idle", 0);
+            return;
+        }
+        if (walker?.RemainingDistance < 1)
+            StopMoving();
+        else if (walker is not null)
+            Animate("run", 0);
+        checkingRun = false;
+    }
+
+    /// <summary>The bird takes wing for a step up or down, and for a detour.</summary>
+    void SteerBird()
+    {
+        if (agent is not { } walker)
+            return;
+        if (flying || !walker.Enabled)
+        {
+            cb.LookTarget(realDes, true);
+            return;
+        }
+        var bDist = Owner.Position.DistanceTo(realDes);
+        var onFoot = walker.RemainingDistance + walker.Destination.DistanceTo(realDes) * 2;
+        if (eo.eventOperating || (MathF.Abs(realDes.Y - Owner.Position.Y) <= 1 && onFoot <= bDist + 1))
+            return;
+        (birdStartPos, birdMoving_up) = (Owner.Position, Owner.Position.Y < realDes.Y);
+        eo.eventOperating = flying = true;
+        cb.LookTarget(realDes, true);
+        walker.Enabled = false;
+        Animate("fly", 0.1f);
+    }
+
+    void Fly()
+    {
+        var stride = FlightSpeed * FrameTime;
+        if (Owner.Position.DistanceTo(realDes) <= stride)
+        {
+            Land();
+            return;
+        }
+        var position = Owner.Position.Toward(realDes, stride);
+        // She climbs first, and keeps her height until she is above a lower goal.
+        var climbs = birdMoving_up
+            ? position.Y < realDes.Y
+            : (realDes - position).Flat().Length() > 1 && position.Y < birdStartPos.Y;
+        Owner.Position = position + (climbs ? Vector3.UnitY * stride : Vector3.Zero);
+    }
+
+    void Land()
+    {
+        if (!eo.nowEventPoint.Exists())
+            eo.eventOperating = false;
+        Owner.Position = realDes;
+        Stop(0.2f);
+        flying = false;
+    }
+}
