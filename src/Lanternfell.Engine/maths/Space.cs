@@ -69,5 +69,6 @@ public static class Space
     public static Vector3 Toward(this Vector3 from, Vector3 to, float step) =>
         from.DistanceTo(to) <= step ? to : from + (to - from).Direction() * step;
 
-    public static float Toward(this float from, float to, float step) => MathF.Abs(to - from) <= step ? to : from + MathF.CopySign(step, to - from);
+    public static float Toward(this float from, float to, float step) =>
+        MathF.Abs(to - from) <= step ? to : from + MathF.CopySign(step, to - from);
 }

@@ -13,6 +13,7 @@ public sealed partial class UIOperator : GameComponent
     public string closeAndSendFunctionPanel = "";
     public string closeAndSendFunctionName = "";
     public bool fadingReserved;
+    public Box movingButton_type_1 = null!;
     public Image? skyPlan;
 
     public void AutoSetSaveInfoText() { }

@@ -91,7 +91,8 @@ public sealed partial class PlayController
     {
         public float Share => Max > 0 ? (float)Now / Max : 0;
 
-        public Gauge Approach(Gauge goal) => new(Now + (goal.Now - Now).Times(0.1f), Max + (goal.Max - Max).Times(0.2f));
+        public Gauge Approach(Gauge goal) =>
+            new(Now + (goal.Now - Now).Times(0.1f), Max + (goal.Max - Max).Times(0.2f));
 
         public override string ToString() => $"{Now.ToText()}/{Max.ToText()}";
     }

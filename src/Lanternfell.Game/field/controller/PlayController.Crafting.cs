@@ -18,7 +18,9 @@ public sealed partial class PlayController
 
     public void SetMakingBookToVuzezHand()
     {
-        World.Need("mBook").AttachTo(World.Need("vuzezHand"), new(-13.5f, -9.4f, 22.3f), new(183.376f, 176.712f, -368.699f));
+        World
+            .Need("mBook")
+            .AttachTo(World.Need("vuzezHand"), new(-13.5f, -9.4f, 22.3f), new(183.376f, 176.712f, -368.699f));
         ingredientCount = 0;
         ingredientMaxCount = makingIngredientList.Sum(entry => ItemString.Parse(entry).Count);
     }

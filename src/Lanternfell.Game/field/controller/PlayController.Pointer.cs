@@ -33,11 +33,7 @@ public sealed partial class PlayController
 
     /// <summary>Tested again when a bird's delayed order is carried out.</summary>
     bool MayTakeOrders =>
-        player.Exists()
-        && mainCamera.Exists()
-        && fmp is { opened: false }
-        && !holding
-        && !eo.eventOperating;
+        player.Exists() && mainCamera.Exists() && fmp is { opened: false } && !holding && !eo.eventOperating;
 
     /// <summary>Whether no pointer sign asks for a tap elsewhere.</summary>
     public bool SignObjCheck()
@@ -106,7 +102,9 @@ public sealed partial class PlayController
     Vector2 JoystickPoint()
     {
         var drag = new Vector3(World.Input.Pointer, 0) - ui.movingButton_type_1.Owner.Position;
-        return (mainCamera.WorldToScreen(playerObj.Position) + (drag with { Z = 0 }).Direction() * JoystickReach).AsVector2();
+        return (
+            mainCamera.WorldToScreen(playerObj.Position) + (drag with { Z = 0 }).Direction() * JoystickReach
+        ).AsVector2();
     }
 
     /// <summary>The first floor that the ray passes, else one step toward where it points.</summary>
@@ -116,7 +114,8 @@ public sealed partial class PlayController
             if (World.Navigation.Sample(ry.At(i * 0.5f), 0.5f, out var floor))
                 return floor;
         var heroine = playerObj.Position;
-        var way = ry.Direction.Y < 0 ? ry.At((heroine.Y - ry.Origin.Y) / ry.Direction.Y) - heroine : ry.Direction.Flat();
+        var way =
+            ry.Direction.Y < 0 ? ry.At((heroine.Y - ry.Origin.Y) / ry.Direction.Y) - heroine : ry.Direction.Flat();
         return GetBottomPoint(heroine + way.Direction());
     }
 

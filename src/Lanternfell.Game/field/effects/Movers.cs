@@ -82,7 +82,8 @@ public sealed class RotatorZ : GameComponent
 
     protected override void OnFrame() =>
         Owner.LocalRotation = Quaternion.Normalize(
-            Owner.LocalRotation * Quaternion.CreateFromAxisAngle(Owner.Forward, AngularSpeed * FrameTime * Space.ToRadians)
+            Owner.LocalRotation
+                * Quaternion.CreateFromAxisAngle(Owner.Forward, AngularSpeed * FrameTime * Space.ToRadians)
         );
 }
 

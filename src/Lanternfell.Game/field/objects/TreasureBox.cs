@@ -15,7 +15,10 @@ public sealed class TreasureBox : GameComponent
 
     protected override void OnStart()
     {
-        myID = Owner.Name + Numbers.Floor(Owner.Position.X * 100).ToText() + Numbers.Floor(Owner.Position.Y * 100).ToText();
+        myID =
+            Owner.Name
+            + Numbers.Floor(Owner.Position.X * 100).ToText()
+            + Numbers.Floor(Owner.Position.Y * 100).ToText();
         if (dataSet.RulesOut(destroyIfSwitchOff, destroyIfSwitchOn))
             Owner.Destroy();
         else if (CheckBox())

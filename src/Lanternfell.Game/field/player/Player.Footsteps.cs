@@ -67,7 +67,13 @@ public sealed partial class Player
 
     void MakeWaterSetEffect(int type, Vector3 pos)
     {
-        World.Make(type == StepSplash ? "Effects/waterStepEffect" : "Effects/waterStepEffect_2", pos with { Y = waterSurface_y });
+        World.Make(
+            type == StepSplash ? "Effects/waterStepEffect" : "Effects/waterStepEffect_2",
+            pos with
+            {
+                Y = waterSurface_y,
+            }
+        );
         if (type == StopSplash)
             dataSet.PlayFootSound(World.Load<Sound>("Sounds/waterStep_3"));
     }

@@ -26,7 +26,7 @@ public sealed partial class Player
     /// <summary>Spear, shield, sword and eye.</summary>
     public List<SceneObject> goldenWeaponList { get; private set; } = [];
     public Trail? lightTail { get; private set; }
-    public SpringWind? randomWind { get; private set; }
+    public SpringWind randomWind => Owner.GetOrAdd<SpringWind>();
 
     SceneObject? Crown => Owner.Find("hair/crown") ?? Owner.Find("crown");
 
@@ -48,7 +48,7 @@ public sealed partial class Player
 
     public void SetLightTail(float times) => lightTail?.Time = times;
 
-    public void SetRandomWind(bool sw) => randomWind?.Blowing = sw;
+    public void SetRandomWind(bool sw) => randomWind.Blowing = sw;
 
     public void SetNailColorBlue(bool sw)
     {
@@ -63,7 +63,8 @@ public sealed partial class Player
     public SceneObject HandEffect(string s) => PutInHand(s, name => dataSet.MakeEffect(name, hand.Position));
 
     /// <param name="s">"template", or "template,sound"</param>
-    public SceneObject HandMaking(string s) => PutInHand(s, path => World.Make(path, hand.Position, Quaternion.Identity));
+    public SceneObject HandMaking(string s) =>
+        PutInHand(s, path => World.Make(path, hand.Position, Quaternion.Identity));
 
     public void HandEffectOff()
     {
@@ -95,11 +96,16 @@ public sealed partial class Player
         shadowObj.Parent = center;
         lightTail = dataSet.MakeEffect("lightTail", center.Position).Need<Trail>();
         (lightTail.Owner.Parent, lightTail.Emitting) = (center, false);
-        randomWind = Owner.Add<SpringWind>();
         goldenWeaponList =
         [
             MakeWeapon("goldenSpear", leftHand, new(-0.03f, 0.02f, 0.02f), new(-180, -180, 14.5f), 0.69f),
-            MakeWeapon("goldenShield", Owner.Child(Bones.LeftForearm), new(-0.17f, 0, 0.11f), new(-180.7f, -119.32f, 92.25f), 1),
+            MakeWeapon(
+                "goldenShield",
+                Owner.Child(Bones.LeftForearm),
+                new(-0.17f, 0, 0.11f),
+                new(-180.7f, -119.32f, 92.25f),
+                1
+            ),
             MakeWeapon("goldenSword", hand, new(-0.01f, 0.021f, -0.008f), new(6.45f, -353.82f, 352.12f), 0.92f),
             Owner.Child("goldenEye"),
         ];

@@ -39,7 +39,14 @@ public sealed partial class Player : GameComponent
     public void AddNav()
     {
         if (agent is null)
-            Owner.Add(new Agent { AngularSpeed = 3000, Acceleration = 24, Speed = dataSet.walkSpeed });
+            Owner.Add(
+                new Agent
+                {
+                    AngularSpeed = 3000,
+                    Acceleration = 24,
+                    Speed = dataSet.walkSpeed,
+                }
+            );
     }
 
     public void SetSpeed() => agent?.Speed = dataSet.walkSpeed;
