@@ -142,7 +142,7 @@ public sealed partial class DataSet
         {
             sceneCamera.Child<Camera>("mainCamera").Enabled = false;
             SetPlayerAudioSourceVolume(sceneCamera);
-            cm = sceneCamera.Parent!.Need<CameraMoving>();
+            cm = sceneCamera.Need<CameraMoving>();
             return;
         }
         var rig = World.Make("Character/mainCamera", playerPoint + CameraOffset, Space.Turn(CameraPitch, 0, 0));
