@@ -10,11 +10,11 @@ readonly partial struct Brush(Viewpoint view, IQuadSink sink, Picture? picture, 
     public float AngleOf(Vector3 direction) =>
         MathF.Atan2(Vector3.Dot(direction, view.Right), Vector3.Dot(direction, view.Up)) * Space.ToDegrees;
 
-    /// <param name="nearer">By how many widths it moves toward the viewer, while looking the same.</param>
+    /// <param name="nearer">By how many times its size it moves toward the viewer, while looking the same.</param>
     public void Billboard(Vector3 at, Vector2 size, float angle, float nearer, Colour colour)
     {
         var distance = MathF.Max(at.DistanceTo(view.Position), 0.01f);
-        var share = MathF.Min(nearer * size.X / distance, 0.5f);
+        var share = MathF.Min(nearer * MathF.Max(size.X, size.Y) / distance, 0.5f);
         var half = size / 2 * (1 - share);
         var (sin, cos) = float.SinCosPi(angle / 180);
         var (right, up) = (view.Right * cos - view.Up * sin, view.Up * cos + view.Right * sin);

@@ -133,8 +133,8 @@ public sealed class Spray
     /// <summary>Up to how many degrees a flat particle or a tube is tipped.</summary>
     public float Tilt { get; init; }
 
-    /// <summary>How many of its widths a billboard or streak is drawn nearer, so that ground and bodies don't cut it.</summary>
-    public float Nearer { get; init; } = 0.5f;
+    /// <summary>By how many times its size a billboard or streak is drawn nearer, so that ground and bodies don't cut it.</summary>
+    public float Nearer { get; init; } = 0.7f;
 
     internal bool EndsAfterBurst => Rate == 0 && PerUnit == 0 && Every == 0 && !Lasting;
 

@@ -93,7 +93,7 @@ sealed class SheetMaker(Display display, Studio studio)
         var framing = clip is null ? Studio.GameView with { Zoom = 1.05f } : new() { Pitch = 20 };
         var (seconds, extent) = studio.Follow(subject, framing, Yaw, clip, limit);
         var (stage, _) = studio.Show(subject, Yaw, clip);
-        stage.Frame(extent, framing, aspect: 1);
+        stage.Frame(clip is null ? WithinGameView(extent) : extent, framing, aspect: 1);
         var frames = Columns ?? FramesInStrip;
         var begun = stage.World.Clock.Now;
         Sheet.EndRow();
@@ -112,6 +112,10 @@ sealed class SheetMaker(Display display, Studio studio)
         }
         Sheet.EndRow();
     }
+
+    /// <summary>Beams and bolts reach far beyond what a player sees; framing all of them would shrink the rest.</summary>
+    static Bounds WithinGameView(Bounds extent) =>
+        extent.IsEmpty ? extent : new(Vector3.Max(extent.Min, new(-4, -3, -4)), Vector3.Min(extent.Max, new(4)));
 
     void AddPicture(Subject subject)
     {
