@@ -12,8 +12,8 @@ readonly partial struct Brush
     public void Rock(Vector3 at, Vector2 size, Quaternion pose, float seed, Colour colour) =>
         Solid([new(0, -0.5f), new(0.46f, -0.24f), new(0.42f, 0.28f), new(0, 0.46f)], at, size, pose, seed, colour);
 
-    public void Spike(Vector3 at, Vector2 size, Quaternion pose, float seed, Colour colour) =>
-        Solid([new(0, -0.04f), new(0.42f, 0), new(0.5f, 0.55f), new(0, 1)], at, size, pose, seed, colour);
+    public void Spike(Vector3 at, Vector2 size, float flare, Quaternion pose, float seed, Colour colour) =>
+        Solid([new(0, -0.04f), new(0.5f, 0), new(0.5f * flare, 0.6f), new(0, 1)], at, size, pose, seed, colour);
 
     /// <summary>A convex profile of radii and heights, turned into facets; an outline is a larger, darker copy behind.</summary>
     void Solid(ReadOnlySpan<Vector2> profile, Vector3 at, Vector2 size, Quaternion pose, float seed, Colour colour)

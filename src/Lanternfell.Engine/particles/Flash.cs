@@ -8,7 +8,7 @@ public sealed class Flash : Component
 
     [Main]
     public Colour Colour { get; set; } = Colour.White;
-    public float Intensity { get; set; } = 1;
+    public float Intensity { get; set; } = 0.6f;
     public float Range { get; set; } = 4;
     public float Delay { get; set; }
     public float Seconds { get; set; } = 0.4f;

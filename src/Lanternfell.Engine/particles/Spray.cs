@@ -124,7 +124,7 @@ public sealed class Spray
     /// <summary>A streak is longer by the way it covers in this many seconds.</summary>
     public float Stretch { get; init; }
 
-    /// <summary>The width of the far end of a tube or beam, over that of the near end.</summary>
+    /// <summary>The width of the far end of a tube, beam or spike, over that of the near end.</summary>
     public float Flare { get; init; } = 1;
 
     public Between Angle { get; init; }

@@ -72,7 +72,7 @@ sealed partial class Swarm
                 break;
             case ParticleForm.Spike:
                 var upright = Space.Facing(heading, Vector3.UnitZ) * Space.Turn(90, 0, 0);
-                brush.Spike(at, size, upright * Space.Turn(0, particle.Angle, 0), particle.Phase, colour);
+                brush.Spike(at, size, spray.Flare, upright * Space.Turn(0, particle.Angle, 0), particle.Phase, colour);
                 break;
         }
     }
