@@ -4,7 +4,7 @@ namespace Lanternfell.Engine;
 public sealed class SpringBone : Component
 {
     const float Damping = 0.09f;
-    const float AirResistance = 0.012f;
+    const float AirResistance = 0.018f;
 
     /// <summary>The share of a change of speed that the tip feels; all of it would fling hair over the head.</summary>
     const float Inertia = 0.3f;

@@ -129,15 +129,12 @@ sealed class Sculptor(Skeleton skeleton, Binder binder)
     {
         var hosts = part.On is null ? lastSolids : solidsByName.GetValueOrDefault(part.On);
         var windows = part.Windows(new(style.Detail * PaintDetail), binder);
-        var depth = windows.SelectMany(window => window).Max(corner => corner.Length());
         var before = pieces.Count;
         foreach (
             var host in hosts ?? throw new ContentException(null, $"there is no solid \"{part.On}\" before this part")
         )
         {
-            var (surface, under) = (new Surface(), host.Surface.Transformed(style.FromModel));
-            foreach (var window in windows)
-                surface.AddSeenThrough(window, under, depth);
+            var surface = host.Surface.Transformed(style.FromModel).SeenThrough(windows);
             if (surface.Triangles.Count == 0)
                 continue;
             part.Dye(surface, style.Colours, binder);

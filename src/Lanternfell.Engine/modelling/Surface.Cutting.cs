@@ -43,29 +43,44 @@ sealed partial class Surface
     }
 
     /// <summary>
-    /// Adds the part of <paramref name="host"/> that is seen through a convex window in the xy plane, looking down
-    /// z and no deeper than <paramref name="depth"/> behind the window. It fits the host exactly, whatever its shape.
+    /// What is seen of this surface through convex windows in the xy plane, looking down z and not far behind them.
+    /// It fits the surface exactly, whatever its shape.
     /// </summary>
-    public void AddSeenThrough(Vector2[] window, Surface host, float depth)
+    public Surface SeenThrough(Vector2[][] windows)
     {
-        var (min, max) = (window.Aggregate(Vector2.Min), window.Aggregate(Vector2.Max));
-        foreach (var face in host.Triangles)
+        var depth = windows.SelectMany(window => window).Max(corner => corner.Length());
+        var all = BoundsBefore(windows.SelectMany(window => window), depth);
+        List<(Triangle Face, Bounds Bounds)> near = [];
+        foreach (var face in Triangles)
         {
-            var (a, b, c) = (host.Points[face.A].Position, host.Points[face.B].Position, host.Points[face.C].Position);
-            var (low, high) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
-            if (high.X < min.X || high.Y < min.Y || low.X > max.X || low.Y > max.Y || high.Z < -depth)
-                continue;
-            if (host.FaceNormal(face).Z <= 0)
-                continue;
-
-            List<SurfacePoint> corners = [host.Points[face.A], host.Points[face.B], host.Points[face.C]];
-            for (var i = 0; i < window.Length && corners.Count > 0; i++)
-                corners = LeftOf(window[i], window[(i + 1) % window.Length], corners);
-            var first = Points.Count;
-            Points.AddRange(corners);
-            for (var i = 2; i < corners.Count; i++)
-                Join(first, first + i - 1, first + i);
+            var (a, b, c) = (Points[face.A].Position, Points[face.B].Position, Points[face.C].Position);
+            var bounds = new Bounds(a, a).With(b).With(c);
+            if (bounds.Overlaps(all) && FaceNormal(face).Z > 0)
+                near.Add((face, bounds));
         }
+
+        var seen = new Surface();
+        foreach (var window in windows)
+        {
+            var reach = BoundsBefore(window, depth);
+            foreach (var (face, bounds) in near)
+                if (bounds.Overlaps(reach))
+                    seen.AddClipped([Points[face.A], Points[face.B], Points[face.C]], window);
+        }
+        return seen;
+    }
+
+    static Bounds BoundsBefore(IEnumerable<Vector2> corners, float depth) =>
+        corners.Aggregate(Bounds.Empty, (box, c) => box.With(new Bounds(new(c, -depth), new(c, float.MaxValue))));
+
+    void AddClipped(List<SurfacePoint> corners, Vector2[] window)
+    {
+        for (var i = 0; i < window.Length && corners.Count > 0; i++)
+            corners = LeftOf(window[i], window[(i + 1) % window.Length], corners);
+        var first = Points.Count;
+        Points.AddRange(corners);
+        for (var i = 2; i < corners.Count; i++)
+            Join(first, first + i - 1, first + i);
     }
 
     static List<SurfacePoint> LeftOf(Vector2 from, Vector2 to, List<SurfacePoint> corners)
