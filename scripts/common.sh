@@ -28,6 +28,6 @@ build() {
   mkdir -p "$root/artifacts"
   # Stamped with the build's start, so that a file saved during the build counts as newer.
   touch "$stamp.$$"
-  dotnet build "$root/src/$1" -v q -clp:ErrorsOnly -clp:NoSummary >&2 || { rm "$stamp.$$"; return 1; }
+  dotnet build "$root/src/$1" -v q -clp:ErrorsOnly | { grep -E "error" >&2 || true; } || { rm "$stamp.$$"; return 1; }
   mv "$stamp.$$" "$stamp"
 }

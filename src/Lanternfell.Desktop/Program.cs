@@ -6,7 +6,7 @@ try
 {
     using var window = new Window();
     var world = new World(GameContent.Open(), system.Platform, seed: Environment.TickCount);
-    world.LoadScene(GameContent.FirstScene);
+    world.LoadScene(Scenes.Start);
     GameLoop.Run(window, world);
     return 0;
 }

@@ -3,8 +3,6 @@ namespace Lanternfell.Game;
 /// <summary>Finds the game's content folder and opens it.</summary>
 public static class GameContent
 {
-    public const string FirstScene = "Start";
-
     /// <summary>The nearest folder "content" beside or above the program.</summary>
     public static string Folder
     {

@@ -7,6 +7,7 @@ RootCommand tools = new("Lanternfell's developer tools")
     ShotCommand.Create(),
     SheetCommand.Create(),
     SoundCommand.Create(),
+    StartCommand.Create(),
 };
 try
 {

@@ -3,7 +3,7 @@ namespace Lanternfell.Game;
 public sealed partial class DataSet
 {
     /// <summary>Stands for the model that she wore before the last change.</summary>
-    const string FormerModel = CharacterFolder + "vozedoror_ori";
+    public const string FormerModel = CharacterFolder + "vozedoror_ori";
 
     /// <summary>Copies a template. One of the heroine's models also becomes the player object.</summary>
     public SceneObject MakeObject(string tName, Vector3 pos, float ax = 0, float ay = 0, float az = 0)

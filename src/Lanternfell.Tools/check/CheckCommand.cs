@@ -7,10 +7,14 @@ static class CheckCommand
 {
     public static Command Create()
     {
-        Command command = new("check", "Report every problem in the content, with file and line");
-        command.SetAction(_ =>
+        Option<bool> code = new("--code") { Description = "Also look for what the code names and the content lacks" };
+        Command command = new("check", "Report every problem in the content, with file and line") { code };
+        command.SetAction(given =>
         {
-            var problems = ContentChecker.Run(GameContent.Open());
+            var resources = GameContent.Open();
+            var problems = ContentChecker.Run(resources);
+            if (given.GetValue(code))
+                problems.AddRange(CodeNames.Missing(resources));
             foreach (var problem in problems)
                 Console.WriteLine(problem);
             Console.WriteLine($"problems: {problems.Count.ToText()}");

@@ -2,8 +2,8 @@ namespace Lanternfell.Game;
 
 public sealed partial class DataSet
 {
-    const string ItemPictures = "ItemSprites/itemSprite_";
-    const string MagicPictures = "Magics/magicCircle_";
+    public const string ItemPictures = "ItemSprites/itemSprite_";
+    public const string MagicPictures = "Magics/magicCircle_";
     const string EnemyPictures = "Enemys/enemySprite_";
 
     static readonly string[] BasicCircles = ["basic_0", "basic_1", "basic_2"];
