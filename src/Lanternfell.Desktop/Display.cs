@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -12,6 +13,7 @@ public sealed class Display
     readonly Gpu gpu = new();
     readonly Renderer renderer;
     RenderTarget? offscreen;
+    WarmUp? warmUp;
 
     public Display(Window window)
     {
@@ -29,6 +31,9 @@ public sealed class Display
         Raylib.SwapScreenBuffer();
     }
 
+    /// <summary>Prepares one more shader for its first use; false when all are ready.</summary>
+    public bool WarmUp(Resources resources) => (warmUp ??= new(gpu, resources)).Step();
+
     /// <summary>Draws a frame out of sight, and waits until it is done.</summary>
     public void Rehearse(World world, int width, int height)
     {
@@ -45,7 +50,7 @@ public sealed class Display
     {
         Rehearse(world, width, height);
         var bitmap = Read(offscreen!.Texture, SKAlphaType.Opaque);
-        var words = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var words = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         // GL's rows run from the bottom up: turn the whole round, then each row back.
         words.Reverse();
         for (var row = 0; row < height; row++)

@@ -29,6 +29,7 @@ public static class GameLoop
                 world.Tick();
             speaker.Update();
             display.Show(world);
+            display.WarmUp(world.Resources);
         }
     }
 }

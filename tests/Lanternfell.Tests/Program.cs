@@ -3,3 +3,5 @@ using Lanternfell.Tests;
 // The test runner never comes here. Tests that need a process to kill start this assembly as a program.
 if (args is [nameof(PreferenceStoreTests.WriteUntilKilled), var folder])
     PreferenceStoreTests.WriteUntilKilled(folder);
+if (args is [nameof(WindowTests.PlayTestCard)])
+    WindowTests.PlayTestCard();

@@ -100,6 +100,10 @@ sealed partial class CameraPass(Gpu gpu)
             if (item.HasOutline)
                 gpu.Painter.DrawOutline(item);
         gl.CullFace(TriangleFace.Back);
+        gl.Disable(EnableCap.CullFace);
+        foreach (var item in meshes)
+            if (item.HasBorder)
+                gpu.Painter.DrawOutline(item with { Mesh = gpu.BorderOf(item.View.Mesh!) });
     }
 
     void DrawSky(Atmosphere air, bool keepsOpacity)

@@ -6,6 +6,7 @@ namespace Lanternfell.Desktop;
 sealed class Gpu
 {
     readonly FadingCache<Mesh, GpuMesh> meshes = new();
+    readonly FadingCache<Mesh, GpuMesh> borders = new();
     readonly FadingCache<(int Width, int Height), SceneTarget> targets = new();
 
     public Gpu()
@@ -17,6 +18,7 @@ sealed class Gpu
         Textures = new(this);
         Painter = new(this);
         Quads = new(this);
+        Finisher = new(Gl, Screen);
     }
 
     public GL Gl { get; } = OpenGl.Bind();
@@ -28,8 +30,11 @@ sealed class Gpu
     public TextureCache Textures { get; }
     public MeshPainter Painter { get; }
     public QuadPainter Quads { get; }
+    public Finisher Finisher { get; }
 
     public GpuMesh MeshFor(Mesh mesh) => meshes.Get(mesh, Gl, static (mesh, gl) => new(gl, mesh));
+
+    public GpuMesh BorderOf(Mesh mesh) => borders.Get(mesh, Gl, static (mesh, gl) => new(gl, Border.Round(mesh)));
 
     public SceneTarget TargetOf(int width, int height) =>
         targets.Get((width, height), Gl, static (size, gl) => new(gl, size.Width, size.Height));
@@ -38,6 +43,7 @@ sealed class Gpu
     {
         Counts.Reset();
         meshes.NextFrame();
+        borders.NextFrame();
         targets.NextFrame();
         Textures.NextFrame();
     }

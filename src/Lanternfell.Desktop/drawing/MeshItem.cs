@@ -51,6 +51,8 @@ readonly record struct MeshItem(MeshView View, GpuMesh Mesh, Bounds Bounds)
     public bool HasOutline =>
         Material is { Shading: Shading.Toon, OutlineWidth: > 0 } && Mesh.HasOutline && Paint.A >= 1;
 
+    public bool HasBorder => Material is { Shading: Shading.Unlit, OutlineColour: not null, OutlineWidth: > 0 };
+
     public bool Glows =>
         Mesh.Glows
         || Material.Shading == Shading.Additive

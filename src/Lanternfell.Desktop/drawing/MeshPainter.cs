@@ -8,7 +8,7 @@ sealed class MeshPainter(Gpu gpu)
     public const int MaxBones = 128;
 
     const float SceneryShadowGap = 0.03f;
-    const float CreatureShadowGap = 0.45f;
+    const float CreatureShadowGap = 0.6f;
 
     readonly Dictionary<(string Shader, Variant Variant), ShaderProgram> programs = [];
     readonly Vector4[] boneRows = new Vector4[3 * MaxBones];
@@ -56,7 +56,7 @@ sealed class MeshPainter(Gpu gpu)
         };
         Colour(program, item);
         program.Set("additive", material.Shading == Shading.Additive ? 1 : 0);
-        program.Set("shadowGap", item.Skinned || item.Queue == Queue.Decal ? CreatureShadowGap : SceneryShadowGap);
+        program.Set("shadowGap", item.Skinned ? Math.Max(CreatureShadowGap, item.Bounds.Size.Y / 3) : SceneryShadowGap);
         item.Texture!.Bind(ShaderProgram.PictureUnit);
         gpu.Switch(EnableCap.CullFace, material.Shading is Shading.Toon or Shading.Ground);
         gpu.Gl.BindSampler(

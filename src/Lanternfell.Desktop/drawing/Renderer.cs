@@ -6,7 +6,6 @@ namespace Lanternfell.Desktop;
 sealed class Renderer(Gpu gpu)
 {
     readonly CameraPass pass = new(gpu);
-    readonly Finisher finisher = new(gpu.Gl, gpu.Screen);
     readonly List<Camera> cameras = [];
     SceneTarget? target;
 
@@ -36,7 +35,7 @@ sealed class Renderer(Gpu gpu)
             glows |= pass.Glowed;
         }
         scene.Resolve();
-        finisher.Present(scene.Resolved.Texture, glows, framebuffer, frame);
+        gpu.Finisher.Present(scene.Resolved.Texture, glows, framebuffer, frame);
     }
 
     void ListCameras(World world)

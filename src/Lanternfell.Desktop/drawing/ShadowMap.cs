@@ -15,6 +15,7 @@ sealed unsafe class ShadowMap
 
     const float Reach = 80;
     const float SizeStep = 1.15f;
+    const float YawStep = 30;
 
     readonly GL gl;
     readonly uint framebuffer;
@@ -49,15 +50,18 @@ sealed unsafe class ShadowMap
         void Set(GLEnum name, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, name, (int)value);
     }
 
-    public static Vector3 SunDirection(Atmosphere air) => Vector3.UnitZ.Turned(SunRotation(air));
+    public static Vector3 SunDirection(Atmosphere air) => Vector3.UnitZ.Turned(Space.Turn(air.SunAngles.X, air.SunAngles.Y, 0));
 
     /// <summary>Covers the stretch of the view that lies round a floor at this height.</summary>
     public static ShadowFit Fit(in View view, float floor)
     {
-        var toSunSpace = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(SunRotation(view.Camera.World.Atmosphere)));
+        // Squared up with the view, so that few texels are wasted.
+        var across = Vector3.UnitX.Turned(Space.Turn(0, MathF.Round(view.Camera.Owner.Yaw / YawStep) * YawStep, 0));
+        var sun = SunDirection(view.Camera.World.Atmosphere);
+        var toSunSpace = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Space.Facing(sun, Vector3.Cross(sun, across))));
         var above = Math.Max(view.Point.Position.Y - floor, 1);
         // A camera that looks toward the horizon gets shadows for some way only.
-        var farthest = above / Math.Max(-view.Point.Forward.Y, 0.25f) * 1.6f + 12;
+        var farthest = above / Math.Max(-view.Point.Forward.Y, 0.25f) * 1.6f + 4;
         var seen = Bounds.Empty;
         for (var corner = 0; corner < 4; corner++)
         {
@@ -69,11 +73,11 @@ sealed unsafe class ShadowMap
         }
 
         // Its size changes in steps and it moves by whole texels, so that shadows don't crawl as the camera moves.
-        var span = MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(Math.Max(seen.Size.X, seen.Size.Y) * 1.06f, SizeStep)));
+        var span = new Vector3(Stepped(seen.Size.X), Stepped(seen.Size.Y), Stepped(seen.Size.Z));
         var texel = span / Size;
         var centre = Vector3.Round(seen.Centre / texel) * texel;
-        var lens = Matrix4x4.CreateOrthographicLeftHanded(span, span, -Reach - seen.Size.Z / 2, seen.Size.Z / 2 + span);
-        return new(toSunSpace * Matrix4x4.CreateTranslation(-centre) * lens * View.GlDepth, texel);
+        var lens = Matrix4x4.CreateOrthographicLeftHanded(span.X, span.Y, -Reach - span.Z, Reach + span.Z);
+        return new(toSunSpace * Matrix4x4.CreateTranslation(-centre) * lens * View.GlDepth, Math.Max(texel.X, texel.Y));
     }
 
     public void Begin()
@@ -83,5 +87,5 @@ sealed unsafe class ShadowMap
         gl.Clear(ClearBufferMask.DepthBufferBit);
     }
 
-    static Quaternion SunRotation(Atmosphere air) => Space.Turn(air.SunAngles.X, air.SunAngles.Y, 0);
+    static float Stepped(float length) => MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(length * 1.06f + 0.1f, SizeStep)));
 }

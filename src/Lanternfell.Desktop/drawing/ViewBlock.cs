@@ -8,7 +8,7 @@ sealed class ViewBlock(GL gl)
 {
     public const int MaxLamps = 6;
 
-    const float OutlineShareOfHeight = 1 / 470f;
+    const float OutlineShareOfHeight = 1 / 410f;
     const float ThinnestOutline = 1.3f;
 
     // Shader time starts over now and then, since a float that has grown large makes motion jerk.

@@ -10,6 +10,9 @@ public sealed unsafe class Window : IDisposable
     const string Title = "Lanternfell";
     const int IconSize = 128;
 
+    /// <summary>GLFW's codes for a missing API, version and pixel format.</summary>
+    static readonly string[] NoContextErrors = ["65542", "65543", "65545", "Failed to initialize Window"];
+
     /// <summary>Where there is no display or no OpenGL 3.3, says so in one line and ends the process with code 1.</summary>
     public Window(bool hidden = false)
     {
@@ -49,10 +52,10 @@ public sealed unsafe class Window : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnRaylibWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var message = new string(format);
+        var message = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (message.Contains("Failed to initialize GLFW"))
             GiveUp("the display can't be opened");
-        if (message.Contains("Failed to initialize Window"))
+        if (Array.Exists(NoContextErrors, message.Contains))
             GiveUp("it needs OpenGL 3.3, which the graphics driver doesn't offer");
     }
 

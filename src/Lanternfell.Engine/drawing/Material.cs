@@ -37,7 +37,7 @@ public sealed class Material : IResource<Material>
     /// <summary>Relative to the usual width; 0 has none.</summary>
     public float OutlineWidth { get; set; } = 1;
 
-    /// <summary>Null is a darker shade of each part's own colour.</summary>
+    /// <summary>Null is a darker shade of each part's own colour. With one, a flat unlit mesh gets a border.</summary>
     public Colour? OutlineColour { get; set; }
 
     /// <summary>Among see-through things, lower is drawn first; equals are drawn from far to near.</summary>

@@ -22,10 +22,12 @@ layout(location = 0, index = 1) out vec4 pixelCover;
 // 1 in the sun, 0 in a cast shadow.
 float sunlight(vec3 n) {
     vec3 at = (worldToShadow * vec4(worldPosition + n * 1.5 * shadowTexel + toSun * shadowGap, 1.0)).xyz;
-    const vec3 spread = vec3(0.5, 0.5, 0.0) / SHADOW_SIZE;
-    float lit = texture(shadowMap, at + spread) + texture(shadowMap, at - spread);
+    const float spread = 0.8 / SHADOW_SIZE;
+    float lit = texture(shadowMap, at + spread * vec3(0.97, 0.26, 0.0))
+        + texture(shadowMap, at + spread * vec3(-0.71, 0.71, 0.0))
+        + texture(shadowMap, at + spread * vec3(-0.26, -0.97, 0.0));
     vec2 fromCentre = abs(at.xy - 0.5);
-    return clamp(0.5 * lit + max(max(fromCentre.x, fromCentre.y) - 0.47, 0.0) / 0.03, 0.0, 1.0);
+    return clamp(smoothstep(0.0, 3.0, lit) + max(max(fromCentre.x, fromCentre.y) - 0.47, 0.0) / 0.03, 0.0, 1.0);
 }
 
 vec3 lamplight(vec3 n) {
@@ -42,8 +44,9 @@ vec3 lamplight(vec3 n) {
 
 // A colour under sun (lit = 1) or shade (lit = 0) and the lamps. Shade deepens the hue, so that it never looks grey.
 vec3 illuminate(vec3 base, vec3 n, float lit) {
-    vec3 hue = base / max(max(base.r, base.g), max(base.b, 0.01));
-    vec3 light = mix(shadeColour * mix(vec3(1.0), hue, 0.18), sunColour, lit);
+    float warmth = clamp((base.r - base.b) * 4.0, 0.0, 1.0) * base.r * base.r;
+    vec3 deepening = (0.93 + 0.2 * base) * (1.0 + warmth * vec3(0.13, 0.02, -0.08));
+    vec3 light = mix(shadeColour * deepening, sunColour, lit);
 #ifdef LAMPS
     light += lamplight(n) * (1.3 - 0.8 * min(light, 1.0));
 #endif

@@ -16,12 +16,19 @@ void main() {
 #endif
     vec3 toEye = normalize(eye - worldPosition);
     vec3 n = normalize(gl_FrontFacing ? normal : -normal);
+#ifdef SKINNED
+    // Creatures are lit from nearer the viewer than the sun is, which keeps the shade off their faces.
+    float facing = dot(n, normalize(toSun + 0.9 * toEye)) - 0.14;
+#else
     float facing = dot(n, toSun);
+#endif
     float lit = mix(smoothstep(0.08, 0.16, facing) * sunlight(n), 1.0, soft);
 
     // A slight slope within each of the two tones keeps forms round.
     vec3 shaded = illuminate(base.rgb, n, lit) * (0.97 + 0.06 * facing);
     float rim = smoothstep(0.66, 0.74, 1.0 - dot(n, toEye)) * smoothstep(-0.3, 0.5, n.y + facing * 0.5);
+    // Only where the surface curves: a flat top seen from the side would turn pale all over.
+    rim *= min(dot(fwidth(n), vec3(300.0)), 1.0);
     shaded += rim * (0.08 + 0.1 * lit) * sunColour * (0.5 + base.rgb);
 
     shaded = mix(shaded, base.rgb, min(glow, 1.0)) + emission;

@@ -1,0 +1,60 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+
+namespace Lanternfell.Tests;
+
+/// <summary>A private X server whose pixels can be read, and the programs started on it.</summary>
+sealed class VirtualScreen : IDisposable
+{
+    const int Width = 1280;
+
+    readonly TempFolder folder = new();
+    readonly List<Process> started = [];
+    readonly string display = "";
+
+    public VirtualScreen()
+    {
+        var server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-fbdir", folder.Path]);
+        display = ":" + server.StandardOutput.ReadLine();
+    }
+
+    public Process Start(string program, string[] arguments, params (string Name, string Value)[] environment)
+    {
+        ProcessStartInfo start = new(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var (name, value) in environment.Prepend(("DISPLAY", display)).Prepend(("XDG_DATA_HOME", folder.Path)))
+            start.Environment[name] = value;
+        started.Add(Process.Start(start)!);
+        return started[^1];
+    }
+
+    public void Do(string xdotoolCommands) => Start("xdotool", xdotoolCommands.Split(' ')).WaitForExit();
+
+    /// <summary>Waits for a pixel, counted from the top left, to come near a colour.</summary>
+    public void Expect(int x, int y, uint rgb)
+    {
+        for (var tries = 0; tries < 600 && !IsNear(PixelAt(x, y), rgb); tries++)
+            Thread.Sleep(100);
+        Assert.True(IsNear(PixelAt(x, y), rgb), $"({x}, {y}) is {PixelAt(x, y):x6}, not {rgb:x6}");
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in Enumerable.Reverse(started))
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+        folder.Dispose();
+    }
+
+    static bool IsNear(uint seen, uint wanted) => Vector4.Distance(Colour.Hex(seen).Vector, Colour.Hex(wanted).Vector) < 0.15f;
+
+    // The file is an X window dump: a header, a colour table, then the pixels.
+    uint PixelAt(int x, int y)
+    {
+        var dump = File.ReadAllBytes(Path.Combine(folder.Path, "Xvfb_screen0")).AsSpan();
+        var first = BinaryPrimitives.ReadInt32BigEndian(dump) + 12 * BinaryPrimitives.ReadInt32BigEndian(dump[76..]);
+        return BinaryPrimitives.ReadUInt32LittleEndian(dump[(first + 4 * (y * Width + x))..]) & 0xFFFFFF;
+    }
+}
