@@ -16,12 +16,18 @@ static class Border
         {
             var (along, outward) = ((to - from).Direction(), Vector3.Cross(to - from, face).Direction());
             // The outer corners lean past the ends, which closes the gaps where edges meet.
-            strip.Quad(Add(from, outward, 0), Add(from, outward - along / 2, 1), Add(to, outward + along / 2, 1), Add(to, outward, 0));
+            strip.Quad(
+                Add(from, outward, 0),
+                Add(from, outward - along / 2, 1),
+                Add(to, outward + along / 2, 1),
+                Add(to, outward, 0)
+            );
         }
         return strip.Build();
 
         Vector3 PositionAt(int corner) => mesh.Vertices[mesh.Indices[corner]].Position;
 
-        int Add(Vector3 at, Vector3 normal, float outline) => strip.Add(new(at, normal, Colour.White) { Outline = outline });
+        int Add(Vector3 at, Vector3 normal, float outline) =>
+            strip.Add(new(at, normal, Colour.White) { Outline = outline });
     }
 }

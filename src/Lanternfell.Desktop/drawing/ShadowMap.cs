@@ -50,7 +50,8 @@ sealed unsafe class ShadowMap
         void Set(GLEnum name, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, name, (int)value);
     }
 
-    public static Vector3 SunDirection(Atmosphere air) => Vector3.UnitZ.Turned(Space.Turn(air.SunAngles.X, air.SunAngles.Y, 0));
+    public static Vector3 SunDirection(Atmosphere air) =>
+        Vector3.UnitZ.Turned(Space.Turn(air.SunAngles.X, air.SunAngles.Y, 0));
 
     /// <summary>Covers the stretch of the view that lies round a floor at this height.</summary>
     public static ShadowFit Fit(in View view, float floor)
@@ -58,7 +59,9 @@ sealed unsafe class ShadowMap
         // Squared up with the view, so that few texels are wasted.
         var across = Vector3.UnitX.Turned(Space.Turn(0, MathF.Round(view.Camera.Owner.Yaw / YawStep) * YawStep, 0));
         var sun = SunDirection(view.Camera.World.Atmosphere);
-        var toSunSpace = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Space.Facing(sun, Vector3.Cross(sun, across))));
+        var toSunSpace = Matrix4x4.CreateFromQuaternion(
+            Quaternion.Inverse(Space.Facing(sun, Vector3.Cross(sun, across)))
+        );
         var above = Math.Max(view.Point.Position.Y - floor, 1);
         // A camera that looks toward the horizon gets shadows for some way only.
         var farthest = above / Math.Max(-view.Point.Forward.Y, 0.25f) * 1.6f + 4;
@@ -87,5 +90,6 @@ sealed unsafe class ShadowMap
         gl.Clear(ClearBufferMask.DepthBufferBit);
     }
 
-    static float Stepped(float length) => MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(length * 1.06f + 0.1f, SizeStep)));
+    static float Stepped(float length) =>
+        MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(length * 1.06f + 0.1f, SizeStep)));
 }

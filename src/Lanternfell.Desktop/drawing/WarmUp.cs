@@ -28,13 +28,28 @@ sealed class WarmUp(Gpu gpu, Resources resources)
         var lamp = thing.Add<Light>();
         // Both ways round, so that the outline has pixels too.
         Vertex corner = new(default, -Vector3.UnitZ, Colour.White);
-        var mesh = new Mesh([corner, corner with { Position = Vector3.UnitY }, corner with { Position = Vector3.UnitX }], [0, 1, 2, 0, 2, 1]);
+        var mesh = new Mesh(
+            [corner, corner with { Position = Vector3.UnitY }, corner with { Position = Vector3.UnitX }],
+            [0, 1, 2, 0, 2, 1]
+        );
         var view = thing.Add(new MeshView { Mesh = mesh, BindPoses = [Matrix4x4.Identity] });
         thing.Add<Spark>();
 
         Colour faint = Colour.White with { A = 0.9f };
-        Material[] onScenery = [new() { Shading = Shading.Ground }, new() { Shading = Shading.Ground, Order = 1 }, new() { Shading = Shading.Water }];
-        Material[] onAnything = [new(), new() { Dissolve = 0.01f }, new() { Colour = faint }, new() { Shading = Shading.Unlit }, new() { Shading = Shading.Additive }];
+        Material[] onScenery =
+        [
+            new() { Shading = Shading.Ground },
+            new() { Shading = Shading.Ground, Order = 1 },
+            new() { Shading = Shading.Water },
+        ];
+        Material[] onAnything =
+        [
+            new(),
+            new() { Dissolve = 0.01f },
+            new() { Colour = faint },
+            new() { Shading = Shading.Unlit },
+            new() { Shading = Shading.Additive },
+        ];
         foreach (var lit in (bool[])[false, true])
         foreach (var skinned in (bool[])[false, true])
         foreach (var material in skinned ? onAnything : [.. onScenery, .. onAnything])

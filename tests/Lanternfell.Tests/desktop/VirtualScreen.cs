@@ -20,7 +20,11 @@ sealed class VirtualScreen : IDisposable
 
     public Process Start(string program, string[] arguments, params (string Name, string Value)[] environment)
     {
-        ProcessStartInfo start = new(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        ProcessStartInfo start = new(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         foreach (var (name, value) in environment.Prepend(("DISPLAY", display)).Prepend(("XDG_DATA_HOME", folder.Path)))
             start.Environment[name] = value;
         started.Add(Process.Start(start)!);
@@ -32,7 +36,7 @@ sealed class VirtualScreen : IDisposable
     /// <summary>Waits for a pixel, counted from the top left, to come near a colour.</summary>
     public void Expect(int x, int y, uint rgb)
     {
-        for (var tries = 0; tries < 600 && !IsNear(PixelAt(x, y), rgb); tries++)
+        for (var tries = 0; tries < 300 && !IsNear(PixelAt(x, y), rgb); tries++)
             Thread.Sleep(100);
         Assert.True(IsNear(PixelAt(x, y), rgb), $"({x}, {y}) is {PixelAt(x, y):x6}, not {rgb:x6}");
     }
@@ -48,7 +52,8 @@ sealed class VirtualScreen : IDisposable
         folder.Dispose();
     }
 
-    static bool IsNear(uint seen, uint wanted) => Vector4.Distance(Colour.Hex(seen).Vector, Colour.Hex(wanted).Vector) < 0.15f;
+    static bool IsNear(uint seen, uint wanted) =>
+        Vector4.Distance(Colour.Hex(seen).Vector, Colour.Hex(wanted).Vector) < 0.15f;
 
     // The file is an X window dump: a header, a colour table, then the pixels.
     uint PixelAt(int x, int y)

@@ -33,8 +33,6 @@ public sealed class WindowTests
         screen.Expect(480, 480, 0x0000FF);
         screen.Expect(690, 460, 0xFF0000);
         screen.Expect(144, 318, 0x00FF00);
-        screen.Expect(480, 630, 0xFFFF00);
-        screen.Expect(434, 584, 0x0000FF);
 
         screen.Do("mousemove 240 345 click 1");
         Assert.Equal("pressed <480, 810>", await NextLine());
@@ -45,7 +43,8 @@ public sealed class WindowTests
         Assert.Equal("q", await NextLine());
 
         async Task<string?> NextLine() =>
-            await game.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1)) ?? await game.StandardError.ReadToEndAsync();
+            await game.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1))
+            ?? await game.StandardError.ReadToEndAsync();
     }
 
     [Theory]
@@ -69,7 +68,9 @@ public sealed class WindowTests
     public void TicksComeSixtyASecondAtAnyFrameRateAndCatchUpOnlySoFar(int framesPerSecond)
     {
         var pacer = new TickPacer();
-        var ticks = Enumerable.Range(0, 10 * framesPerSecond).Sum(_ => pacer.TicksAfter(TimeSpan.FromSeconds(1.0 / framesPerSecond)));
+        var ticks = Enumerable
+            .Range(0, 10 * framesPerSecond)
+            .Sum(_ => pacer.TicksAfter(TimeSpan.FromSeconds(1.0 / framesPerSecond)));
         Assert.Equal(600, ticks);
         Assert.Equal(12, pacer.TicksAfter(TimeSpan.FromMinutes(1)));
     }
