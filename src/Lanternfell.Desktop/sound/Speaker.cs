@@ -1,24 +1,31 @@
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Lanternfell.Desktop;
 
 /// <summary>
-/// Feeds a world's sound to the sound device from a thread of its own, so that a slow frame or a scene load never
-/// breaks the music. Without a device the game is silent, and no sound is ever made.
+/// Mixes a world's sound a little ahead on a thread of its own and hands it to the sound device, so that a slow frame
+/// or a scene load never breaks the music. Without a device the game is silent.
 /// </summary>
 public sealed class Speaker : IDisposable
 {
-    // The device holds two such buffers: 23 ms each.
-    const int BufferFrames = 2 * Mixer.BlockFrames;
+    // 35 ms: enough to ride out the making of a full chord.
+    const int BlocksAhead = 3;
     const int SampleBits = 32;
     const int Channels = 2;
-    const int PollMilliseconds = 3;
 
+    readonly BlockingCollection<Vector2[]> mixed = new(BlocksAhead);
     readonly Mixer? mixer;
-    readonly Thread? feeder;
+    readonly Thread? mixing;
+    readonly AudioStream stream;
+
+    // A field, because the device's pointer to it doesn't keep it alive.
+    readonly FrameRequest? request;
+    ReadOnlyMemory<Vector2> unsent;
     volatile bool closing;
 
-    public Speaker(World world)
+    public unsafe Speaker(World world)
     {
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
@@ -27,42 +34,54 @@ public sealed class Speaker : IDisposable
             return;
         }
         mixer = new(world);
-        feeder = new(() => Feed(mixer))
-        {
-            Name = "Sound",
-            IsBackground = true,
-            Priority = ThreadPriority.AboveNormal,
-        };
-        feeder.Start();
+        mixing = new(() => MixAhead(mixer)) { Name = "Sound", IsBackground = true };
+        mixing.Start();
+        request = (frames, count) => Send(new(frames, (int)count));
+        stream = Raylib.LoadAudioStream(Signal.Rate, SampleBits, Channels);
+        var callback = (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(request);
+        Raylib.SetAudioStreamCallback(stream, callback);
+        Raylib.PlayAudioStream(stream);
     }
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    unsafe delegate void FrameRequest(void* frames, uint count);
 
     /// <summary>Call it once a frame.</summary>
     public void Update() => mixer?.Update();
 
     public void Dispose()
     {
-        if (feeder is null)
+        if (mixing is null)
             return;
-        closing = true;
-        feeder.Join();
+        Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
+        closing = true;
+        mixed.TryTake(out _);
+        mixing.Join();
     }
 
-    unsafe void Feed(Mixer from)
+    void MixAhead(Mixer from)
     {
-        Raylib.SetAudioStreamBufferSizeDefault(BufferFrames);
-        var stream = Raylib.LoadAudioStream(Signal.Rate, SampleBits, Channels);
-        Raylib.PlayAudioStream(stream);
-        var buffer = new Vector2[BufferFrames];
-        while (!closing)
+        // Besides those that wait, one block is being mixed and one is being sent.
+        var blocks = Enumerable.Range(0, BlocksAhead + 2).Select(_ => new Vector2[Mixer.BlockFrames]).ToArray();
+        for (var turn = 0; !closing; turn = (turn + 1) % blocks.Length)
         {
-            for (var start = 0; start < BufferFrames; start += Mixer.BlockFrames)
-                from.Fill(buffer.AsSpan(start, Mixer.BlockFrames));
-            while (!closing && !Raylib.IsAudioStreamProcessed(stream))
-                Thread.Sleep(PollMilliseconds);
-            fixed (Vector2* frames = buffer)
-                Raylib.UpdateAudioStream(stream, frames, BufferFrames);
+            from.Fill(blocks[turn]);
+            mixed.Add(blocks[turn]);
         }
-        Raylib.UnloadAudioStream(stream);
+    }
+
+    /// <summary>Runs on the device's thread, which asks for any number of frames.</summary>
+    void Send(Span<Vector2> output)
+    {
+        while (!output.IsEmpty)
+        {
+            if (unsent.IsEmpty)
+                unsent = mixed.Take();
+            var count = Math.Min(output.Length, unsent.Length);
+            unsent.Span[..count].CopyTo(output);
+            unsent = unsent[count..];
+            output = output[count..];
+        }
     }
 }
