@@ -13,8 +13,7 @@ readonly partial struct Brush(Viewpoint view, IQuadSink sink, Picture? picture, 
     /// <param name="nearer">By how many times its size it moves toward the viewer, while looking the same.</param>
     public void Billboard(Vector3 at, Vector2 size, float angle, float nearer, Colour colour)
     {
-        var distance = MathF.Max(at.DistanceTo(view.Position), 0.01f);
-        var share = MathF.Min(nearer * MathF.Max(size.X, size.Y) / distance, 0.5f);
+        var share = ShareOfWayToViewer(at, nearer * MathF.Max(size.X, size.Y));
         var half = size / 2 * (1 - share);
         var (sin, cos) = float.SinCosPi(angle / 180);
         var (right, up) = (view.Right * cos - view.Up * sin, view.Up * cos + view.Right * sin);
@@ -49,13 +48,16 @@ readonly partial struct Brush(Viewpoint view, IQuadSink sink, Picture? picture, 
         }
     }
 
-    public void Rectangle(Vector3 centre, Vector3 right, Vector3 up, Colour colour) =>
+    void Rectangle(Vector3 centre, Vector3 right, Vector3 up, Colour colour) =>
         Add(
             new(centre - right + up, new(0, 0), colour),
             new(centre + right + up, new(1, 0), colour),
             new(centre + right - up, new(1, 1), colour),
             new(centre - right - up, new(0, 1), colour)
         );
+
+    float ShareOfWayToViewer(Vector3 from, float distance) =>
+        MathF.Min(distance / MathF.Max(from.DistanceTo(view.Position), 0.01f), 0.5f);
 
     void Add(QuadCorner a, QuadCorner b, QuadCorner c, QuadCorner d) => sink.Add(picture, additive, new(a, b, c, d));
 

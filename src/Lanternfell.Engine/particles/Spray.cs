@@ -67,6 +67,9 @@ public sealed class Spray
     /// <summary>Particles stay behind when the emitter moves.</summary>
     public bool Loose { get; init; }
 
+    /// <summary>It starts on the walkable floor below, for cracks and dust of an effect that is made in mid-air.</summary>
+    public bool Grounded { get; init; }
+
     public Vector3 At { get; init; }
     public Vector3 Turn { get; init; }
 
@@ -133,7 +136,7 @@ public sealed class Spray
     /// <summary>Up to how many degrees a flat particle or a tube is tipped.</summary>
     public float Tilt { get; init; }
 
-    /// <summary>By how many times its size a billboard or streak is drawn nearer, so that ground and bodies don't cut it.</summary>
+    /// <summary>By how many times its size a form that faces the camera is drawn nearer, to clear ground and bodies.</summary>
     public float Nearer { get; init; } = 0.7f;
 
     internal bool EndsAfterBurst => Rate == 0 && PerUnit == 0 && Every == 0 && !Lasting;

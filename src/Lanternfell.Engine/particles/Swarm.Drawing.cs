@@ -61,11 +61,11 @@ sealed partial class Swarm
                 brush.Tube(at, size, spray.Flare, pose, colour);
                 break;
             case ParticleForm.Beam:
-                brush.Beam(at, heading * size.Y, size.X, spray.Flare, colour);
+                brush.Beam(at, heading * size.Y, size.X, spray.Flare, spray.Nearer, colour);
                 break;
             case ParticleForm.Bolt:
                 var flicker = particle.Phase + MathF.Floor(particle.Age * FlickersPerSecond);
-                brush.Bolt(at, heading * size.Y, size.X, flicker, colour);
+                brush.Bolt(at, heading * size.Y, size.X, flicker, spray.Nearer, colour);
                 break;
             case ParticleForm.Rock:
                 brush.Rock(at, size, pose * Space.Turn(particle.Angle * 0.7f, 0, 0), particle.Phase, colour);

@@ -6,10 +6,12 @@ namespace Lanternfell.Engine;
 sealed partial class Swarm(Spray spray, Emitter emitter, Dice dice)
 {
     const int MostParticles = 400;
+    const float FarthestFloor = 4;
 
     readonly List<Particle> particles = new(UsualCount(spray));
     SpraySpace space;
     Vector3? lastOrigin;
+    float heightAboveFloor;
 
     /// <summary>Seconds since the spray's delay ended.</summary>
     float time;
@@ -34,6 +36,8 @@ sealed partial class Swarm(Spray spray, Emitter emitter, Dice dice)
     {
         if (!Playing && particles.Count == 0)
             return;
+        if (spray.Grounded && lastOrigin is null)
+            heightAboveFloor = MeasureHeight(emitter.Owner);
         space = CurrentSpace();
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
@@ -100,11 +104,16 @@ sealed partial class Swarm(Spray spray, Emitter emitter, Dice dice)
     {
         var owner = emitter.Owner;
         return new(
-            owner.PointToWorld(spray.At),
+            owner.PointToWorld(spray.At) - Vector3.UnitY * heightAboveFloor,
             owner.Rotation * Space.Turn(spray.Turn),
             MathF.Abs(owner.Scale.Y) * spray.Scale
         );
     }
+
+    static float MeasureHeight(SceneObject owner) =>
+        owner.World.Navigation.Sample(owner.Position, FarthestFloor, out var floor)
+            ? MathF.Max(owner.Position.Y - floor.Y, 0)
+            : 0;
 
     static int UsualCount(Spray spray)
     {

@@ -63,6 +63,22 @@ public sealed class ParticleTests
     }
 
     [Fact]
+    public void OnlyGroundedSpraysStartOnTheFloor()
+    {
+        var floor = ("Scenes/Plain.scene.yaml", "Floor: [9, 9]");
+        host = new(
+            TestHost.Files(
+                floor,
+                ("hit.yaml", "Emitter: [{ repeat: [true, false], grounded: $it, burst: 1, form: flat }]")
+            )
+        );
+        host.LoadScene("Plain");
+        host.World.Make("hit", new(1, 2, 1));
+        host.Tick();
+        Assert.Equal([0, 2], recorder.Record(host.World).Centres.Select(centre => MathF.Round(centre.Y, 2)));
+    }
+
+    [Fact]
     public void NumbersSetByCodeChangeOneCopyOnly()
     {
         var changed = Make("Emitter: [{ rate: 2, life: 9, size: 0.5 }, { rate: 4, life: 9 }]").Need<Emitter>();
