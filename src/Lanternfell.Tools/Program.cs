@@ -3,6 +3,7 @@ using Lanternfell.Tools;
 
 RootCommand tools = new("Lanternfell's developer tools")
 {
+    BenchCommand.Create(),
     CheckCommand.Create(),
     ShotCommand.Create(),
     SheetCommand.Create(),

@@ -17,10 +17,13 @@ sealed record Subject(Kind Kind, string Path)
     public string Name => Path[(Path.LastIndexOf('/') + 1)..];
 }
 
-/// <summary>Finds what a command line names. A model that has no template of its name gets a plain one.</summary>
-sealed class Catalogue
+/// <summary>Finds what a command line names.</summary>
+sealed class Catalogue(Resources resources)
 {
-    public Catalogue()
+    public Resources Resources => resources;
+
+    /// <summary>The content, in which a model that has no template of its name gets a plain one.</summary>
+    public static Catalogue WithBareModels()
     {
         var files = Resources.ListFolder(GameContent.Folder);
         foreach (
@@ -30,10 +33,8 @@ sealed class Catalogue
                 .ToList()
         )
             files.TryAdd(path + Template.Suffixes[0], () => $"Model: {path}");
-        Resources = new(files, typeof(GameContent).Assembly);
+        return new(new(files, typeof(GameContent).Assembly));
     }
-
-    public Resources Resources { get; }
 
     /// <summary>The resource paths that a name stands for: one, a folder's, or all that begin like "Props/tree*".</summary>
     public List<string> Expand(string name)

@@ -19,7 +19,7 @@ static class SheetCommand
         Command command = new("sheet", "Make a labelled contact sheet") { names, clips, columns, yaw, night };
         command.SetAction(given =>
         {
-            var catalogue = new Catalogue();
+            var catalogue = Catalogue.WithBareModels();
             var arguments = given.GetRequiredValue(names);
             var paths = arguments[..^1].SelectMany(catalogue.Expand).ToList();
             var loads = paths.Select(path => Task.Run(() => catalogue.Identify(path))).ToList();

@@ -39,7 +39,7 @@ sealed class ShotCommand : Command
 
     void Run(ParseResult given)
     {
-        var catalogue = new Catalogue();
+        var catalogue = Catalogue.WithBareModels();
         var loading = Task.Run(() => catalogue.Identify(catalogue.Expand(given.GetRequiredValue(name))[0]));
         using var window = new Window(hidden: true);
         var display = new Display(window);

@@ -1,0 +1,78 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Lanternfell.Tools;
+
+/// <summary>"bench": the worst reading of every budget. Each part runs in a process of its own, so it starts cold.</summary>
+static class BenchCommand
+{
+    const string Launch = "launch";
+    const string Firsts = "firsts";
+
+    public static Command Create()
+    {
+        Argument<string[]> parts = new("parts") { Description = $"Scenes, '{Launch}' or '{Firsts}'; all unless given" };
+        Option<bool> verbose = new("--verbose") { Description = "Print every reading, not only the worst" };
+        Option<bool> here = new("--here") { Hidden = true };
+        Command command = new("bench", "Measure the game against its budgets") { parts, verbose, here };
+        command.SetAction(given =>
+        {
+            var named = given.GetValue(parts) ?? [];
+            if (given.GetValue(here))
+                return MeasureHere(named[0]);
+            if (named.Length == 0)
+                named = [Launch, Firsts, .. Workload.All(GameContent.Open()).Select(workload => workload.Name)];
+            return Report([.. named.SelectMany(part => MeasureApart(part, given.GetValue(verbose)))]);
+        });
+        return command;
+    }
+
+    static int Report(List<Reading> readings)
+    {
+        var over = 0;
+        foreach (var budget in Budget.All)
+        {
+            if (readings.Where(reading => reading.Row == budget.Row).MaxBy(reading => reading.Value) is not { } worst)
+                continue;
+            var verdict = worst.Value > budget.Limit ? $", over {budget.Limit.ToText()}" : "";
+            Console.WriteLine(worst with { Where = $"({worst.Where}{verdict})" });
+            over += worst.Value > budget.Limit ? 1 : 0;
+        }
+        return over == 0 ? 0 : 1;
+    }
+
+    static List<Reading> MeasureApart(string part, bool verbose)
+    {
+        string[] arguments = [typeof(BenchCommand).Assembly.Location, "bench", "--here", part];
+        using var child = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var lines = child.StandardOutput.ReadToEnd();
+        child.WaitForExit();
+        if (verbose)
+            Console.Write(lines);
+        return child.ExitCode == 0
+            ? [.. lines.Split('\n').Select(Reading.Parse).OfType<Reading>()]
+            : throw new ContentException(null, $"\"{part}\" could not be measured");
+    }
+
+    static int MeasureHere(string part)
+    {
+        var folder = Directory.CreateTempSubdirectory("lanternfell-");
+        try
+        {
+            using var system = new SystemPlatform(folder.FullName);
+            var readings = part switch
+            {
+                Launch => FirstTimes.Launch(system.Platform),
+                Firsts => FirstTimes.Hitches(),
+                _ => new WorkloadMeter(part, system.Platform).Measure(),
+            };
+            foreach (var reading in readings)
+                Console.WriteLine(reading);
+            return 0;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+}

@@ -1,0 +1,48 @@
+using System.Diagnostics;
+
+namespace Lanternfell.Tools;
+
+/// <summary>Measures what is slow only once: the launch, and the first use of each template and sound.</summary>
+static class FirstTimes
+{
+    const int Width = 640;
+    const int Height = 360;
+
+    public static IEnumerable<Reading> Launch(Platform platform)
+    {
+        using var window = new Window();
+        var world = new World(GameContent.Open(), platform, seed: 1);
+        world.LoadScene(Scenes.Start);
+        var quitter = world.MakeEmpty("quitter");
+        quitter.KeepAcrossScenes();
+        quitter.Add<Light>().After(0, () => world.QuitRequested = true);
+        GameLoop.Run(window, world);
+        yield return Budget.FirstFrame.Read((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds, "launch");
+    }
+
+    public static IEnumerable<Reading> Hitches()
+    {
+        var catalogue = new Catalogue(GameContent.Open());
+        var resources = catalogue.Resources;
+        using var window = new Window(hidden: true);
+        var display = new Display(window);
+        while (display.WarmUp(resources)) { }
+
+        var studio = new Studio(resources, night: false);
+        foreach (var path in resources.List<Template>())
+        {
+            Stage stage = null!;
+            var making = Timing.Of(() => stage = studio.Show(catalogue.Identify(path)).Stage);
+            stage.Aim(Vector3.UnitY, Studio.GameView, Studio.GameDistance);
+            stage.Wait(0.3f);
+            var drawing = Timing.Of(Draw) - Timing.Of(Draw);
+            yield return Budget.Hitch.Read(making + drawing, path);
+
+            void Draw() => display.Rehearse(stage.World, Width, Height);
+        }
+
+        var speaker = new Stage(resources).World.MakeEmpty("speaker").Add<SoundSource>();
+        foreach (var path in resources.List<Sound>())
+            yield return Budget.Hitch.Read(Timing.Of(() => speaker.PlayOneShot(resources.Load<Sound>(path))), path);
+    }
+}
