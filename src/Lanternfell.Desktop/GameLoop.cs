@@ -9,6 +9,7 @@ public static class GameLoop
     {
         if (world.Resources.TryLoad<Picture>("UI/icon") is FlatPicture icon)
             window.SetIcon(icon);
+        Preloader.Start(world.Resources);
         var display = new Display(window);
         var input = new WindowInput(world.Input);
         using var speaker = new Speaker(world);

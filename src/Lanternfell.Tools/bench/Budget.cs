@@ -14,7 +14,8 @@ sealed record Budget(string Row, float Limit)
     public static readonly Budget FirstFrame = new("first_frame_ms", 1000);
     public static readonly Budget Memory = new("peak_memory_mb", 500);
 
-    public static Budget[] All => [Tick, IdleBytes, Scenery, Draws, Triangles, Frame, Hitch, SceneLoad, FirstFrame, Memory];
+    public static Budget[] All =>
+        [Tick, IdleBytes, Scenery, Draws, Triangles, Frame, Hitch, SceneLoad, FirstFrame, Memory];
 
     public Reading Read(double value, string where) => new(Row, (float)value, where);
 }

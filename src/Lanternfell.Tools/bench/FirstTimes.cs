@@ -17,7 +17,10 @@ static class FirstTimes
         quitter.KeepAcrossScenes();
         quitter.Add<Light>().After(0, () => world.QuitRequested = true);
         GameLoop.Run(window, world);
-        yield return Budget.FirstFrame.Read((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds, "launch");
+        yield return Budget.FirstFrame.Read(
+            (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds,
+            "launch"
+        );
     }
 
     public static IEnumerable<Reading> Hitches()
@@ -26,6 +29,8 @@ static class FirstTimes
         var resources = catalogue.Resources;
         using var window = new Window(hidden: true);
         var display = new Display(window);
+        // As in the game, where both run behind the loading bar and the title.
+        Preloader.Start(resources).Join();
         while (display.WarmUp(resources)) { }
 
         var studio = new Studio(resources, night: false);

@@ -22,6 +22,7 @@ sealed class WorkloadMeter(string name, Platform platform)
         while (display.WarmUp(resources)) { }
 
         yield return Budget.SceneLoad.Read(Timing.Of(() => _ = new Stage(resources, workload.Scene)), name);
+        Preloader.Start(resources).Join();
         var game = workload.Start(resources, platform);
         var world = game.World;
         Run(world, Ticks);
@@ -55,8 +56,15 @@ sealed class WorkloadMeter(string name, Platform platform)
 
         CountAt(busiest.Spot);
         var yardstick = Calibration(resources);
-        var ratio = Timing.Ratio(() => display.Rehearse(world, Width, Height), () => display.Rehearse(yardstick, Width, Height), rounds: 9);
-        yield return Budget.Frame.Read(ratio, $"{Describe(busiest.Spot)}, {Timing.Of(() => display.Rehearse(world, Width, Height)):0} ms");
+        var ratio = Timing.Ratio(
+            () => display.Rehearse(world, Width, Height),
+            () => display.Rehearse(yardstick, Width, Height),
+            rounds: 9
+        );
+        yield return Budget.Frame.Read(
+            ratio,
+            $"{Describe(busiest.Spot)}, {Timing.Of(() => display.Rehearse(world, Width, Height)):0} ms"
+        );
 
         (Vector3 Spot, int Draws, int Triangles) CountAt(Vector3 spot)
         {
@@ -77,7 +85,12 @@ sealed class WorkloadMeter(string name, Platform platform)
 
     static void MultiplyScenery(World world)
     {
-        foreach (var view in world.Active<MeshView>().Where(view => view is { Bones: [], Owner: { Components: [_], Children: [] } }).ToList())
+        foreach (
+            var view in world
+                .Active<MeshView>()
+                .Where(view => view is { Bones: [], Owner: { Components: [_], Children: [] } })
+                .ToList()
+        )
             for (var copy = 1; copy < 10; copy++)
                 world.Copy(view.Owner, view.Owner.Position);
     }
@@ -92,7 +105,16 @@ sealed class WorkloadMeter(string name, Platform platform)
         for (var y = 0; y <= Up; y++)
         for (var x = 0; x <= Across; x++)
         {
-            var corner = sheet.Add(new(stage.Camera.ScreenToWorld(Input.ScreenSize * new Vector2(x, y) / new Vector2(Across, Up), 10), -Vector3.UnitZ, Colour.White) { Outline = 0 });
+            var corner = sheet.Add(
+                new(
+                    stage.Camera.ScreenToWorld(Input.ScreenSize * new Vector2(x, y) / new Vector2(Across, Up), 10),
+                    -Vector3.UnitZ,
+                    Colour.White
+                )
+                {
+                    Outline = 0,
+                }
+            );
             if (x > 0 && y > 0)
                 sheet.Quad(corner - Across - 2, corner - 1, corner, corner - Across - 1);
         }
