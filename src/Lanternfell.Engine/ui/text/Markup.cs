@@ -7,7 +7,7 @@ public static class Markup
     const string Closing = "</color>";
 
     /// <summary>The length of the tag that the text starts with, also of one that is cut short; 0 if there is none.</summary>
-    public static int TagLength(ReadOnlySpan<char> text)
+    internal static int TagLength(ReadOnlySpan<char> text)
     {
         if (text.Length < 2 || text[0] != '<')
             return 0;
@@ -15,6 +15,21 @@ public static class Markup
         var tag = end == 0 ? text : text[..(text[end] == '>' ? end + 1 : end)];
         var known = tag.StartsWith(Opening) || Opening.AsSpan().StartsWith(tag) || Closing.AsSpan().StartsWith(tag);
         return known && tag.Length > 1 ? tag.Length : 0;
+    }
+
+    /// <summary>The first place from an index on at which the text can be cut without cutting a tag.</summary>
+    public static int PastTag(string text, int index)
+    {
+        var start = text.AsSpan(0, index).LastIndexOf('<');
+        return start < 0 ? index : Math.Max(index, start + TagLength(text.AsSpan(start)));
+    }
+
+    public static string Strip(string text)
+    {
+        for (var i = text.Length - 1; i >= 0; i--)
+            if (TagLength(text.AsSpan(i)) is > 0 and var length)
+                text = text.Remove(i, length);
+        return text;
     }
 
     /// <summary>Opens or closes a colour. A colour that can't be read leaves the text as it is.</summary>

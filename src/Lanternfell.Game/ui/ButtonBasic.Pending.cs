@@ -1,8 +1,0 @@
-namespace Lanternfell.Game;
-
-public sealed partial class ButtonBasic : GameComponent
-{
-    public SceneObject? targetObj;
-
-    public void SetTargetAndFunction(SceneObject tg, string ss) { }
-}

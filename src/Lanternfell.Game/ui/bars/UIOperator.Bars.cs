@@ -1,0 +1,116 @@
+namespace Lanternfell.Game;
+
+public sealed partial class UIOperator
+{
+    const float StairHeight = 110;
+
+    readonly List<InfoTextBar> infoTextBars = [];
+    readonly List<SceneObject> infoTextBars_all = [];
+    UIText_TextAnimation? uta_autoSave;
+
+    public SceneObject? nowInfoTextBar;
+
+    /// <summary>A layer for the next bar only; 0 for none.</summary>
+    public int infoTextBarLayer;
+
+    /// <param name="option">"top" or "mid", which replace each other, or "stair", which piles up.</param>
+    /// <param name="nextBy_touch_times_directly_noNext">A <see cref="BarMode"/>.</param>
+    /// <param name="soundName">Empty for the usual sound, "none" for silence.</param>
+    public void ShowInfoTextBar(
+        string contents,
+        float times,
+        string option,
+        int nextBy_touch_times_directly_noNext,
+        string soundName
+    )
+    {
+        if (!canvas.Exists())
+            return;
+        var (ownLayer, mode) = (infoTextBarLayer >= 1, nextBy_touch_times_directly_noNext);
+        var panel = MakePanel("infoTextBar", ownLayer ? infoTextBarLayer : Level.Sky, false, !ownLayer && option != "stair");
+        infoTextBarLayer = 0;
+        var bar = panel.Need<InfoTextBar>();
+        bar.Show(contents, times, mode);
+        if (option is "top" or "mid")
+            MakeCurrent(bar, option == "top" ? -80 : -ui_height / 2);
+        else if (option == "stair")
+            AddStair(bar);
+        if (mode != BarMode.ByTimeKept)
+            infoTextBars_all.Add(panel);
+        if (soundName != "none")
+            PlaySound(soundName == "" ? "miniPop3" : soundName);
+    }
+
+    public void ShowInfoTextBar(
+        int textNum,
+        string targetString,
+        string replaceString,
+        float times,
+        string option,
+        int nextBy_touch_times_directly_noNext,
+        string soundName
+    )
+    {
+        var text = dataSet.GetInfoText(textNum);
+        var contents = targetString == "" ? text : text.Replace(targetString, replaceString);
+        ShowInfoTextBar(contents, times, option, nextBy_touch_times_directly_noNext, soundName);
+    }
+
+    public void ShowInfoTextBar(int textNum, float times) => ShowInfoTextBar(textNum, times, "top");
+
+    public void ShowInfoTextBar(string s, float times) => ShowInfoTextBar(s, times, "top", BarMode.ByTime, "");
+
+    public void ShowInfoTextBar(int textNum, float times, string pos) =>
+        ShowInfoTextBar(dataSet.GetInfoText(textNum), times, pos, BarMode.ByTime, "");
+
+    public void ShowInfoTextBar(int textNum, int layerNum, string pos, float times)
+    {
+        infoTextBarLayer = layerNum;
+        ShowInfoTextBar(textNum, times, pos);
+    }
+
+    public void ShowInfoTextBar_sound_top(int textNum, float times, string soundName) =>
+        ShowInfoTextBar(dataSet.GetInfoText(textNum), times, "top", BarMode.ByTime, soundName);
+
+    /// <summary>Outside battles, removes all bars but the kept ones and one that the script is waiting on.</summary>
+    public void ClearInfoTextBar()
+    {
+        if (bs.battleStart)
+            return;
+        foreach (var bar in infoTextBars_all)
+            if (!HoldsScript(bar))
+                bar.Destroy();
+        infoTextBars_all.RemoveAll(bar => !HoldsScript(bar));
+    }
+
+    public void AutoSetSaveInfoText()
+    {
+        if (!canvas.Exists())
+            return;
+        uta_autoSave = uta_autoSave.IfAlive() ?? canvas.Child<UIText_TextAnimation>("RightUpPanel/saveText");
+        uta_autoSave.SetString(dataSet.GetInfoText(Texts.AutoSaved));
+        After(2, AutoSaveTextOff);
+    }
+
+    public void AutoSaveTextOff() => uta_autoSave.IfAlive()?.SetString("");
+
+    void MakeCurrent(InfoTextBar bar, float height)
+    {
+        bar.PlaceAt(height);
+        if (!HoldsScript(nowInfoTextBar))
+            nowInfoTextBar.Destroy();
+        nowInfoTextBar = bar.Owner;
+    }
+
+    void AddStair(InfoTextBar bar)
+    {
+        bar.PlaceAt(-ui_height / 2 + StairHeight);
+        infoTextBars.RemoveAll(static older => !older.Exists());
+        foreach (var older in infoTextBars)
+            older.myPos_y += StairHeight;
+        infoTextBars.Add(bar);
+    }
+
+    bool HoldsScript(SceneObject? bar) =>
+        bar.Exists() && bar.Need<InfoTextBar>().ContinuesScriptOnTouch && (eo.eventOperating || eo.nowEventPoint.Exists());
+}

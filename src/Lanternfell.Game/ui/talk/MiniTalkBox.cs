@@ -1,0 +1,74 @@
+namespace Lanternfell.Game;
+
+/// <summary>A speech bubble. It types its line, stays a little, and closes by itself.</summary>
+public sealed class MiniTalkBox : GameComponent
+{
+    public Camera? myCamera;
+    public SceneObject? targetObjTrans;
+    public Label myText = null!;
+    public Box backImage = null!;
+    public float unit_y = 36;
+
+    /// <summary>Seconds that the bubble stays after typing.</summary>
+    public float times;
+
+    bool setting;
+
+    Animator Motions => Owner.Body().Need<Animator>();
+
+    public void SetText(string s)
+    {
+        myText.Text = s;
+        var lines = (int)MathF.Ceiling(myText.PreferredHeight / unit_y);
+        (times, var width, myText.Box.Size, var height) = lines switch
+        {
+            1 => (1, 200, new Vector2(200, 80), 70.4f),
+            2 => (2, 260, new(260, 100), 71),
+            < 6 => (2.5f, 300, new(320, 100), 75.5f),
+            _ => (3, 330, new(350, 100), 75.5f),
+        };
+        myText.Box.Offset = new(47, height);
+        backImage.Size = new(width, lines == 1 ? 100 : myText.PreferredHeight + 80);
+        Motions.Speed = 0.5f;
+        dataSet.PlaySound("miniPop");
+        After(0.05f, Show);
+    }
+
+    public void Show() => Owner.Need<Group>().Alpha = 1;
+
+    /// <summary>Called by the opening clip.</summary>
+    public void Open()
+    {
+        if (setting)
+            return;
+        setting = true;
+        myText.Colour = Colour.White;
+        myText.Type(myText.Text);
+    }
+
+    /// <summary>Called by the typewriter when it has finished.</summary>
+    public void TextOK() => After(times, Close);
+
+    public void Close()
+    {
+        Motions.Speed = 1;
+        Motions.Play("close2");
+        After(0.4f, DestroyThis);
+    }
+
+    public void DestroyThis() => Owner.Destroy();
+
+    public void SetPosition()
+    {
+        if (myCamera.Exists() && targetObjTrans.Exists())
+            ui.PlaceOver(Owner, myCamera, targetObjTrans.Position);
+        else
+            DestroyThis();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (targetObjTrans.Exists())
+            SetPosition();
+    }
+}
