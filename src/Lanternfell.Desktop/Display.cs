@@ -12,6 +12,7 @@ public sealed class Display
     readonly Window window;
     readonly Gpu gpu = new();
     readonly Renderer renderer;
+    readonly UiPainter uiPainter;
     RenderTarget? offscreen;
     WarmUp? warmUp;
 
@@ -19,6 +20,7 @@ public sealed class Display
     {
         this.window = window;
         renderer = new(gpu);
+        uiPainter = new(gpu.Textures);
     }
 
     public DrawCounts Counts => gpu.Counts;
@@ -75,6 +77,7 @@ public sealed class Display
         Rlgl.Ortho(0, width, height, 0, -1, 1);
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
+        uiPainter.Draw(world, frame);
         Rlgl.DrawRenderBatchActive();
     }
 

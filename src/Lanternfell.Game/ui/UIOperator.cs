@@ -98,7 +98,7 @@ public sealed partial class UIOperator : GameComponent
     public void CheckMovingType()
     {
         var moving = World.SceneName != "Title";
-        var joystick = World.Platform.Preferences.ReadInt("movingOption") != 0;
+        var joystick = dataSet.Preferences.ReadInt(PreferenceKeys.MovingOption) != 0;
         movingButton_type_0.Active = moving && !joystick;
         movingButton_type_1.Owner.Active = moving && joystick;
         if (moving)

@@ -17,6 +17,7 @@ public sealed class SvgPicture : FlatPicture
             : throw new FormatException("expected a viewBox of four numbers");
         Slice = NumbersOf(root, "data-slice") is [var across, ..] slice ? new(across, slice[^1]) : Vector2.Zero;
         Bleed = NumbersOf(root, "data-bleed").FirstOrDefault();
+        MostPixels = NumbersOf(root, "data-pixels").FirstOrDefault();
         root.SetAttributeValue("width", width);
         root.SetAttributeValue("height", height);
         drawing = new(() => SKSvg.CreateFromSvg(root.ToString(SaveOptions.DisableFormatting)));
@@ -29,6 +30,9 @@ public sealed class SvgPicture : FlatPicture
 
     /// <summary>The margin that lies outside the image's box, for shadows and glows.</summary>
     public float Bleed { get; }
+
+    /// <summary>A soft picture needs no more pixels a side than this, however large it is shown; 0 for no limit.</summary>
+    public float MostPixels { get; }
 
     /// <summary>The size less the bleed.</summary>
     public Vector2 BodySize => Size - new Vector2(2 * Bleed);

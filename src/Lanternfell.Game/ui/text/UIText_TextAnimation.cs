@@ -7,7 +7,7 @@ public sealed class UIText_TextAnimation : Component
 
     /// <summary>The label to write to, where it isn't on this object.</summary>
     public Label? talkText;
-    public AudioSource? talkWindowAudio;
+    public SoundSource? talkWindowAudio;
     public SceneObject? endFuntionTargetObj;
     public string endFutionName = "";
 
