@@ -65,9 +65,9 @@ public sealed partial class UIOperator
         if (nowPanel is null)
             ReturnToField();
         ClearSignObjList();
-        if (dataSet.switchList[Switches.TitleAfterLastPanel] && panelList.Count == 0)
+        if (dataSet.switchList[Switches.ReturnToTitle] && panelList.Count == 0)
         {
-            dataSet.switchList[Switches.TitleAfterLastPanel] = false;
+            dataSet.switchList[Switches.ReturnToTitle] = false;
             eo.ToTitle();
         }
     }

@@ -107,7 +107,7 @@ public sealed partial class UIOperator : GameComponent
 
     public void CheckSpecialCanvas()
     {
-        if (World.SceneName == "TrainingRoom" && !dataSet.switchList[Switches.NoTrainingCanvas])
+        if (World.SceneName == "TrainingRoom" && !dataSet.switchList[Switches.BirdMode])
             destroyPanelAfterSceneChange.Add(MakePanel("Canvas_training", Level.Behind, false));
     }
 

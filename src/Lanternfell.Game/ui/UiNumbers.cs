@@ -16,15 +16,11 @@ public static class Level
 
 public static partial class Switches
 {
-    public const int NoTrainingCanvas = 72;
     public const int AgamoTakesHerShape = 199;
-    public const int AgamoLosesHerShape = 201;
     public const int ZovoOverlay = 326;
     public const int JusticeOverlay = 327;
-    public const int NarrationOnWhite = 332;
     public const int AgamoOwnPortrait = 345;
     public const int NoMapName = 347;
-    public const int TitleAfterLastPanel = 350;
     public const int VerezeviSuperPortrait = 351;
     public const int FirstOutfitPortrait = 353;
 }
@@ -33,7 +29,9 @@ public static partial class Texts
 {
     public const int Ok = 90;
     public const int InfoWindowTitle = 281;
-    public const int RegrowthLeft = 286;
+    public const int Regrowth = 286;
+    public const int Yes = 317;
+    public const int No = 318;
     public const int HpRecoveryGuide = 350;
     public const int DefenceGuide = 351;
     public const int MpSavingGuide = 352;

@@ -29,7 +29,7 @@ public sealed partial class UIOperator
     public void SetWalkSign(SceneObject target) =>
         Pin("walkSignPanel", target).SetDistndColor(dataSet, pc.player.Owner, target.Position);
 
-    /// <param name="percent">The share of the regrowth time that is left, 0 to 1.</param>
+    /// <param name="percent">How far it has grown back, 0 to 1.</param>
     public void SetRegenSign(SceneObject target, float percent, string id, bool itemMode)
     {
         var sign = Pin("regenPanel", target).Owner;
@@ -39,8 +39,8 @@ public sealed partial class UIOperator
         picture.Picture = itemMode ? dataSet.GetItemSprite(id) : dataSet.GetEnemySprite(id);
         picture.Enabled = picture.Picture is not null;
         var name = itemMode ? dataSet.GetItemName(id) : dataSet.GetEnemyName(id);
-        var left = dataSet.GetInfoText(Texts.RegrowthLeft).Replace("#percent", Numbers.Floor(percent * 100).ToText());
-        sign.Need<RegenPAnel>().Setting($"[{name}]\n{left}", this, dataSet);
+        var grown = dataSet.GetInfoText(Texts.Regrowth).Replace("#percent", Numbers.Floor(percent * 100).ToText());
+        sign.Need<RegenPAnel>().Setting($"[{name}]\n{grown}", this, dataSet);
         regenSignList.Add(sign.Need<Group>());
     }
 

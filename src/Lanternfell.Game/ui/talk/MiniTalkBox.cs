@@ -20,15 +20,15 @@ public sealed class MiniTalkBox : GameComponent
     {
         myText.Text = s;
         var lines = (int)MathF.Ceiling(myText.PreferredHeight / unit_y);
-        (times, var width, myText.Box.Size, var height) = lines switch
+        (float Stay, float Width, Vector2 TextSize, float TextHeight) shape = lines switch
         {
-            1 => (1, 200, new Vector2(200, 80), 70.4f),
+            1 => (1, 200, new(200, 80), 70.4f),
             2 => (2, 260, new(260, 100), 71),
             < 6 => (2.5f, 300, new(320, 100), 75.5f),
             _ => (3, 330, new(350, 100), 75.5f),
         };
-        myText.Box.Offset = new(47, height);
-        backImage.Size = new(width, lines == 1 ? 100 : myText.PreferredHeight + 80);
+        (times, myText.Box.Size, myText.Box.Offset) = (shape.Stay, shape.TextSize, new(47, shape.TextHeight));
+        backImage.Size = new(shape.Width, lines == 1 ? 100 : myText.PreferredHeight + 80);
         Motions.Speed = 0.5f;
         dataSet.PlaySound("miniPop");
         After(0.05f, Show);

@@ -21,7 +21,7 @@ public sealed class NarrationPanel : GameComponent
         var back = Owner.Find("back");
         text.Text = line;
         back?.Need<Box>().Size = new(2 * text.PreferredWidth, 2.5f * text.PreferredHeight);
-        if (dataSet.switchList[Switches.NarrationOnWhite])
+        if (dataSet.switchList[Switches.BareNarration])
         {
             utx.SetTextColor("000000", "ffffff");
             back?.Active = false;

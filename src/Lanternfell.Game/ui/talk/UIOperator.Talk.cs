@@ -65,10 +65,7 @@ public sealed partial class UIOperator
         if (World.Find(target) is not { } subject)
             return;
         var icon = MakePanel("emotionBox", Level.Bubbles, false).Need<EmotionBox>();
-        icon.targetObjTrans =
-            subject.Get<Player>() is { } heroine ? heroine.head
-            : subject.Get<CharacterBasic>() is { } actor ? actor.head
-            : subject;
+        icon.targetObjTrans = EventOperator.HeadOf(subject);
         icon.myCamera = pc.mainCamera;
         icon.SetImage(emotionName);
     }
@@ -124,7 +121,7 @@ public sealed partial class UIOperator
             "Vozedoror" when pc.player.IfAlive() is { birdMode: true } => "Vozedoror_bird",
             "Vozedoror" => dataSet.noCrown ? "Vozedoror_noCrown" : dataSet.playerObjName,
             "Verezevi" when on[Switches.VerezeviSuperPortrait] => "VerezeviSuper",
-            "Agamo" when !on[Switches.AgamoOwnPortrait] && on[Switches.AgamoTakesHerShape] && !on[Switches.AgamoLosesHerShape] => "AgamoVudar",
+            "Agamo" when !on[Switches.AgamoOwnPortrait] && on[Switches.AgamoTakesHerShape] && !on[Switches.AgamoFled] => "AgamoVudar",
             "NoName_ida" => "Ida",
             "Cesilia" => "Dovaduz",
             _ => characterName,
