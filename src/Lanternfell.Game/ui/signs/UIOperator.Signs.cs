@@ -81,7 +81,8 @@ public sealed partial class UIOperator
     UIPositionWithWorld Pin(string templateName, SceneObject target)
     {
         var marker = Make(templateName, layers[Level.Under]).Need<UIPositionWithWorld>();
-        (marker.myCamera, marker.pos) = (pc.mainCamera, target.Position);
+        marker.myCamera = pc.mainCamera;
+        marker.Owner.Position = marker.pos = target.Position;
         destroyPanelAfterSceneChange.Add(marker.Owner);
         return marker;
     }

@@ -35,6 +35,8 @@ public sealed class UIPositionWithWorld : GameComponent
             Owner.Destroy();
     }
 
+    protected override void OnStart() => SetPosition();
+
     protected override void OnLateFrame()
     {
         SetPosition();

@@ -44,5 +44,7 @@ public sealed class EmotionBox : GameComponent
 
     public void End() => Owner.Destroy();
 
+    protected override void OnStart() => SetPosition();
+
     protected override void OnLateFrame() => SetPosition();
 }
