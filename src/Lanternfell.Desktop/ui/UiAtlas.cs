@@ -71,7 +71,12 @@ sealed class UiAtlas
 
     unsafe Patch Paint(int width, int height, Action<SKCanvas> draw)
     {
-        using var bitmap = new SKBitmap(width + 2 * Margin, height + 2 * Margin, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(
+            width + 2 * Margin,
+            height + 2 * Margin,
+            SKColorType.Rgba8888,
+            SKAlphaType.Premul
+        );
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Translate(Margin, Margin);
@@ -85,7 +90,9 @@ sealed class UiAtlas
 
     Vector2 Reserve(int width, int height)
     {
-        var index = shelves.FindIndex(s => s.Height >= height && s.Height <= height * 3 / 2 + 8 && s.Used + width <= Side);
+        var index = shelves.FindIndex(s =>
+            s.Height >= height && s.Height <= height * 3 / 2 + 8 && s.Used + width <= Side
+        );
         if (index < 0)
         {
             if (NextShelfTop + height > Side)

@@ -19,7 +19,10 @@ sealed partial class UiPainter
 
         if (label.World.Ui.Focus is { CaretShows: true } input && input.Label == label)
         {
-            var caret = new Area(text.End + new Vector2(2, -0.15f * text.Size), text.End + new Vector2(5, 0.9f * text.Size));
+            var caret = new Area(
+                text.End + new Vector2(2, -0.15f * text.Size),
+                text.End + new Vector2(5, 0.9f * text.Size)
+            );
             batch.Draw(caret, atlas.White, Premultiplied(label.Colour) * tint);
         }
     }
@@ -49,7 +52,9 @@ sealed partial class UiPainter
             batch.Transform = crisp
                 ? new(1, 0, 0, -1, MathF.Floor(pixel.X), MathF.Round(pixel.Y))
                 : new Matrix3x2(unitsPerPixel, 0, 0, unitsPerPixel, origin.X, origin.Y) * toWindow;
-            var ink = underlay ? Premultiplied(colour) * (letter.Colour?.A ?? 1) : Premultiplied(letter.Colour ?? colour);
+            var ink = underlay
+                ? Premultiplied(colour) * (letter.Colour?.A ?? 1)
+                : Premultiplied(letter.Colour ?? colour);
             batch.Draw(area, patch, ink * tint);
         }
         batch.Transform = toWindow;

@@ -91,5 +91,6 @@ sealed partial class UiPainter(TextureCache textures)
     }
 
     static Vector4 Premultiplied(Colour colour) =>
-        Vector4.Clamp(new Vector4(colour.R, colour.G, colour.B, 1), Vector4.Zero, Vector4.One) * Math.Clamp(colour.A, 0, 1);
+        Vector4.Clamp(new Vector4(colour.R, colour.G, colour.B, 1), Vector4.Zero, Vector4.One)
+        * Math.Clamp(colour.A, 0, 1);
 }

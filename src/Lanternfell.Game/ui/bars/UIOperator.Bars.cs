@@ -27,7 +27,12 @@ public sealed partial class UIOperator
         if (!canvas.Exists())
             return;
         var (ownLayer, mode) = (infoTextBarLayer >= 1, nextBy_touch_times_directly_noNext);
-        var panel = MakePanel("infoTextBar", ownLayer ? infoTextBarLayer : Level.Sky, false, !ownLayer && option != "stair");
+        var panel = MakePanel(
+            "infoTextBar",
+            ownLayer ? infoTextBarLayer : Level.Sky,
+            false,
+            !ownLayer && option != "stair"
+        );
         infoTextBarLayer = 0;
         var bar = panel.Need<InfoTextBar>();
         bar.Show(contents, times, mode);
@@ -112,5 +117,7 @@ public sealed partial class UIOperator
     }
 
     bool HoldsScript(SceneObject? bar) =>
-        bar.Exists() && bar.Need<InfoTextBar>().ContinuesScriptOnTouch && (eo.eventOperating || eo.nowEventPoint.Exists());
+        bar.Exists()
+        && bar.Need<InfoTextBar>().ContinuesScriptOnTouch
+        && (eo.eventOperating || eo.nowEventPoint.Exists());
 }

@@ -7,6 +7,7 @@ public sealed class ButtonBasic : GameComponent
     const float SecondClickGuard = 0.1f;
 
     public SceneObject? targetObj;
+
     [Main]
     public string functionName = "";
 
@@ -85,7 +86,10 @@ public sealed class ButtonBasic : GameComponent
             targetObj = World.Find(targetObjString);
         if (targetToSystemManager)
             targetObj = dataSet.Owner;
-        if ((Owner.Name.Contains("button") && Owner.Name.Contains("close")) || functionName is "CloseWindow" or "CloseNowWindow")
+        if (
+            (Owner.Name.Contains("button") && Owner.Name.Contains("close"))
+            || functionName is "CloseWindow" or "CloseNowWindow"
+        )
             (closing, clickSound) = (true, "close_1");
         if (blockOffTime > 0)
             After(blockOffTime, BlockOff);

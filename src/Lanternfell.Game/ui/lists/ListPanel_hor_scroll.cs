@@ -45,7 +45,18 @@ public sealed class ListPanel_hor_scroll : ScrollingList
         SceneObject? closeFunctionTargetObj,
         string buttonImageTag,
         List<string> buttonImageNames
-    ) => Setting(dt, dt.GetInfoText(titleTextNum), targetObj, functionName, values, closeFunction, closeFunctionTargetObj, buttonImageTag, buttonImageNames);
+    ) =>
+        Setting(
+            dt,
+            dt.GetInfoText(titleTextNum),
+            targetObj,
+            functionName,
+            values,
+            closeFunction,
+            closeFunctionTargetObj,
+            buttonImageTag,
+            buttonImageNames
+        );
 
     Picture? IconOf(string tag, string name) =>
         spriteFromDataSet ? dataSet.GetItemSprite(name)

@@ -121,7 +121,8 @@ public sealed partial class UIOperator
             "Vozedoror" when pc.player.IfAlive() is { birdMode: true } => "Vozedoror_bird",
             "Vozedoror" => dataSet.noCrown ? "Vozedoror_noCrown" : dataSet.playerObjName,
             "Verezevi" when on[Switches.VerezeviSuperPortrait] => "VerezeviSuper",
-            "Agamo" when !on[Switches.AgamoOwnPortrait] && on[Switches.AgamoTakesHerShape] && !on[Switches.AgamoFled] => "AgamoVudar",
+            "Agamo" when !on[Switches.AgamoOwnPortrait] && on[Switches.AgamoTakesHerShape] && !on[Switches.AgamoFled] =>
+                "AgamoVudar",
             "NoName_ida" => "Ida",
             "Cesilia" => "Dovaduz",
             _ => characterName,

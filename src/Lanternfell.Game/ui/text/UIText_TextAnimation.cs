@@ -92,10 +92,12 @@ public sealed class UIText_TextAnimation : Component
         var shown = Markup.PastTag(nowTalkCharacters, talkCharacterStep + 1);
         var typed = nowTalkCharacters[..shown];
         Label.Text = shadowMode
-            ? Coloured(typed, shadowColours.Typed) + Coloured(Markup.Strip(nowTalkCharacters[shown..]), shadowColours.Waiting)
+            ? Coloured(typed, shadowColours.Typed)
+                + Coloured(Markup.Strip(nowTalkCharacters[shown..]), shadowColours.Waiting)
             : typed + Cursor(colorCode);
         slowing = slowMode;
-        talkCharacterStep = fastMode && !slowMode && shown < length ? Math.Min(shown - 1 + FastStride, length - 1) : shown;
+        talkCharacterStep =
+            fastMode && !slowMode && shown < length ? Math.Min(shown - 1 + FastStride, length - 1) : shown;
     }
 
     void Finish()

@@ -58,7 +58,12 @@ public sealed class QuestionPanel : GameComponent
         button.Child<Label>("Text").Text = questionList[i];
         button.Need<Box>().Offset = new(0, questionText.Box.Offset.Y - spacing / 2 - 50 - spacing * i);
         var answer = button.Need<Button_questionList>();
-        (answer.targetObj, answer.funtionName, answer.stringValue, answer.mother) = (targetObj, functionList[i], valueList[i], this);
+        (answer.targetObj, answer.funtionName, answer.stringValue, answer.mother) = (
+            targetObj,
+            functionList[i],
+            valueList[i],
+            this
+        );
         return button;
     }
 }

@@ -28,8 +28,13 @@ public sealed partial class UIOperator
         SceneObject? targetObj = null
     ) => ShowQuestionPanel(dataSet.GetInfoText(infoTextNum), questionList, funtionList, valueList, targetObj);
 
-    public void ShowQuestionPanel(string s, int[] questionList, string[] funtionList, string[] valueList, SceneObject? targetObj) =>
-        MakeQuestion().Setting(s, [.. questionList.Select(dataSet.GetInfoText)], funtionList, valueList, targetObj);
+    public void ShowQuestionPanel(
+        string s,
+        int[] questionList,
+        string[] funtionList,
+        string[] valueList,
+        SceneObject? targetObj
+    ) => MakeQuestion().Setting(s, [.. questionList.Select(dataSet.GetInfoText)], funtionList, valueList, targetObj);
 
     public void ShowQuestionPanel(int infoTextNum, string[] questionList, string[] funtionList, string[] valueList) =>
         MakeQuestion().Setting(dataSet.GetInfoText(infoTextNum), questionList, funtionList, valueList, null);

@@ -84,7 +84,17 @@ public sealed partial class UIOperator
         PlaySound("getSound5");
         MakePanel("listPanel_hor_scroll_magicBook", Level.Menus, true)
             .Need<ListPanel_hor_scroll>()
-            .Setting(dataSet, bookName, Owner, nameof(ShowItemInfo), lists, nameof(ClosePanel), Owner, "ItemSprites/itemSprite_", lists);
+            .Setting(
+                dataSet,
+                bookName,
+                Owner,
+                nameof(ShowItemInfo),
+                lists,
+                nameof(ClosePanel),
+                Owner,
+                "ItemSprites/itemSprite_",
+                lists
+            );
     }
 
     public void ShowMapPanel() => MakePanel("mapPanel", Level.Menus, true);
