@@ -21,7 +21,7 @@ sealed partial class UiPainter(TextureCache textures)
     /// <summary>The frame is where the game's screen lies in the window, in pixels.</summary>
     public void Draw(World world, PixelRect frame)
     {
-        windowScale = frame.Height / Input.ScreenHeight;
+        windowScale = frame.Height / Input.ScreenSize.Y;
         var toWindow = new Matrix3x2(windowScale, 0, 0, -windowScale, frame.X, frame.Y + frame.Height);
         batch.Transform = toWindow;
         batch.CutTo(new(Vector2.Zero, Input.ScreenSize));
