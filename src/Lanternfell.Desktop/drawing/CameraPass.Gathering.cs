@@ -25,6 +25,11 @@ sealed partial class CameraPass
         {
             if (shown.Mesh is not { Triangles: > 0 } || !view.Camera.Layers.Has(shown.Owner.Layer))
                 continue;
+            if (
+                shown.Bones.Length == 0
+                && !frustum.MaySee(WithShadow(shown.Mesh.Bounds.Transformed(shown.Owner.ToWorld)))
+            )
+                continue;
             var mesh = gpu.MeshFor(shown.Mesh);
             var item = new MeshItem(shown, mesh, MeshItem.Measure(shown, mesh));
             if (item.Paint.A <= 0 || item.Material.Dissolve >= 1)
@@ -95,6 +100,13 @@ sealed partial class CameraPass
             if (Vector3.Clamp(lamp.Owner.Position, box.Min, box.Max).DistanceTo(lamp.Owner.Position) < lamp.Range)
                 return true;
         return false;
+    }
+
+    /// <summary>Grown by as far as its shadow may fall. What lies further out of sight is not even sent to the card.</summary>
+    static Bounds WithShadow(Bounds box)
+    {
+        var reach = new Vector3(1 + 2 * box.Size.Y);
+        return new(box.Min - reach, box.Max + reach);
     }
 
     static Bounds ReachOf(Light lamp) =>

@@ -50,11 +50,13 @@ sealed class MeshPainter(Gpu gpu)
         var program = material.Shading switch
         {
             Shading.Toon => Begin("toon", lamps | cut | (item.Queue == Queue.Solid ? 0 : Variant.Cut), item),
-            Shading.Ground => Begin("ground", lamps, item),
+            Shading.Ground => Begin("ground", lamps | (item.Queue == Queue.Floor ? 0 : Variant.Cut), item),
             Shading.Water => Begin("water", lamps, item),
             _ => Begin("unlit", cut, item),
         };
         Colour(program, item);
+        program.Set("settings", material.Settings);
+        program.Set("waveHeight", material.WaveHeight);
         program.Set("additive", material.Shading == Shading.Additive ? 1 : 0);
         program.Set("shadowGap", item.Skinned ? Math.Max(CreatureShadowGap, item.Bounds.Size.Y / 3) : SceneryShadowGap);
         item.Texture!.Bind(ShaderProgram.PictureUnit);

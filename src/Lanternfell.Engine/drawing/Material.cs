@@ -43,6 +43,9 @@ public sealed class Material : IResource<Material>
     /// <summary>Among see-through things, lower is drawn first; equals are drawn from far to near.</summary>
     public int Order { get; set; }
 
+    /// <summary>Four numbers for the ground or water shader, which says what they mean.</summary>
+    public Vector4 Settings { get; set; }
+
     /// <summary>As loaded, and so shared by all worlds: each world works on an instance of its own.</summary>
     internal bool IsResource { get; private set; } = true;
 

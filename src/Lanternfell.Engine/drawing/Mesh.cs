@@ -25,8 +25,24 @@ public record struct Vertex(Vector3 Position, Vector3 Normal, Colour Colour)
 /// <summary>Triangles that never change. For corners a, b, c the front faces along Cross(b - a, c - a).</summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices)
 {
+    readonly Action<MeshBuilder>? recipe;
+
+    /// <summary>A mesh that holds only how it is made, for scenery, which is far smaller as a list of props.</summary>
+    public Mesh(Bounds bounds, int triangles, Action<MeshBuilder> recipe)
+        : this([], []) => (Bounds, Triangles, this.recipe) = (bounds, triangles, recipe);
+
     public ReadOnlySpan<Vertex> Vertices => vertices;
     public ReadOnlySpan<int> Indices => indices;
-    public int Triangles => indices.Length / 3;
+    public int Triangles { get; } = indices.Length / 3;
     public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (box, vertex) => box.With(vertex.Position));
+
+    /// <summary>Itself, or what its recipe makes.</summary>
+    public Mesh Made()
+    {
+        if (recipe is null)
+            return this;
+        var builder = new MeshBuilder();
+        recipe(builder);
+        return builder.Build();
+    }
 }

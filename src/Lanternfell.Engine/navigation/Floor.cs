@@ -1,6 +1,6 @@
 namespace Lanternfell.Engine;
 
-/// <summary>Gives a scene its walkable mesh. A ground brings its own; a bare stage names a size.</summary>
+/// <summary>Gives a scene its walkable mesh. A <see cref="Ground"/> brings its own; a bare stage names a size.</summary>
 public sealed class Floor : Component, IBuilder
 {
     /// <summary>The width and depth of a flat floor around the origin.</summary>

@@ -13,9 +13,14 @@ public sealed class FloorPlan
     const float LongestEdge = 6;
     const float ShortestEdge = 0.3f;
 
+    // No amount of splitting follows a sheer step.
+    const int LastGeneration = 9;
+
     // Millimetres, so that no two corners fall together when they become floats.
     readonly GeometryFactory factory = new(new PrecisionModel(1000));
     Geometry floor;
+
+    readonly record struct Corner(Vector3 At, int Generation);
 
     public FloorPlan() => floor = factory.CreatePolygon();
 
@@ -39,33 +44,35 @@ public sealed class FloorPlan
         }
         return corners;
 
-        Vector3 Lift(Coordinate point) => OnGround(new((float)point.X, (float)point.Y));
+        Corner Lift(Coordinate point) => OnGround(new((float)point.X, (float)point.Y), generation: 0);
 
-        Vector3 OnGround(Vector2 point) => point.AtHeight(heightAt(point));
+        Corner OnGround(Vector2 point, int generation) => new(point.AtHeight(heightAt(point)), generation);
 
         // Whether an edge is split depends on its ends alone, so the triangles on its two sides always agree.
-        void Split(Vector3 a, Vector3 b, Vector3 c)
+        void Split(Corner a, Corner b, Corner c)
         {
             var (ab, bc, ca) = (Need(a, b), Need(b, c), Need(c, a));
             if (ab + bc + ca == 0)
             {
-                corners.AddRange(a, b, c);
+                corners.AddRange(a.At, b.At, c.At);
                 return;
             }
             if (bc > ab && bc >= ca)
                 (a, b, c) = (b, c, a);
             else if (ca > ab)
                 (a, b, c) = (c, a, b);
-            var middle = OnGround((a + b).FromAbove() / 2);
+            var middle = OnGround((a.At + b.At).FromAbove() / 2, Math.Max(a.Generation, b.Generation) + 1);
             Split(a, middle, c);
             Split(middle, b, c);
         }
 
-        float Need(Vector3 a, Vector3 b)
+        float Need(Corner from, Corner to)
         {
-            var length = Vector2.Distance(a.FromAbove(), b.FromAbove());
+            var (a, b, length) = (from.At, to.At, (from.At - to.At).Flat().Length());
+            if (length < ShortestEdge || Math.Max(from.Generation, to.Generation) == LastGeneration)
+                return 0;
             var strays = Strays((a + b) / 2) || Strays((a * 3 + b) / 4) || Strays((a + b * 3) / 4);
-            return length > LongestEdge || length > ShortestEdge && strays ? length : 0;
+            return strays || length > LongestEdge ? length : 0;
         }
 
         bool Strays(Vector3 point) => Math.Abs(heightAt(point.FromAbove()) - point.Y) > HeightTolerance;

@@ -21,4 +21,18 @@ static class Plan
 
     public static float DistanceToSegment(Vector2 a, Vector2 b, Vector2 point) =>
         Vector2.Distance(point, Vector2.Lerp(a, b, Along(a, b, point)));
+
+    /// <summary>The distance to an outline's edge, below 0 inside it.</summary>
+    public static float DistanceOutside(Vector2[] outline, Vector2 point)
+    {
+        var (least, sign) = (float.MaxValue, 1);
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var (from, to) = (outline[i], outline[(i + 1) % outline.Length]);
+            least = Math.Min(least, DistanceToSegment(from, to, point));
+            if (from.Y <= point.Y != to.Y <= point.Y && Side(from, to, point) > 0 == to.Y > from.Y)
+                sign = -sign;
+        }
+        return least * sign;
+    }
 }

@@ -11,6 +11,7 @@ sealed class GpuMesh : IDisposable
 
     public GpuMesh(GL gl, Mesh mesh)
     {
+        mesh = mesh.Made();
         var vertices = new Packed[mesh.Vertices.Length];
         for (var i = 0; i < vertices.Length; i++)
         {

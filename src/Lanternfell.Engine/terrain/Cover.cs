@@ -1,0 +1,54 @@
+namespace Lanternfell.Engine;
+
+/// <summary>What the ground is made of: grass, sand, cobbles, or the face of a cliff.</summary>
+public sealed class Cover : IResource<Cover>
+{
+    public static string[] Suffixes => [".cover.yaml"];
+
+    /// <summary>A repeating picture that lightens the colour where it is above mid grey, and darkens it below.</summary>
+    public Picture? Pattern;
+
+    /// <summary>The width of one repeat of the pattern.</summary>
+    public float Tile = 3;
+
+    /// <summary>Two colours, which drift into each other over a few paces.</summary>
+    public Colour[] Colours = [Colour.White];
+
+    /// <summary>How far a painted edge strays from its outline, and how many times to the unit.</summary>
+    public Vector2 Fray = new(0.3f, 4);
+
+    /// <summary>How much lighter it gets toward its edge; below 0 darker, like a sunken path.</summary>
+    public float Rim;
+
+    /// <summary>The strength of the shadow that its edge casts on what is under it.</summary>
+    public float Lip;
+
+    public static Cover Load(ContentFile file) => file.Bind<Cover>();
+
+    internal Colour ColourAt(Vector2 point)
+    {
+        var drift = Noise.At(point * 0.2f) * 0.7f + Noise.At(point * 0.7f, seed: 1) * 0.3f;
+        return Colour.Lerp(Colours[0], Colours[^1], Noise.Ease(drift * 1.6f - 0.3f));
+    }
+
+    internal Vector2 Uv(Vector2 point) => new Vector2(point.X, -point.Y) / Tile;
+
+    /// <param name="coat">0 is solid ground; higher coats are painted over it in turn.</param>
+    internal Material Material(int coat) =>
+        new()
+        {
+            Shading = Shading.Ground,
+            Texture = Pattern,
+            // With no picture the shader reads white, which doubles the colour.
+            Colour = Pattern is null ? new(0.5f, 0.5f, 0.5f) : Colour.White,
+            OutlineWidth = 0,
+            Order = coat,
+            Settings = coat == 0 ? default : new(Fray.X, Fray.Y * Tile, Rim, Lip),
+        };
+}
+
+/// <summary>A cover laid over an area: a path, a lawn, a carpet.</summary>
+public sealed class Patch : Region
+{
+    public Cover Cover = new();
+}

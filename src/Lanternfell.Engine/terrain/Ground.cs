@@ -1,0 +1,112 @@
+namespace Lanternfell.Engine;
+
+/// <summary>
+/// A place's land, water and scenery, and from them its walkable floor; see "Places" in docs/content.md. It sits on the
+/// scene's top object and does its work when the scene is read.
+/// </summary>
+public sealed class Ground : Component, IBuilder
+{
+    // How near one may come to the water, to the foot of a cliff, and to its brink.
+    const float FromWater = 0.1f;
+    const float FromFoot = 0.5f;
+    const float FromBrink = 0.25f;
+
+    public Cover Cover = new();
+    public float Height;
+    public List<Hill> Hills = [];
+    public List<Water> Water = [];
+    public List<Terrace> Terraces = [];
+    public List<Wall> Walls = [];
+    public List<Crossing> Crossings = [];
+    public List<Patch> Paint = [];
+
+    /// <summary>Where one may walk, less the water, cliffs, walls and props in it.</summary>
+    public List<Region> Walk = [];
+    public List<Region> Block = [];
+
+    /// <summary>Water that a raft may cross: a floor of its own, which must not touch the land's.</summary>
+    public List<Region> Sail = [];
+
+    /// <summary>A spot in each part of the floor that is reached by a jump, a warp or a raft, and not on foot.</summary>
+    public List<Vector2> Landings = [];
+
+    public List<Placement> Props = [];
+    public List<Row> Rows = [];
+    public List<Scatter> Scatter = [];
+
+    Relief relief = null!;
+    List<PlacedProp> living = [];
+    int ownChildren;
+
+    /// <summary>The point on the ground, or on the water or bridge, at an x and z.</summary>
+    public Vector3 PointAt(Vector2 spot) => spot.AtHeight(relief.FootingAt(spot));
+
+    void IBuilder.Build(Resources resources)
+    {
+        if (Walk.Count == 0)
+            throw new ContentException(null, "expected at least one area under \"walk\"");
+        var plan = Task.Run(PlanFloor);
+        relief = new(this);
+        var scenery = new Scenery(this, relief);
+        var floor = plan.ContinueWith(_ => FinishFloor(plan.GetAwaiter().GetResult(), scenery));
+
+        var parent = Owner.AddChild("ground");
+        var mesher = new LandMesher(relief, scenery, parent);
+        relief.Levels.ForEach(mesher.AddLevel);
+        Walls.ForEach(mesher.AddWall);
+        SceneryChunks.AddTo(parent, scenery.Props);
+        ownChildren = Owner.Children.Count;
+        living = scenery.Props.FindAll(placed => placed.Prop.Life is not null);
+        Owner.Add(new Floor { Mesh = floor.GetAwaiter().GetResult() });
+    }
+
+    /// <summary>Sets the scene's objects that are at height 0 down on the ground.</summary>
+    void IBuilder.Finish(Resources resources)
+    {
+        foreach (var child in Owner.Children.Skip(ownChildren))
+            if (child.LocalPosition.Y == 0)
+                child.LocalPosition = PointAt(child.LocalPosition.FromAbove());
+    }
+
+    protected internal override void OnCopy(Component source) =>
+        (relief, living) = (((Ground)source).relief, ((Ground)source).living);
+
+    protected internal override void OnCreate()
+    {
+        foreach (var (prop, pose, _) in living)
+        {
+            var forward = pose.Z.AsVector3();
+            var life = World.Make(prop.Life!, pose.Translation, Space.Turn(0, Space.YawOf(forward), 0), Owner);
+            life.LocalScale *= pose.Y.Length();
+        }
+    }
+
+    FloorPlan PlanFloor()
+    {
+        var plan = new FloorPlan().Add(Borders(Walk)).Cut(Deep(Water), FromWater);
+        foreach (var terrace in Terraces)
+            plan.Cut([terrace.Border], terrace.Rough > 0 ? FromFoot : FromBrink)
+                .Add([terrace.Border], -FromBrink)
+                .Cut(Deep(terrace.Water), FromWater);
+        return plan.Cut(Crossings.Select(crossing => crossing.Deck(wider: FromBrink, longer: -0.3f)))
+            .Add(Crossings.Select(crossing => crossing.Deck(wider: -FromBrink, longer: FromFoot)))
+            .KeepInside(Borders(Walk))
+            .Add(Borders(Sail))
+            .Cut(Borders(Walls), FromBrink);
+    }
+
+    NavMesh FinishFloor(FloorPlan plan, Scenery scenery)
+    {
+        var footprints =
+            from placed in scenery.Props
+            where placed.Blocks
+            from outline in placed.Footprints
+            where outline.Any(corner => relief.Lattice.Read(scenery.Walkable, corner) > -0.1f)
+            select outline;
+        return new(plan.Cut(footprints.Concat(Borders(Block))).Drape(relief.FootingAt));
+    }
+
+    static IEnumerable<Vector2[]> Borders(IEnumerable<Region> areas) => areas.Select(area => area.Border);
+
+    static IEnumerable<Vector2[]> Deep(List<Water> waters) => Borders(waters.Where(water => !water.Wade));
+}

@@ -1,0 +1,193 @@
+namespace Lanternfell.Engine;
+
+/// <summary>
+/// Makes the meshes of land and water. Each coat of paint is the same triangles again, with the distance to its edge in
+/// the vertices' alpha, from which the shader cuts a crisp, frayed line.
+/// </summary>
+sealed partial class LandMesher(Relief relief, Scenery scenery, SceneObject parent)
+{
+    const int TileCells = 24;
+
+    /// <summary>The lattice's outermost cells are stretched this far, so that a low camera never sees the land end.</summary>
+    const float Horizon = 150;
+
+    /// <summary>Further than any edge frays.</summary>
+    const float Certain = 0.45f;
+
+    readonly Lattice lattice = relief.Lattice;
+
+    public void AddLevel(Level level)
+    {
+        var above = relief.Levels[(relief.Levels.IndexOf(level) + 1)..];
+        var hidden = new bool[lattice.Count];
+        foreach (var terrace in above)
+            Hide(terrace.Inside, Certain);
+        foreach (var pool in level.Pools)
+            AddWater(level, pool, above, [.. hidden]);
+        foreach (var pool in level.Pools.Where(pool => pool.Water is { Name: null, Wade: false }))
+            Hide(pool.Inside, pool.Water.Shelf);
+
+        for (var coat = level.Coats.Count; coat > 0; coat--)
+        {
+            var (cover, inside) = level.Coats[coat - 1];
+            AddCoat(level, cover, coat, inside, [.. hidden]);
+            Hide(inside, Certain);
+        }
+        AddCoat(level, level.Cover, 0, lattice.Filled(Relief.Reach), hidden);
+        if (level.Terrace is { } raised)
+            AddCliff(level, raised);
+
+        void Hide(float[] inside, float from)
+        {
+            for (var node = 0; node < hidden.Length; node++)
+                hidden[node] |= inside[node] > from;
+        }
+    }
+
+    void AddCoat(Level level, Cover cover, int coat, float[] inside, bool[] hidden) =>
+        AddTiles(
+            cover.Material(coat),
+            level.Inside,
+            node => !hidden[node],
+            node => inside[node] > -Certain,
+            node =>
+            {
+                var spot = SpotOf(node);
+                var colour = cover.ColourAt(lattice[node]) * Dimming(level, lattice[node]);
+                return new(spot.AtHeight(level.Heights[node]), NormalAt(level, node), WithEdge(colour, inside[node]))
+                {
+                    Uv = cover.Uv(spot),
+                };
+            }
+        );
+
+    /// <summary>The ground is darker where it is wet, round the feet of things, and where one can't go.</summary>
+    Colour Dimming(Level level, Vector2 spot)
+    {
+        var room = lattice.Read(scenery.Room, spot);
+        foreach (var higher in relief.Levels[(relief.Levels.IndexOf(level) + 1)..])
+            room = Math.Min(room, -lattice.Read(higher.Inside, spot) - 0.3f);
+        var dimmed =
+            0.6f * (1 - Noise.Ease(room / 0.6f + 0.45f)) + 0.4f * Noise.Ease(-lattice.Read(scenery.Walkable, spot) / 3);
+        var wet = 0f;
+        foreach (var pool in level.Pools)
+            wet = Math.Max(wet, Noise.Ease(lattice.Read(pool.Inside, spot) / pool.Water.Bank * 2.4f + 1.3f));
+        return Colour.Lerp(Colour.White, new(0.72f, 0.72f, 0.82f), dimmed)
+            * Colour.Lerp(Colour.White, new(0.9f, 0.86f, 0.83f), wet);
+    }
+
+    void AddWater(Level level, Pool pool, List<Level> above, bool[] hidden)
+    {
+        var water = pool.Water;
+        var material = new Material
+        {
+            Shading = Shading.Water,
+            Texture = water.Pattern,
+            OutlineWidth = 0,
+            Settings = new(water.Flow, water.Surf, 0),
+        };
+        AddTiles(
+            material,
+            level.Inside,
+            node => !hidden[node],
+            node => pool.Inside[node] > 0 || water.Name is not null,
+            node =>
+            {
+                var depth = Math.Clamp(pool.Inside[node] / water.Shelf, 0, 1);
+                var stop = depth * (water.Colours.Length - 1);
+                var colour = Colour.Lerp(water.Colours[(int)stop], water.Colours[(int)MathF.Ceiling(stop)], stop % 1);
+                var fromRocks = above.Aggregate(
+                    scenery.Room[node] + 0.15f,
+                    (least, l) => Math.Min(least, -l.Inside[node] - 0.25f)
+                );
+                var opacity = water.Wade ? 0.6f : float.Lerp(0.68f, 1, Noise.Ease(depth * 1.3f));
+                return new(SpotOf(node).AtHeight(pool.Height), Vector3.UnitY, colour with { A = opacity })
+                {
+                    Uv = new(pool.Inside[node], fromRocks),
+                };
+            },
+            water.Name
+        );
+    }
+
+    /// <summary>Meshes the cells that have a corner which is in sight, one which is covered, and one inside the level.</summary>
+    /// <param name="name">Makes them one mesh, on a root object of this name.</param>
+    void AddTiles(
+        Material material,
+        float[] inside,
+        Predicate<int> inSight,
+        Predicate<int> covered,
+        Func<int, Vertex> vertexAt,
+        string? name = null
+    )
+    {
+        var tiles = new Dictionary<(int, int), List<int>>();
+        Predicate<int> within = node => inside[node] > 0;
+        for (var row = 0; row < lattice.Rows - 1; row++)
+        for (var column = 0; column < lattice.Columns - 1; column++)
+        {
+            var node = row * lattice.Columns + column;
+            if (!AtACorner(node, covered) || !AtACorner(node, within) || !AtACorner(node, inSight))
+                continue;
+            var key =
+                name is not null || lattice.IsOutermost(node) || lattice.IsOutermost(node + lattice.Columns + 1)
+                    ? (-1, -1)
+                    : (row / TileCells, column / TileCells);
+            if (!tiles.TryGetValue(key, out var cells))
+                tiles[key] = cells = [];
+            cells.Add(node);
+        }
+
+        foreach (var cells in tiles.Values)
+        {
+            var tile = new TileBuilder(vertexAt, inside);
+            foreach (var node in cells)
+            {
+                tile.Add(node, node + lattice.Columns + 1, node + 1);
+                tile.Add(node, node + lattice.Columns, node + lattice.Columns + 1);
+            }
+            Show(tile.Mesh, material, castsShadow: false, name);
+        }
+    }
+
+    bool AtACorner(int node, Predicate<int> holds) =>
+        holds(node) || holds(node + 1) || holds(node + lattice.Columns) || holds(node + lattice.Columns + 1);
+
+    Vector2 SpotOf(int node)
+    {
+        var spot = lattice[node];
+        var within = Vector2.Clamp(
+            spot,
+            lattice.Low + new Vector2(Lattice.Step),
+            lattice.High - new Vector2(Lattice.Step)
+        );
+        return spot + (spot - within) * (Horizon / Lattice.Step);
+    }
+
+    Vector3 NormalAt(Level level, int node)
+    {
+        if (lattice.IsOutermost(node))
+            return Vector3.UnitY;
+        var (heights, row) = (level.Heights, lattice.Columns);
+        return new Vector3(
+            heights[node - 1] - heights[node + 1],
+            2 * Lattice.Step,
+            heights[node - row] - heights[node + row]
+        ).Direction();
+    }
+
+    static Colour WithEdge(Colour colour, float inside) => colour with { A = 0.5f + inside / Relief.Reach / 2 };
+
+    void Show(MeshBuilder mesh, Material material, bool castsShadow, string? name = null)
+    {
+        if (mesh.Indices.Count > 0)
+            (name is null ? parent.AddChild("land") : parent.Root.AddChild(name)).Add(
+                new MeshView
+                {
+                    Mesh = mesh.Build(),
+                    Material = material,
+                    CastsShadow = castsShadow,
+                }
+            );
+    }
+}
