@@ -46,12 +46,16 @@ public sealed partial class SvgSheet : IResource<SvgSheet>
     {
         var ns = root.Name.Namespace;
         var needed = new HashSet<XElement> { symbol };
-        CollectReferences(symbol, needed);
+        var styles = root.Descendants(ns + "style");
+        CollectReferences(
+            [.. ValuesIn(symbol), .. root.Attributes().Select(a => a.Value), .. styles.Select(s => s.Value)],
+            needed
+        );
         var definitions = needed.Where(element => element != symbol && !element.Ancestors().Any(needed.Contains));
         var drawing = new XElement(
             root.Name,
             root.Attributes(),
-            root.Descendants(ns + "style"),
+            styles,
             new XElement(ns + "defs", definitions),
             symbol.Elements()
         );
@@ -60,13 +64,15 @@ public sealed partial class SvgSheet : IResource<SvgSheet>
         return drawing;
     }
 
-    void CollectReferences(XElement element, HashSet<XElement> found)
+    void CollectReferences(IEnumerable<string> values, HashSet<XElement> found)
     {
-        foreach (var attribute in element.DescendantsAndSelf().Attributes())
-        foreach (Match reference in Reference().Matches(attribute.Value))
+        foreach (var reference in values.SelectMany(value => Reference().Matches(value)))
             if (elements.TryGetValue(reference.Groups[1].Value, out var target) && found.Add(target))
-                CollectReferences(target, found);
+                CollectReferences(ValuesIn(target), found);
     }
+
+    static IEnumerable<string> ValuesIn(XElement element) =>
+        element.DescendantsAndSelf().Attributes().Select(attribute => attribute.Value);
 
     [GeneratedRegex(@"#([\w.-]+)")]
     private static partial Regex Reference();
