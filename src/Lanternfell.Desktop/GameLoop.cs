@@ -1,36 +1,44 @@
-using System.Diagnostics;
+using Lanternfell.Game;
 
 namespace Lanternfell.Desktop;
 
 /// <summary>Plays a world in the window until the player or the game ends it.</summary>
 public static class GameLoop
 {
+    /// <summary>Starts the game from its first scene, which is read while the window opens.</summary>
+    public static void Launch(Platform platform, Action<World>? prepare = null)
+    {
+        var resources = GameContent.Open();
+        Task.Run(() => resources.TryLoad<Scene>(Scene.PathOf(Scenes.Start)));
+        Task.Run(() => IconOf(resources));
+        using var window = new Window();
+        var world = new World(resources, platform, seed: Environment.TickCount);
+        world.LoadScene(Scenes.Start);
+        prepare?.Invoke(world);
+        Run(window, world);
+    }
+
     public static void Run(Window window, World world)
     {
-        if (world.Resources.TryLoad<Picture>("UI/icon") is FlatPicture icon)
-            window.SetIcon(icon);
         Preloader.Start(world.Resources);
         var display = new Display(window);
         var input = new WindowInput(world.Input);
         using var speaker = new Speaker(world);
+        if (IconOf(world.Resources) is { } icon)
+            window.SetIcon(icon);
         var pacer = new TickPacer();
-        var last = Stopwatch.GetTimestamp();
-        while (!window.CloseRequested && !world.QuitRequested)
+        do
         {
-            var now = Stopwatch.GetTimestamp();
-            var ticks = pacer.TicksAfter(Stopwatch.GetElapsedTime(last, now));
-            last = now;
-            if (ticks == 0)
-            {
-                Thread.Sleep(pacer.UntilNextTick + TimeSpan.FromMilliseconds(1));
-                continue;
-            }
+            var ticks = pacer.WaitForTicks();
             input.Poll();
             for (; ticks > 0; ticks--)
                 world.Tick();
             speaker.Update();
             display.Show(world);
             display.WarmUp(world.Resources);
-        }
+        } while (!window.CloseRequested && !world.QuitRequested);
     }
+
+    static byte[]? IconOf(Resources resources) =>
+        (resources.TryLoad<Picture>("UI/icon") as FlatPicture)?.Rasterise(Window.IconSize, Window.IconSize);
 }

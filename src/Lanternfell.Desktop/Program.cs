@@ -1,13 +1,10 @@
 using Lanternfell.Desktop;
-using Lanternfell.Game;
 
+StartUpProfile.Use("game");
 using var system = new SystemPlatform();
 try
 {
-    using var window = new Window();
-    var world = new World(GameContent.Open(), system.Platform, seed: Environment.TickCount);
-    world.LoadScene(Scenes.Start);
-    GameLoop.Run(window, world);
+    GameLoop.Launch(system.Platform);
     return 0;
 }
 catch (Exception fault)

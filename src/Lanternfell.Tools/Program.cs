@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Lanternfell.Tools;
 
+StartUpProfile.Use(args is ["bench", .., "launch"] ? "game" : "tools");
 RootCommand tools = new("Lanternfell's developer tools")
 {
     BenchCommand.Create(),

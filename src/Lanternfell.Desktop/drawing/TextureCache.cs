@@ -12,7 +12,8 @@ sealed class TextureCache(Gpu gpu)
     readonly FadingCache<(Picture Picture, int Width, int Height), Rendered> rendered = new();
     long frame;
 
-    public GpuTexture White { get; } = new(gpu.Gl, 1, 1, [255, 255, 255, 255]);
+    // With mipmaps like any other, or software GL would compile each shader once more for it.
+    public GpuTexture White { get; } = new GpuTexture(gpu.Gl, 2, 2, [.. Enumerable.Repeat(byte.MaxValue, 16)]).WithMipmaps();
 
     /// <summary>For flat drawing, at about this size in pixels.</summary>
     public Texture2D Get(Picture picture, int width, int height)

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Lanternfell.Desktop;
 
 /// <summary>Turns real time into ticks at a fixed rate, whatever the display does.</summary>
@@ -9,9 +11,21 @@ public sealed class TickPacer
     /// <summary>A tick may run this early, so that a 60 Hz display gets one in every frame despite its jitter.</summary>
     const double Leeway = Tick / 4;
 
+    long lastLook = Stopwatch.GetTimestamp();
     double owed;
 
-    public TimeSpan UntilNextTick => TimeSpan.FromSeconds(Math.Max(0, Tick - Leeway - owed));
+    /// <summary>Sleeps until at least one tick is due, and returns how many are.</summary>
+    public int WaitForTicks()
+    {
+        while (true)
+        {
+            var (before, now) = (lastLook, Stopwatch.GetTimestamp());
+            lastLook = now;
+            if (TicksAfter(Stopwatch.GetElapsedTime(before, now)) is > 0 and var ticks)
+                return ticks;
+            Thread.Sleep(TimeSpan.FromSeconds(Tick - owed));
+        }
+    }
 
     /// <summary>How many ticks to run, now that this much more time has passed.</summary>
     public int TicksAfter(TimeSpan elapsed)

@@ -7,8 +7,9 @@ namespace Lanternfell.Desktop;
 /// <summary>The native window with its GL context. A process has one at most.</summary>
 public sealed unsafe class Window : IDisposable
 {
+    public const int IconSize = 128;
+
     const string Title = "Lanternfell";
-    const int IconSize = 128;
 
     /// <summary>GLFW's codes for a missing API, version and pixel format.</summary>
     static readonly string[] NoContextErrors = ["65542", "65543", "65545", "Failed to initialize Window"];
@@ -31,9 +32,9 @@ public sealed unsafe class Window : IDisposable
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
-    public void SetIcon(FlatPicture icon)
+    public void SetIcon(byte[] rgba)
     {
-        fixed (byte* pixels = icon.Rasterise(IconSize, IconSize))
+        fixed (byte* pixels = rgba)
             Raylib.SetWindowIcon(
                 new()
                 {

@@ -10,13 +10,7 @@ static class FirstTimes
 
     public static IEnumerable<Reading> Launch(Platform platform)
     {
-        using var window = new Window();
-        var world = new World(GameContent.Open(), platform, seed: 1);
-        world.LoadScene(Scenes.Start);
-        var quitter = world.MakeEmpty("quitter");
-        quitter.KeepAcrossScenes();
-        quitter.Add<Light>().After(0, () => world.QuitRequested = true);
-        GameLoop.Run(window, world);
+        GameLoop.Launch(platform, world => world.QuitRequested = true);
         yield return Budget.FirstFrame.Read(
             (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds,
             "launch"
