@@ -20,13 +20,13 @@ public static class GameLoop
 
     public static void Run(Window window, World world)
     {
-        Preloader.Start(world.Resources);
         var display = new Display(window);
         var input = new WindowInput(world.Input);
         using var speaker = new Speaker(world);
         if (IconOf(world.Resources) is { } icon)
             window.SetIcon(icon);
         var pacer = new TickPacer();
+        Thread? preloader = null;
         do
         {
             var ticks = pacer.WaitForTicks();
@@ -35,6 +35,9 @@ public static class GameLoop
                 world.Tick();
             speaker.Update();
             display.Show(world);
+
+            // Only once the first frame is out, which they would delay.
+            preloader ??= Preloader.Start(world.Resources);
             display.WarmUp(world.Resources);
         } while (!window.CloseRequested && !world.QuitRequested);
     }

@@ -13,7 +13,8 @@ sealed class TextureCache(Gpu gpu)
     long frame;
 
     // With mipmaps like any other, or software GL would compile each shader once more for it.
-    public GpuTexture White { get; } = new GpuTexture(gpu.Gl, 2, 2, [.. Enumerable.Repeat(byte.MaxValue, 16)]).WithMipmaps();
+    public GpuTexture White { get; } =
+        new GpuTexture(gpu.Gl, 2, 2, [.. Enumerable.Repeat(byte.MaxValue, 16)]).WithMipmaps();
 
     /// <summary>For flat drawing, at about this size in pixels.</summary>
     public Texture2D Get(Picture picture, int width, int height)

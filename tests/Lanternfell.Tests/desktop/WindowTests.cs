@@ -33,6 +33,8 @@ public sealed class WindowTests
         screen.Expect(480, 480, 0x0000FF);
         screen.Expect(690, 460, 0xFF0000);
         screen.Expect(144, 318, 0x00FF00);
+        screen.Expect(480, 630, 0xFFFF00);
+        screen.Expect(434, 584, 0x0000FF);
 
         screen.Do("mousemove 240 345 click 1");
         Assert.Equal("pressed <480, 810>", await NextLine());
