@@ -6,7 +6,7 @@ namespace Lanternfell.Desktop;
 /// <summary>Turns every kind of <see cref="Picture"/> into a texture: premultiplied, with its top row first.</summary>
 sealed class TextureCache(Gpu gpu)
 {
-    const int LargestOnMeshes = 1024;
+    const int LargestOnMeshes = 2048;
 
     readonly FadingCache<(Picture Picture, int Width, int Height), GpuTexture> flat = new();
     readonly FadingCache<(Picture Picture, int Width, int Height), Rendered> rendered = new();

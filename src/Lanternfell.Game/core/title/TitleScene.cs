@@ -28,6 +28,7 @@ public sealed partial class TitleScene : GameComponent
             World.Make(SystemObjectName, Owner.Position).Name = SystemObjectName;
         leftUp.Offset = Vector2.Zero;
         socialPanel = Owner.Need<SocialPanel>();
+        dataSet.SetPhysical(vudar_2);
         SetScene();
     }
 

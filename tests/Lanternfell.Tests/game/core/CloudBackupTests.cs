@@ -1,0 +1,134 @@
+using CsCheck;
+
+namespace Lanternfell.Tests;
+
+public sealed class CloudBackupTests : IDisposable
+{
+    static readonly string Record = "등불|" + new string('r', 60);
+
+    readonly TempFolder folder = new();
+    readonly TestGame game;
+    readonly SocialPanel social;
+
+    public CloudBackupTests()
+    {
+        game = new(Scenes.Title, platform: standard => standard with { DataFolder = folder.Path });
+        social = game.World.Need("title").Need<SocialPanel>();
+        game.Preferences.Write(("diary_3", Record), ("diary_1000", Record + "auto"));
+    }
+
+    string[] Slots => [.. Diary.Slots.Append(1000).Select(game.Preferences.ReadSlot)];
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void AllSlotsGoToTheFolderAndComeBack()
+    {
+        game.Click("button_cloud");
+        game.Click("button_ok");
+        game.WaitForOutside(() => game.Shows(Texts.SignInFailed));
+
+        File.WriteAllText(folder[Settings.FileName], $"cloudFolder: {folder["sky"]}");
+        game.Click("button_cloud");
+        game.Click("button_ok");
+        game.WaitForOutside(social.isAuth);
+        Choose(answer: 0, Texts.BackupStored);
+        var backedUp = Slots;
+        Assert.Equal(string.Join('}', backedUp), File.ReadAllText(folder["sky/game_save_data"]));
+
+        game.Preferences.Write(("diary_3", ""), ("diary_4", Record));
+        game.Click("button_cloud");
+        Choose(answer: 1, Texts.BackupRestored);
+        Assert.Equal(backedUp, Slots);
+    }
+
+    [Theory]
+    [InlineData(true, Texts.BackupStored)]
+    [InlineData(false, Texts.BackupFailed)]
+    public void ASlowUploadIsNoSuccessUntilItIsConfirmed(bool stored, int report)
+    {
+        var cloud = SignInToSlowCloud();
+
+        social.SaveDataToCloud(game.Data);
+        Assert.Equal(3, game.WaitUntil(() => !social.loadingPanel.Active), 0.1f);
+        Assert.True(game.Shows(Texts.UploadStillRunning) && game.Ui.panelList.Count == 0);
+
+        cloud.Saved.SetResult(stored);
+        game.Wait(4);
+        Assert.True(game.Shows(report) && game.Ui.panelList.Count == 1);
+    }
+
+    [Theory]
+    [InlineData(0, Texts.NoBackup, "kept", "kept")]
+    [InlineData(29, Texts.NoBackup, "kept", "kept")]
+    [InlineData(30, Texts.BackupRestored, "piece", "kept")]
+    [InlineData(32, Texts.BackupRestored, "piece", "piece")]
+    public void ALateDownloadIsReportedOnceAndRestoredOnlyWhenWhole(int pieces, int report, string slot, string autosave)
+    {
+        var cloud = SignInToSlowCloud();
+        game.Preferences.Write(("diary_3", "kept"), ("diary_1000", "kept"));
+
+        social.LoadDataToDevice(game.Data);
+        game.Wait(4);
+        cloud.Loaded.SetResult(pieces == 0 ? null : string.Join('}', Enumerable.Repeat("piece", pieces)));
+        game.Wait(4);
+
+        Assert.Equal((slot, autosave), (Slots[3], Slots[30]));
+        Assert.True(game.Shows(report) && game.Ui.panelList.Count == 1 && !social.loadingPanel.Active);
+    }
+
+    [Fact]
+    public void ADamagedPayloadIsRestoredWhollyOrNotAtAll()
+    {
+        SaveTests
+            .Damaged(string.Join('}', Slots))
+            .Sample(
+                payload =>
+                {
+                    var (before, pieces) = (Slots, payload.Split('}'));
+                    social.LoadDataFinal(payload);
+                    game.Ui.ClearAllPanel();
+                    game.Tick();
+                    var whole = payload.Length > 50 && pieces.Length >= 30;
+                    Assert.Equal(whole ? [.. pieces.Take(31), .. before.Skip(pieces.Length)] : before, Slots);
+                },
+                iter: 200,
+                threads: 1
+            );
+
+        game.Preferences.RefusesWrites = true;
+        social.LoadDataFinal(Record + new string('}', 30));
+        Assert.True(game.Shows(Texts.SaveFailed));
+    }
+
+    void Choose(int answer, int report)
+    {
+        game.Click($"button_question_{answer}");
+        game.Click("button_ok");
+        game.WaitForOutside(() => game.Shows(report));
+        game.Click("infoPanel_sub/button_close");
+        game.Wait(1);
+    }
+
+    SlowCloud SignInToSlowCloud()
+    {
+        var cloud = new SlowCloud();
+        social.Client = cloud;
+        social.Login(game.Data);
+        game.Click("button_question_2");
+        game.Wait(1);
+        return cloud;
+    }
+
+    sealed class SlowCloud : IGameServices
+    {
+        public TaskCompletionSource<bool> Saved { get; } = new();
+        public TaskCompletionSource<string?> Loaded { get; } = new();
+
+        public Task<bool> SignIn() => Task.FromResult(true);
+
+        public Task<bool> Save(string payload) => Saved.Task;
+
+        public Task<string?> Load() => Loaded.Task;
+    }
+}
