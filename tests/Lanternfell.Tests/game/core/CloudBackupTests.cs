@@ -63,7 +63,12 @@ public sealed class CloudBackupTests : IDisposable
     [InlineData(29, Texts.NoBackup, "kept", "kept")]
     [InlineData(30, Texts.BackupRestored, "piece", "kept")]
     [InlineData(32, Texts.BackupRestored, "piece", "piece")]
-    public void ALateDownloadIsReportedOnceAndRestoredOnlyWhenWhole(int pieces, int report, string slot, string autosave)
+    public void ALateDownloadIsReportedOnceAndRestoredOnlyWhenWhole(
+        int pieces,
+        int report,
+        string slot,
+        string autosave
+    )
     {
         var cloud = SignInToSlowCloud();
         game.Preferences.Write(("diary_3", "kept"), ("diary_1000", "kept"));

@@ -24,7 +24,10 @@ public sealed class GameTimeTests
     [Fact]
     public void APlaceKeepsTheShortestTimeOfEachItem()
     {
-        foreach (var (id, time) in ((string, int)[])[("tea", 30), ("jam", 9), ("tea", 20), ("tea", 25), ("gold", 1), ("glasses", 1)])
+        foreach (
+            var (id, time) in ((string, int)[])
+                [("tea", 30), ("jam", 9), ("tea", 20), ("tea", 25), ("gold", 1), ("glasses", 1)]
+        )
             Data.CheckDispatchItem("Beach", id, time);
 
         Assert.Equal(["Beach:tea+20,jam+9"], Data.dispatchAbleArea);
@@ -33,7 +36,10 @@ public sealed class GameTimeTests
     [Fact]
     public void AThingIsAwayUntilItIsDueAndIsNotTakenForAnother()
     {
-        var (bush, other) = (game.World.MakeEmpty("bush", new(-1.234f, 0.5f, 9)), game.World.MakeEmpty("other", new(0.125f, 0.045f, 0)));
+        var (bush, other) = (
+            game.World.MakeEmpty("bush", new(-1.234f, 0.5f, 9)),
+            game.World.MakeEmpty("other", new(0.125f, 0.045f, 0))
+        );
         Data.historyTime = 10;
         Data.AddRegenList(bush, 5);
 

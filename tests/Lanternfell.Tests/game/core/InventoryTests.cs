@@ -18,7 +18,10 @@ public sealed class InventoryTests
         Data.AddItem("m#innc1fire", 1);
 
         Assert.Equal(["waterBall+1", "gem1+5", "old+2"], Data.myItemList);
-        Assert.Equal((40, 1, 0, 5), (Data.gold, Data.CountItem("m#innc1"), Data.CountItem("gem1+5"), Data.GetItemCount("gem1+1")));
+        Assert.Equal(
+            (40, 1, 0, 5),
+            (Data.gold, Data.CountItem("m#innc1"), Data.CountItem("gem1+5"), Data.GetItemCount("gem1+1"))
+        );
         foreach (var id in (string[])["a", "b", "gem1", "c"])
             Data.AddItem(id, 1);
         Assert.Equal(["old", "a", "b", "gem1", "c"], Data.recentGetItemList);

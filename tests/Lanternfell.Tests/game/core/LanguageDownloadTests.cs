@@ -37,8 +37,14 @@ public sealed class LanguageDownloadTests : IDisposable
 
         Download(code, () => game.Shows("Language has Changed!"));
 
-        Assert.Equal(("조보\n시작", "안녕", fluff), (game.Data.GetInfoText(595), game.Data.GetTalkText(1), game.Data.GetItemName("none")));
-        Assert.Equal((code, code, "en"), (game.Data.language, game.Preferences.Read("language"), game.Preferences.Read("languageOption")));
+        Assert.Equal(
+            ("조보\n시작", "안녕", fluff),
+            (game.Data.GetInfoText(595), game.Data.GetTalkText(1), game.Data.GetItemName("none"))
+        );
+        Assert.Equal(
+            (code, code, "en"),
+            (game.Data.language, game.Preferences.Read("language"), game.Preferences.Read("languageOption"))
+        );
         Assert.Same(game.World.Load<Font>(Font.PathOf(font, serif: false)), game.Data.basicFont);
         Assert.Equal((9, $"/LanternXML/infoTextXML_{code}.xml"), (server.Requests.Count, server.Requests.First()));
     }
@@ -65,7 +71,10 @@ public sealed class LanguageDownloadTests : IDisposable
     [InlineData("../kr")]
     public void OnlyAPlainCodeIsSent(string code)
     {
-        Download(code, () => game.Ui.nowInfoTextBar?.AllInTree<Label>().Any(label => label.Text == "kr, en, ja, cn, tw") == true);
+        Download(
+            code,
+            () => game.Ui.nowInfoTextBar?.AllInTree<Label>().Any(label => label.Text == "kr, en, ja, cn, tw") == true
+        );
 
         Assert.Empty(server.Requests);
     }

@@ -28,7 +28,13 @@ public sealed class MagicSlotTests
     [InlineData("mediaObj_1", "none", "m#innc2fire", ",fire", ",2")]
     [InlineData("mediaObj_8thunder", "m#innc2fire", "m#innc4ice", "thunder,fire", "0.5,3,0")]
     [InlineData("none", "none", "none", "", ",")]
-    public void FireAndIceShutEachOtherOut(string medium, string first, string second, string elements, string strengths)
+    public void FireAndIceShutEachOtherOut(
+        string medium,
+        string first,
+        string second,
+        string elements,
+        string strengths
+    )
     {
         Fill(medium, first, second);
 

@@ -35,13 +35,19 @@ public sealed class PlayerObjectTests
     [Fact]
     public void TheBirdGainsNothingByTravelling()
     {
-        var game = new TestGame(content: Content, prepare: data => (data.playerObjName, data.stats.equipName) = ("bird_vudar", "pendant1"));
+        var game = new TestGame(
+            content: Content,
+            prepare: data => (data.playerObjName, data.stats.equipName) = ("bird_vudar", "pendant1")
+        );
         var parts = game.Heroine.AllInTree<Component>().Count();
 
         game.GoTo(TestGame.Yard);
 
         Assert.Equal(parts, game.Heroine.AllInTree<Component>().Count());
-        Assert.Equal(new(0, 0.55f, 0.4f), Assert.Single(game.Heroine.Children, part => part.Name == "attackPoint").LocalPosition);
+        Assert.Equal(
+            new(0, 0.55f, 0.4f),
+            Assert.Single(game.Heroine.Children, part => part.Name == "attackPoint").LocalPosition
+        );
     }
 
     [Theory]
@@ -51,7 +57,10 @@ public sealed class PlayerObjectTests
     [InlineData(6100, 4, int.MaxValue, 10)]
     public void MemoryDecidesTheQuality(int megabytes, int tier, int lines, int springs)
     {
-        var game = new TestGame(switches: [330], platform: standard => standard with { Device = new FakeDevice("en", megabytes) });
+        var game = new TestGame(
+            switches: [330],
+            platform: standard => standard with { Device = new FakeDevice("en", megabytes) }
+        );
 
         Assert.Equal((tier, lines), (game.Data.qualityMode, game.World.PictureHeightLimit));
         Assert.Equal(springs, game.Heroine.Need<SpringManager>().Bones.Count);

@@ -10,14 +10,21 @@ public sealed class SaveTests
 
     /// <summary>A text after a few cuts, insertions and swaps of characters that matter to the formats.</summary>
     public static Gen<string> Damaged(string text) =>
-        Gen.Select(Gen.Int[0, text.Length], Gen.Frequency((9, Gen.Int[0, 3]), (1, Gen.Int[0, 900])), Gen.OneOfConst("", "|", "$", ",", "+", ":", "}", "-", "x", "7", "NaN", "1e99", "99999999999"))
+        Gen.Select(
+                Gen.Int[0, text.Length],
+                Gen.Frequency((9, Gen.Int[0, 3]), (1, Gen.Int[0, 900])),
+                Gen.OneOfConst("", "|", "$", ",", "+", ":", "}", "-", "x", "7", "NaN", "1e99", "99999999999")
+            )
             .Array[1, 3]
             .Select(edits =>
-                edits.Aggregate(text, (damaged, edit) =>
-                {
-                    var at = Math.Min(edit.Item1, damaged.Length);
-                    return damaged[..at] + edit.Item3 + damaged[Math.Min(at + edit.Item2, damaged.Length)..];
-                })
+                edits.Aggregate(
+                    text,
+                    (damaged, edit) =>
+                    {
+                        var at = Math.Min(edit.Item1, damaged.Length);
+                        return damaged[..at] + edit.Item3 + damaged[Math.Min(at + edit.Item2, damaged.Length)..];
+                    }
+                )
             );
 
     [Fact]
@@ -55,7 +62,8 @@ public sealed class SaveTests
         other.WaitUntil(() => other.Heroine != firstHeroine);
 
         // Only the clock on the wall has moved on, and she came from the scene that the load left.
-        static IEnumerable<string> Lasting(string record) => record.Split('|').Where((_, field) => field is not (5 or 27 or 43));
+        static IEnumerable<string> Lasting(string record) =>
+            record.Split('|').Where((_, field) => field is not (5 or 27 or 43));
         Assert.Equal(Lasting(saved), Lasting(other.Data.GetNowData()));
         Assert.Equal(70, other.Stats.effectByWeapon_int[Stat.Power]);
         other.Wait(1);
@@ -88,7 +96,15 @@ public sealed class SaveTests
     {
         var fields = Data.GetNowData().Split('|');
         fields[37] = "5";
-        game.Preferences.Write(("diary_1", string.Join('|', value is null ? fields[..field] : [.. fields[..field], value, .. fields[(field + 1)..]])));
+        game.Preferences.Write(
+            (
+                "diary_1",
+                string.Join(
+                    '|',
+                    value is null ? fields[..field] : [.. fields[..field], value, .. fields[(field + 1)..]]
+                )
+            )
+        );
         var heroine = game.Heroine;
 
         Data.eo.ScreenColorEffect("0,0,0,1", 1, 3);
@@ -96,7 +112,10 @@ public sealed class SaveTests
         Assert.True(game.Shows(field == 0 ? Texts.SlotEmpty : Texts.SlotUnreadable));
         game.Wait(5);
 
-        Assert.Equal((true, 120, false, 0f), (heroine.Exists(), Data.gold, game.Events.eventOperating, game.Ui.skyPlan!.Alpha));
+        Assert.Equal(
+            (true, 120, false, 0f),
+            (heroine.Exists(), Data.gold, game.Events.eventOperating, game.Ui.skyPlan!.Alpha)
+        );
     }
 
     [Fact]

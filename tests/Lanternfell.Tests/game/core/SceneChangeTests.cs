@@ -3,7 +3,10 @@ namespace Lanternfell.Tests;
 public sealed class SceneChangeTests
 {
     static readonly Resources Content = TestHost.ContentWith(
-        ("Scenes/Lawn.scene.yaml", "{ extends: Scenes/Yard, children: { startPoint: { at: [1, 0, 2] }, gate: { at: [-5, 0.4, 7] } } }")
+        (
+            "Scenes/Lawn.scene.yaml",
+            "{ extends: Scenes/Yard, children: { startPoint: { at: [1, 0, 2] }, gate: { at: [-5, 0.4, 7] } } }"
+        )
     );
 
     readonly TestGame game = new(content: Content);
@@ -59,7 +62,10 @@ public sealed class SceneChangeTests
     public void ASecondSystemObjectGivesWay()
     {
         var content = TestHost.ContentWith(
-            ("Scenes/Lawn.scene.yaml", "{ extends: Scenes/Yard, children: { SystemManager_: { extends: SystemManager } } }")
+            (
+                "Scenes/Lawn.scene.yaml",
+                "{ extends: Scenes/Yard, children: { SystemManager_: { extends: SystemManager } } }"
+            )
         );
         var host = new TestHost(content);
 

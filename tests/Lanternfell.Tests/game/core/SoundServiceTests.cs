@@ -47,7 +47,10 @@ public sealed class SoundServiceTests
     [Fact]
     public void TheFirstEntryOfASceneGivesItsMusicUnlessItIsSkippedOnce()
     {
-        Assert.Equal((67, "Title:BGM_Title", "Castle_Entrance:BGM_castle"), (Data.listBGM.Length, Data.listBGM[15], Data.listBGM[59]));
+        Assert.Equal(
+            (67, "Title:BGM_Title", "Castle_Entrance:BGM_castle"),
+            (Data.listBGM.Length, Data.listBGM[15], Data.listBGM[59])
+        );
         Data.listBGM = ["Yard2:BGM_hard", "Yard:BGM_cave", "Yard:BGM_peace"];
 
         Data.NoPlayNowMapBGM();
@@ -72,7 +75,9 @@ public sealed class SoundServiceTests
     {
         foreach (var (distance, volume) in ((float, float)[])[(20, 0.8f), (50, 32f / 105), (60, 0.15f)])
         {
-            Data.SetPlayerAudioSourceVolume(game.World.MakeEmpty("ear", game.Heroine.Position + distance * Vector3.UnitY));
+            Data.SetPlayerAudioSourceVolume(
+                game.World.MakeEmpty("ear", game.Heroine.Position + distance * Vector3.UnitY)
+            );
             Assert.Equal(volume, Data.playerObjAudioSource.Volume, 1e-4f);
         }
     }

@@ -29,7 +29,10 @@ public sealed class StatsTests
     {
         Array.Fill(Stats.effectByDress, 1);
         Stats.agt = 1001;
-        foreach (var (rate, agility) in ((float, long)[])[(1, 1101), (1.2f, 1201), (6, 1601), (7, 1671), (10, 1701), (100, 1801)])
+        foreach (
+            var (rate, agility) in ((float, long)[])
+                [(1, 1101), (1.2f, 1201), (6, 1601), (7, 1671), (10, 1701), (100, 1801)]
+        )
         {
             Stats.powerRate = rate;
             Assert.Equal(agility, Stats.GetBattleStat(Stat.Agt));
@@ -68,13 +71,19 @@ public sealed class StatsTests
         game.GoTo(TestGame.Yard);
         var skill = game.Heroine.Need<Skill_Vozedoror>();
         Assert.Single(game.Heroine.Tree(), part => part.Name == "rukaWing");
-        Assert.Equal((6, 1.5f, true), (game.Heroine.Need<Agent>().Speed, skill.soulSpeedBuff, game.Data.switchList[300]));
+        Assert.Equal(
+            (6, 1.5f, true),
+            (game.Heroine.Need<Agent>().Speed, skill.soulSpeedBuff, game.Data.switchList[300])
+        );
 
         game.Data.specialPendantList.Clear();
         Stats.SetSpecialEquip_all();
         game.Tick();
         Assert.Null(game.Heroine.Search("rukaWing"));
-        Assert.Equal((4.2f, 1, false), (game.Heroine.Need<Agent>().Speed, skill.soulSpeedBuff, game.Data.switchList[300]));
+        Assert.Equal(
+            (4.2f, 1, false),
+            (game.Heroine.Need<Agent>().Speed, skill.soulSpeedBuff, game.Data.switchList[300])
+        );
     }
 
     [Fact]

@@ -7,8 +7,14 @@ public sealed class TableTests
     const string Square = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"/>""";
 
     static readonly Resources Content = TestHost.ContentWith(
-        Table("itemInfoXML", """<Stat id="none"/><Stat id="tea" area=",Beach,TopHill" power="0.3"/><Other id="jam" power="1.50"/>"""),
-        Table("itemNameXML_en", """<Stat id="none"/><Stat id="tea" name="Tea" explain="Heals^n#power%"/><Stat id="jam" name="Jam" explain="x#power"/>"""),
+        Table(
+            "itemInfoXML",
+            """<Stat id="none"/><Stat id="tea" area=",Beach,TopHill" power="0.3"/><Other id="jam" power="1.50"/>"""
+        ),
+        Table(
+            "itemNameXML_en",
+            """<Stat id="none"/><Stat id="tea" name="Tea" explain="Heals^n#power%"/><Stat id="jam" name="Jam" explain="x#power"/>"""
+        ),
         Table("magicInfoXML", """<Stat ID="mediaObj_1"/><Stat ID="m#innc1fire"/>"""),
         Table("magicNameXML_en", """<Stat id="mediaObj_1" name="Wick"/><Stat id="m#innc1fire" name="Ring"/>"""),
         Table("talkListXML_en", """<Item talkID="7" emotion="sad" talkText="No #tea$^nleft"/>"""),
@@ -30,7 +36,9 @@ public sealed class TableTests
     /// <summary>A table file with these rows, to stand in for the real one.</summary>
     public static (string File, string Text) Table(string name, string rows)
     {
-        var root = name.Split("XML")[0] is "infoText" or "nameList" or "talkList" or "StoryText" ? "ItemList" : "StatList";
+        var root = name.Split("XML")[0] is "infoText" or "nameList" or "talkList" or "StoryText"
+            ? "ItemList"
+            : "StatList";
         return ($"XML/{name}.xml", $"<{root}>{rows}</{root}>");
     }
 
@@ -39,7 +47,10 @@ public sealed class TableTests
     {
         var data = new TestGame(content: Content).Data;
 
-        Assert.Equal(["a\n\nb", "Rodoz", "", "Tea, Tea and #jam$", "$ #tea$", ""], Enumerable.Range(1, 6).Select(data.GetInfoText));
+        Assert.Equal(
+            ["a\n\nb", "Rodoz", "", "Tea, Tea and #jam$", "$ #tea$", ""],
+            Enumerable.Range(1, 6).Select(data.GetInfoText)
+        );
         Assert.Equal("No #tea$\nleft", data.GetStoryText(7));
         Assert.Equal(("No Tea\nleft", "", "sad"), (data.GetTalkText(7), data.GetTalkText(8), data.nowTalkEmotion));
     }
@@ -51,7 +62,10 @@ public sealed class TableTests
 
         Assert.Equal("Heals\n30%\n\n{ At }\nLamp Strand\nThe Empty Hook", data.GetItemExplain("tea+4"));
         Assert.Equal("x1.50\n\n{ At }\nNowhere", data.GetItemExplain("jam"));
-        Assert.Equal(["Jam", "Wick", "Ring", ""], new[] { "jam+2", "mediaObj_1", "m#innc1fire", "odd" }.Select(data.GetItemName));
+        Assert.Equal(
+            ["Jam", "Wick", "Ring", ""],
+            new[] { "jam+2", "mediaObj_1", "m#innc1fire", "odd" }.Select(data.GetItemName)
+        );
         Assert.Equal((2, 0), (data.GetItemNumForInfo("jam+2"), data.GetItemNumForInfo("odd")));
     }
 
@@ -70,7 +84,15 @@ public sealed class TableTests
     public void BothWrittenFormsReadBack()
     {
         using var folder = new TempFolder();
-        List<RecTalk> lines = [new() { talkID = "3", talkText = "<\"Soup\" & 등불>", label = "last" }];
+        List<RecTalk> lines =
+        [
+            new()
+            {
+                talkID = "3",
+                talkText = "<\"Soup\" & 등불>",
+                label = "last",
+            },
+        ];
 
         Tables.TalkIO.Write(lines, folder["short"]);
         Tables.TalkIO.WriteValue(lines, folder["long"]);
@@ -81,7 +103,11 @@ public sealed class TableTests
 
     [Theory]
     [InlineData("itemNameXML_en", """<Stat id="other"/>""", "the same ids in the same order")]
-    [InlineData("talkListXML_en", """<Item talkID="1"/><Item talkID="1"/>""", "talkListXML_en.xml:1: \"1\" has a row already")]
+    [InlineData(
+        "talkListXML_en",
+        """<Item talkID="1"/><Item talkID="1"/>""",
+        "talkListXML_en.xml:1: \"1\" has a row already"
+    )]
     [InlineData("talkListXML_en", """<Item talkID="1" talkText="#power of #none$"/>""", "can name one item")]
     [InlineData("talkListXML_en", """<Item talkID="1" text="Hm"/>""", "no column \"text\"")]
     [InlineData("infoTextXML_en", "", "no row 900 for Texts.SaveFailed")]
@@ -92,13 +118,20 @@ public sealed class TableTests
         var files = TestHost.Content.FilesIn("XML/").Select(file => (file, TestHost.Content.ReadFile(file)));
         var content = TestHost.Files([.. files, Table(table, rows)]);
 
-        Assert.Contains(ContentChecker.Run(content, new TextTableRule(), new StatTableRule()), found => found.Contains(problem));
+        Assert.Contains(
+            ContentChecker.Run(content, new TextTableRule(), new StatTableRule()),
+            found => found.Contains(problem)
+        );
     }
 
     [Fact]
     public void TheCheckFindsWhatCodeNamesInVain() =>
         Assert.Equal(
             ["A.cs:2: there is no effect \"nothing\""],
-            CodeNames.Missing(TestHost.Content, "A.cs", "PlaySound(\"ok\"); PlaySound(\"spell_\" + n);\nMakeEffect(\"nothing\", at);")
+            CodeNames.Missing(
+                TestHost.Content,
+                "A.cs",
+                "PlaySound(\"ok\"); PlaySound(\"spell_\" + n);\nMakeEffect(\"nothing\", at);"
+            )
         );
 }

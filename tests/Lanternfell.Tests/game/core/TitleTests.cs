@@ -17,7 +17,10 @@ public sealed class TitleTests
         });
         var data = host.World.Need("SystemManager").Need<DataSet>();
 
-        Assert.Equal(["Getting sounds", "Preparing Effects", "Setting data", "Loading Scene"], steps.Distinct().Except([""]));
+        Assert.Equal(
+            ["Getting sounds", "Preparing Effects", "Setting data", "Loading Scene"],
+            steps.Distinct().Except([""])
+        );
         Assert.Equal((1, "BGM_destiny", true), (panel.loadingImage.Fill, data.nowBGM, data.myBGM.IsPlaying));
         Assert.Null(host.World.Find("playerObj"));
 
