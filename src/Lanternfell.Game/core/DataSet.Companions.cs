@@ -25,7 +25,7 @@ public sealed partial class DataSet
         if (!dollStats.Exists(row => row.id == id))
             return;
 
-        var card = ui.MakePanel("teamInfoPanel", 7, true).Need<TeamInfoPanel>();
+        var card = ui.MakePanel("teamInfoPanel", Level.Sky, register: true).Need<TeamInfoPanel>();
         card.SetJustInfo(this, id);
         card.returnObj = eo.nowEventPoint;
         card.returnFunction = nameof(EventLoader.DoNextEvent);
@@ -39,7 +39,7 @@ public sealed partial class DataSet
                 GetName(id.Replace(StrongerForm, "")),
                 2,
                 "top",
-                1,
+                BarMode.ByTime,
                 "getSound7"
             );
     }

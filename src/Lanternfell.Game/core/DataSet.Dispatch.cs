@@ -108,7 +108,7 @@ public sealed partial class DataSet
         else
         {
             record.Items.Add((id, regenTime));
-            ui.ShowInfoTextBar(Texts.NewGathering, "#name", GetItemName(id), 2, "top", 1, "");
+            ui.ShowInfoTextBar(Texts.NewGathering, "#name", GetItemName(id), 2, "top", BarMode.ByTime, "");
         }
 
         if (place < 0)
@@ -147,14 +147,22 @@ public sealed partial class DataSet
     void AnnounceReturns(List<string> entries)
     {
         foreach (var errand in entries.Select(DispatchEntry.Parse))
-            ui.ShowInfoTextBar(Texts.CompanionReturns, "#name", GetName(errand.Character), 1.5f, "stair", 4, "");
+            ui.ShowInfoTextBar(
+                Texts.CompanionReturns,
+                "#name",
+                GetName(errand.Character),
+                1.5f,
+                "stair",
+                BarMode.ByTimeKept,
+                ""
+            );
     }
 
     void Deliver(List<string> entries)
     {
         foreach (var errand in entries.Select(DispatchEntry.Parse))
         {
-            var panel = ui.MakePanel("getItemPanel", 3, true).Need<GetItemPanel>();
+            var panel = ui.MakePanel("getItemPanel", Level.Menus, register: true).Need<GetItemPanel>();
             panel.SetInfo(errand.Item, errand.Count);
         }
     }

@@ -34,7 +34,7 @@ public sealed partial class DataSet
     {
         var change = snum.ToInt();
         fame += change;
-        ui.ShowInfoTextBar(change >= 1 ? Texts.FameRose : Texts.FameFell, "#num", snum, 2, "top", 1, "");
+        ui.ShowInfoTextBar(change >= 1 ? Texts.FameRose : Texts.FameFell, "#num", snum, 2, "top", BarMode.ByTime, "");
     }
 
     public void PlusGoldPowerTimes(string n)
@@ -46,7 +46,7 @@ public sealed partial class DataSet
             stats.maxGoldenWeaponTimes.ToText(),
             3.6f,
             "mid",
-            1,
+            BarMode.ByTime,
             "spell_11"
         );
     }

@@ -88,7 +88,15 @@ public sealed partial class DataSet_Stats : GameComponent
     {
         PlusStat(num, v);
         var gain = dataSet.GetInfoText(Texts.StatGain).Replace("#type", dataSet.GetInfoText(Texts.FirstStatName + num));
-        ui.ShowInfoTextBar(Texts.GainNotice, "#tag", $"{gain} +{v.ToText()}", 2.1f, "stair", 3, "getSound");
+        ui.ShowInfoTextBar(
+            Texts.GainNotice,
+            "#tag",
+            $"{gain} +{v.ToText()}",
+            2.1f,
+            "stair",
+            BarMode.NoNext,
+            "getSound"
+        );
     }
 
     /// <summary>For scripts: "3,25" raises her attack power by 25.</summary>

@@ -46,5 +46,5 @@ public sealed partial class TitleScene
     }
 
     void Ask(string question, string onYes) =>
-        ui.ShowQuestionPanel_YN(question, Owner, Owner, onYes, nameof(ClosePanel), 0, 0);
+        ui.ShowQuestionPanel_YN(question, Owner, Owner, onYes, nameof(ClosePanel), Texts.Yes, Texts.No);
 }

@@ -78,9 +78,10 @@ public sealed partial class TitleScene : GameComponent
         ui.MakeDiaryPanel();
     }
 
-    public void ShowOptionPanel() => ui.MakePanel("optionPanel", 3, true).Need<OptionPanel>().Setting(dataSet);
+    public void ShowOptionPanel() =>
+        ui.MakePanel("optionPanel", Level.Menus, register: true).Need<OptionPanel>().Setting(dataSet);
 
-    public void ShowIllustPanel() => ui.MakePanel("illustPanel_list", 3, false);
+    public void ShowIllustPanel() => ui.MakePanel("illustPanel_list", Level.Menus, register: false);
 
     /// <summary>Shows or hides the entry field of the language download.</summary>
     public void ToggleLanguagePanel() => Owner.Child("languagePanel").Active ^= true;
@@ -102,9 +103,9 @@ public sealed partial class TitleScene : GameComponent
         After(FadeSeconds, go);
     }
 
-    void Message_newStart() => ui.ShowInfoTextBar(Texts.StartingAnew, 7, "mid", 2);
+    void Message_newStart() => ui.ShowInfoTextBar(Texts.StartingAnew, Level.Sky, "mid", 2);
 
-    void Message_recent() => ui.ShowInfoTextBar(Texts.Continuing, 7, "mid", 2);
+    void Message_recent() => ui.ShowInfoTextBar(Texts.Continuing, Level.Sky, "mid", 2);
 
     void StartNew() => dataSet.ChangeScene(Scenes.NewGame);
 
