@@ -31,7 +31,7 @@ public sealed partial class EventOperator
             AtOnce("Switch", [SwitchNumber.List().Or(""), SwitchNumber.List().Or("")], (eo, line) => eo.Switch(line)),
             AtOnce("SetStory", [Integer], (eo, line) => eo.dataSet.storyNum = line.Integer(1)),
             AtOnce("SetNextScene", [SceneName], (eo, line) => eo.dataSet.nextSceneName = line[1]),
-            AtOnce("SetIniStartPos", [ObjectName, Number], (eo, line) => eo.SetIniStartPos(line)),
+            AtOnce("SetIniStartPos", [StartPoint, Number], (eo, line) => eo.SetIniStartPos(line)),
             Ends(
                 "ChangeScene",
                 [SceneName.If(line => line[3] != NextScene), Unread, AnyText],
@@ -47,7 +47,11 @@ public sealed partial class EventOperator
             AtOnce("RecoverHPMP", [], (eo, _) => eo.RecoverHPMP()),
             AtOnce("NoSoulPower", [], (eo, _) => eo.bs.noSoulPower = true),
             AtOnce("AddPartyOnBattle", [AnyText], (eo, line) => eo.AddPartyOnBattle(line)),
-            Waits("Battle", [Target.List().Or("self"), EnemyId.List().Or("self")], (eo, line) => eo.Battle(line)),
+            Waits(
+                "Battle",
+                [ObjectName.List().Or("basicObject", "self"), EnemyId.List().Or("self")],
+                (eo, line) => eo.Battle(line)
+            ),
             Waits("BattleStartPanel", [], (eo, _) => eo.ShowBattleStartPanel()),
             AtOnce("SoundEffect", [SoundName], (eo, line) => eo.dataSet.PlaySound(line[1])),
             AtOnce(
@@ -86,7 +90,7 @@ public sealed partial class EventOperator
 
     static ScriptCommand[] DialogueCommands() =>
         [
-            Waits(ScriptLine.TalkWord, [AnyText, Unread, TalkText], (eo, line) => eo.CharacterTalk(line)),
+            Waits(ScriptLine.TalkWord, [Speaker, Unread, TalkText], (eo, line) => eo.CharacterTalk(line)),
             Waits("MiniTalk", [Target, Unread, TalkText], (eo, line) => eo.MiniTalk(line[1], line.Integer(3))),
             Waits("Narration", [Unread, Unread, TalkText, NarrationTimes, Integer], (eo, line) => eo.Narration(line)),
             Waits(

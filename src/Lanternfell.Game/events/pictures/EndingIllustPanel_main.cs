@@ -3,6 +3,7 @@ namespace Lanternfell.Game;
 /// <summary>An ending board: it brings one of its parts into focus at a time.</summary>
 public sealed class EndingIllustPanel_main : GameComponent
 {
+    const float GlideSeconds = 0.8f;
     const float BlurSeconds = 0.3f;
 
     public List<Animator> anims = [];
@@ -11,7 +12,7 @@ public sealed class EndingIllustPanel_main : GameComponent
 
     public void FocusOn(string num)
     {
-        anim.Play(num == "5" && !dataSet.switchList[Switches.EndingPair] ? "set_5_2" : "set_" + num);
+        anim.Play(num == "5" && !dataSet.switchList[Switches.EndingPair] ? "set_5_2" : "set_" + num, GlideSeconds);
         int? part = num switch
         {
             "0" => 0,

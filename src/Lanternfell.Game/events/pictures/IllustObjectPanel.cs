@@ -12,9 +12,7 @@ public sealed class IllustObjectPanel : GameComponent
     public void SetIllust(string s, DataSet dt)
     {
         dataSet = dt;
-        Owner.Child<MeshView>("illust").OwnMaterial.Texture = World.Resources.TryLoad<Picture>(
-            EventOperator.PictureFolder + s
-        );
+        Owner.Child<Sprite>("illust").Picture = World.Resources.TryLoad<Picture>(EventOperator.PictureFolder + s);
         (var entrance, var particles, endMotion) = s switch
         {
             "illust_0" => ("start_1", "particle_1", "end_1"),

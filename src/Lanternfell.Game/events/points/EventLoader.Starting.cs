@@ -115,7 +115,7 @@ public sealed partial class EventLoader
     void SetSphere(bool on)
     {
         Sphere?.Enabled = on;
-        rangeLine.IfAlive()?.Need<MeshView>().Enabled = on;
+        rangeLine.IfAlive()?.Need<Sprite>().Enabled = on;
     }
 
     void SetSwitches(int on, int off)

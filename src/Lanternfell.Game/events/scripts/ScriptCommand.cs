@@ -37,6 +37,9 @@ public enum FieldKind
     /// <summary>An object's name, or a word that <see cref="EventOperator.FindTarget"/> knows.</summary>
     Target,
     ObjectName,
+
+    /// <summary>The name of an object in the next scene.</summary>
+    StartPoint,
     ChildPath,
 
     /// <summary>A target, or "target+y1.5" for a point above it.</summary>
@@ -56,6 +59,7 @@ public enum FieldKind
     MusicName,
     ItemId,
     EnemyId,
+    Speaker,
     TalkText,
     InfoText,
 
