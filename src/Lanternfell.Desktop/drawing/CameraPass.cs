@@ -54,7 +54,7 @@ sealed partial class CameraPass(Gpu gpu)
         gl.Enable(EnableCap.CullFace);
         foreach (var item in casters)
             if (sunSees.MaySee(item.Bounds))
-                gpu.Painter.DrawShadow(item);
+                gpu.Painter.DrawDepth(item);
         return fit;
     }
 
@@ -87,8 +87,20 @@ sealed partial class CameraPass(Gpu gpu)
             }
             var item = meshes[turn.Index];
             gl.DepthMask(turn.Queue is <= Queue.Floor or Queue.Water || item.Material.Shading == Shading.Toon);
+            if (item is { Material: { Shading: Shading.Toon, Dissolve: 0 }, Paint.A: < 1 })
+                HideInnards(item);
             gpu.Painter.DrawSurface(item, NearLamp(item.Bounds));
         }
+    }
+
+    /// <summary>Lays down a faded figure's depth first, so that it doesn't show the parts inside it.</summary>
+    void HideInnards(in MeshItem item)
+    {
+        gl.ColorMask(false, false, false, false);
+        gl.Disable(EnableCap.Blend);
+        gpu.Painter.DrawDepth(item);
+        gl.Enable(EnableCap.Blend);
+        gl.ColorMask(true, true, true, true);
     }
 
     /// <summary>An outline is the inside of a slightly larger copy of its mesh.</summary>

@@ -26,7 +26,7 @@ sealed class MeshPainter(Gpu gpu)
         Depth = 16,
     }
 
-    public void DrawShadow(in MeshItem item)
+    public void DrawDepth(in MeshItem item)
     {
         Begin("depth", Variant.Depth, item);
         item.Mesh.Draw(outline: false, gpu.Counts);

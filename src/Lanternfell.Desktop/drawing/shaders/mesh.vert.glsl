@@ -17,6 +17,8 @@ uniform float outline;
 uniform vec4 bones[3 * MAX_BONES];
 #endif
 
+invariant gl_Position;
+
 #ifndef DEPTH
 out vec3 worldPosition;
 out vec3 normal;
