@@ -3,7 +3,6 @@ namespace Lanternfell.Game;
 public sealed partial class DataSet
 {
     const float LoadDelay = 3;
-    const float SaveNoticeSeconds = 2.5f;
 
     /// <summary>The title of the next save, and of that one only.</summary>
     public string inputSaveTitle = "";
@@ -25,7 +24,7 @@ public sealed partial class DataSet
     {
         var written = Preferences.Write((Diary.Key(num), GetNowData()));
         if (!written)
-            ui.ShowInfoTextBar(Texts.SaveFailed, SaveNoticeSeconds);
+            ShowSlotTrouble(Texts.SaveFailed);
         return written;
     }
 
@@ -88,9 +87,12 @@ public sealed partial class DataSet
         var text = Preferences.ReadSlot(num);
         if (SaveRecord.Parse(text) is { } record && IsFieldScene(record.Scene) && IsHeroineModel(record.Model))
             return record;
-        ui.ShowInfoTextBar(text == "" ? Texts.SlotEmpty : Texts.SlotUnreadable, SaveNoticeSeconds);
+        ShowSlotTrouble(text == "" ? Texts.SlotEmpty : Texts.SlotUnreadable);
         return null;
     }
+
+    // Kept, or the map's name or the next window would clear it before it has been read.
+    void ShowSlotTrouble(int text) => ui.ShowInfoTextBar(GetInfoText(text), 3, "top", BarMode.ByTimeKept, "wrong");
 
     void ResumeAfterRefusal()
     {

@@ -27,6 +27,7 @@ public sealed class CloudBackupTests : IDisposable
         game.Click("button_cloud");
         game.Click("button_ok");
         game.WaitForOutside(() => game.Shows(Texts.SignInFailed));
+        game.Wait(1);
 
         File.WriteAllText(folder[Settings.FileName], $"cloudFolder: {folder["sky"]}");
         game.Click("button_cloud");
@@ -109,6 +110,7 @@ public sealed class CloudBackupTests : IDisposable
     void Choose(int answer, int report)
     {
         game.Click($"button_question_{answer}");
+        game.Wait(1);
         game.Click("button_ok");
         game.WaitForOutside(() => game.Shows(report));
         game.Click("infoPanel_sub/button_close");

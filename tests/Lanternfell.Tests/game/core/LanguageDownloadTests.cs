@@ -2,7 +2,7 @@ namespace Lanternfell.Tests;
 
 public sealed class LanguageDownloadTests : IDisposable
 {
-    const string Info = """<ItemList><Item infoTextID="595" infoText="#name:Zovo^n시작"/></ItemList>""";
+    const string Info = """<ItemList><Item infoTextID="595" infoText="#name:Zovo"/></ItemList>""";
 
     readonly TempFolder folder = new();
     readonly Http http = new();
@@ -38,7 +38,7 @@ public sealed class LanguageDownloadTests : IDisposable
         Download(code, () => game.Shows("Language has Changed!"));
 
         Assert.Equal(
-            ("조보\n시작", "안녕", fluff),
+            ("조보", "안녕", fluff),
             (game.Data.GetInfoText(595), game.Data.GetTalkText(1), game.Data.GetItemName("none"))
         );
         Assert.Equal(

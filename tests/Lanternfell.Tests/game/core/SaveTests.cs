@@ -161,7 +161,7 @@ public sealed class SaveTests
         game.Wait(1);
 
         Assert.True(game.Shows(Texts.SaveFailed));
-        Assert.False(game.Shows(649) || Data.SaveDiary(0));
+        Assert.False(game.Shows(Texts.AutoSaved) || Data.SaveDiary(0));
     }
 
     [Theory]
