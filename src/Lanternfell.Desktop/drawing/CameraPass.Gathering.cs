@@ -7,6 +7,7 @@ sealed partial class CameraPass
     readonly QuadList quads = new(gpu.Textures);
     readonly List<Light> lamps = [];
     readonly List<Turn> turns = [];
+    Sight sight;
 
     /// <summary>A place in the order of drawing. Indices past the meshes are those of quad runs.</summary>
     readonly record struct Turn(Queue Queue, int Order, float Depth, int Index) : IComparable<Turn>
@@ -19,6 +20,7 @@ sealed partial class CameraPass
     void Gather(in View view)
     {
         var frustum = new Frustum(view.ToClip);
+        sight = new(frustum);
         meshes.Clear();
         casters.Clear();
         foreach (var shown in view.Camera.World.Active<MeshView>())
@@ -36,7 +38,7 @@ sealed partial class CameraPass
                 continue;
             if (item.CastsShadow)
                 casters.Add(item);
-            if (frustum.MaySee(item.Bounds))
+            if (sight.Takes(item.Bounds))
                 meshes.Add(
                     item with
                     {
@@ -92,6 +94,14 @@ sealed partial class CameraPass
                 (floor, best) = (item.Skinned ? item.View.Owner.Position.Y : item.Bounds.Min.Y, score);
         }
         return floor;
+    }
+
+    Sight SightOfShadows(Vector3 sun)
+    {
+        var bottom = float.MaxValue;
+        foreach (var item in meshes)
+            bottom = Math.Min(bottom, item.Bounds.Min.Y);
+        return sight with { Fall = sun / Math.Max(-sun.Y, 0.1f), Bottom = bottom };
     }
 
     bool NearLamp(Bounds box)

@@ -48,13 +48,13 @@ sealed partial class CameraPass(Gpu gpu)
         if (casters.Count == 0)
             return default;
         var fit = ShadowMap.Fit(view, FloorHeight(view));
-        var sunSees = new Frustum(fit.ToClip);
+        var shadows = SightOfShadows(ShadowMap.SunDirection(view.Camera.World.Atmosphere));
         gpu.ViewBlock.Send(fit.ToClip, fit);
         gpu.Shadows.Begin();
         gl.Enable(EnableCap.CullFace);
         foreach (var item in casters)
-            if (sunSees.MaySee(item.Bounds))
-                gpu.Painter.DrawDepth(item);
+            if (shadows.Takes(item.Bounds))
+                gpu.Painter.DrawDepth(item, shadows);
         return fit;
     }
 
@@ -89,7 +89,7 @@ sealed partial class CameraPass(Gpu gpu)
             gl.DepthMask(turn.Queue is <= Queue.Floor or Queue.Water || item.Material.Shading == Shading.Toon);
             if (item is { Material: { Shading: Shading.Toon, Dissolve: 0 }, Paint.A: < 1 })
                 HideInnards(item);
-            gpu.Painter.DrawSurface(item, NearLamp(item.Bounds));
+            gpu.Painter.DrawSurface(item, sight, NearLamp(item.Bounds));
         }
     }
 
@@ -98,7 +98,7 @@ sealed partial class CameraPass(Gpu gpu)
     {
         gl.ColorMask(false, false, false, false);
         gl.Disable(EnableCap.Blend);
-        gpu.Painter.DrawDepth(item);
+        gpu.Painter.DrawDepth(item, sight);
         gl.Enable(EnableCap.Blend);
         gl.ColorMask(true, true, true, true);
     }
@@ -110,12 +110,12 @@ sealed partial class CameraPass(Gpu gpu)
         gl.CullFace(TriangleFace.Front);
         foreach (var item in meshes)
             if (item.HasOutline)
-                gpu.Painter.DrawOutline(item);
+                gpu.Painter.DrawOutline(item, sight);
         gl.CullFace(TriangleFace.Back);
         gl.Disable(EnableCap.CullFace);
         foreach (var item in meshes)
             if (item.HasBorder)
-                gpu.Painter.DrawOutline(item with { Mesh = gpu.BorderOf(item.View.Mesh!) });
+                gpu.Painter.DrawOutline(item with { Mesh = gpu.BorderOf(item.View.Mesh!) }, sight);
     }
 
     void DrawSky(Atmosphere air, bool keepsOpacity)

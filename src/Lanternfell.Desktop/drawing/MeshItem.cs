@@ -20,9 +20,6 @@ enum Queue
 /// <summary>One mesh as one camera finds it in one frame.</summary>
 readonly record struct MeshItem(MeshView View, GpuMesh Mesh, Bounds Bounds)
 {
-    /// <summary>Room for wind and outlines.</summary>
-    const float Slack = 0.15f;
-
     public GpuTexture? Texture { get; init; }
     public float Depth { get; init; }
     public Material Material => View.Material;
@@ -49,7 +46,7 @@ readonly record struct MeshItem(MeshView View, GpuMesh Mesh, Bounds Bounds)
         && Queue != Queue.GroundPaint;
 
     public bool HasOutline =>
-        Material is { Shading: Shading.Toon, OutlineWidth: > 0 } && Mesh.HasOutline && Paint.A >= 1;
+        Material is { Shading: Shading.Toon, OutlineWidth: > 0 } && Mesh.Outlined.Length > 0 && Paint.A >= 1;
 
     public bool HasBorder => Material is { Shading: Shading.Unlit, OutlineColour: not null, OutlineWidth: > 0 };
 
@@ -67,6 +64,6 @@ readonly record struct MeshItem(MeshView View, GpuMesh Mesh, Bounds Bounds)
         for (var bone = 0; bone < Math.Min(view.Bones.Length, mesh.BoneBounds.Count); bone++)
             if (!mesh.BoneBounds[bone].IsEmpty)
                 box = box.With(mesh.BoneBounds[bone].Transformed(view.PoseOf(bone)));
-        return box.IsEmpty ? box : new(box.Min - new Vector3(Slack), box.Max + new Vector3(Slack));
+        return box;
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Lanternfell.Desktop;
@@ -11,6 +12,7 @@ sealed class MeshPainter(Gpu gpu)
     const float CreatureShadowGap = 0.6f;
 
     readonly Dictionary<(string Shader, Variant Variant), ShaderProgram> programs = [];
+    readonly List<Cluster> chosen = [];
     readonly Vector4[] boneRows = new Vector4[3 * MaxBones];
     readonly uint repeating = MakeRepeatingSampler(gpu.Gl);
 
@@ -26,24 +28,30 @@ sealed class MeshPainter(Gpu gpu)
         Depth = 16,
     }
 
-    public void DrawDepth(in MeshItem item)
+    public void DrawDepth(in MeshItem item, in Sight sight)
     {
+        if (!Choose(item, item.Mesh.Surface, sight))
+            return;
         Begin("depth", Variant.Depth, item);
-        item.Mesh.Draw(outline: false, gpu.Counts);
+        item.Mesh.Draw(CollectionsMarshal.AsSpan(chosen), gpu.Counts);
     }
 
-    public void DrawOutline(in MeshItem item)
+    public void DrawOutline(in MeshItem item, in Sight sight)
     {
+        if (!Choose(item, item.Mesh.Outlined, sight))
+            return;
         var material = item.Material;
         var program = Begin("outline", Variant.Outline | (material.Dissolve > 0 ? Variant.Cut : 0), item);
         Colour(program, item);
         program.Set("outline", material.OutlineWidth);
         program.Set("outlineColour", material.OutlineColour?.Vector ?? default);
-        item.Mesh.Draw(outline: true, gpu.Counts);
+        item.Mesh.Draw(CollectionsMarshal.AsSpan(chosen), gpu.Counts);
     }
 
-    public void DrawSurface(in MeshItem item, bool nearLamp)
+    public void DrawSurface(in MeshItem item, in Sight sight, bool nearLamp)
     {
+        if (!Choose(item, item.Mesh.Surface, sight))
+            return;
         var material = item.Material;
         var lamps = nearLamp ? Variant.Lamps : 0;
         var cut = material.Dissolve > 0 ? Variant.Cut : 0;
@@ -65,8 +73,24 @@ sealed class MeshPainter(Gpu gpu)
             ShaderProgram.PictureUnit,
             material.Shading is Shading.Ground or Shading.Water ? repeating : 0
         );
-        item.Mesh.Draw(outline: false, gpu.Counts);
+        item.Mesh.Draw(CollectionsMarshal.AsSpan(chosen), gpu.Counts);
         gpu.Gl.BindSampler(ShaderProgram.PictureUnit, 0);
+    }
+
+    /// <summary>Lists the clusters in sight, with neighbours joined; false when there are none.</summary>
+    bool Choose(in MeshItem item, Cluster[] clusters, in Sight sight)
+    {
+        chosen.Clear();
+        foreach (var cluster in clusters)
+        {
+            if (!item.Skinned && !sight.Takes(cluster.Bounds.Transformed(item.View.Owner.ToWorld)))
+                continue;
+            if (chosen is [.., var last] && last.First + last.Count == cluster.First)
+                chosen[^1] = last with { Count = last.Count + cluster.Count };
+            else
+                chosen.Add(cluster);
+        }
+        return chosen.Count > 0;
     }
 
     ShaderProgram Begin(string shader, Variant variant, in MeshItem item)

@@ -6,8 +6,6 @@ namespace Lanternfell.Desktop;
 sealed class GpuMesh : IDisposable
 {
     readonly VertexArray array;
-    readonly int indexCount;
-    readonly int outlinedCount;
 
     public GpuMesh(GL gl, Mesh mesh)
     {
@@ -33,11 +31,11 @@ sealed class GpuMesh : IDisposable
 
         // The outlined triangles follow the whole mesh once more, so that grass costs the outline pass nothing.
         List<int> indices = [.. mesh.Indices];
-        indexCount = indices.Count;
-        for (var i = 0; i < indexCount; i += 3)
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
             if (Outline(i) + Outline(i + 1) + Outline(i + 2) > 0)
                 indices.AddRange(mesh.Indices.Slice(i, 3));
-        outlinedCount = indices.Count - indexCount;
+        Surface = Cluster.Split(mesh.Vertices, mesh.Indices, first: 0);
+        Outlined = Cluster.Split(mesh.Vertices, [.. indices], first: mesh.Indices.Length);
 
         array = new(gl, 3, 3, 4, 2, 4, 3);
         array.SetVertices<Packed>(vertices, BufferUsageARB.StaticDraw);
@@ -48,16 +46,13 @@ sealed class GpuMesh : IDisposable
 
     public bool SeeThrough { get; }
     public bool Glows { get; }
-    public bool HasOutline => outlinedCount > 0;
+    public Cluster[] Surface { get; }
+    public Cluster[] Outlined { get; }
 
     /// <summary>For each bone, the box in model space round the vertices that it moves.</summary>
     public List<Bounds> BoneBounds { get; } = [];
 
-    public void Draw(bool outline, DrawCounts counts)
-    {
-        var (first, count) = outline ? (indexCount, outlinedCount) : (0, indexCount);
-        array.Draw(first, count, counts);
-    }
+    public void Draw(ReadOnlySpan<Cluster> clusters, DrawCounts counts) => array.Draw(clusters, counts);
 
     public void Dispose() => array.Dispose();
 

@@ -47,6 +47,22 @@ sealed unsafe class VertexArray : IDisposable
         counts.Add(count / 3);
     }
 
+    public void Draw(ReadOnlySpan<Cluster> clusters, DrawCounts counts)
+    {
+        var sizes = stackalloc uint[clusters.Length];
+        var starts = stackalloc void*[clusters.Length];
+        var total = 0;
+        for (var i = 0; i < clusters.Length; i++)
+        {
+            sizes[i] = (uint)clusters[i].Count;
+            starts[i] = (void*)(clusters[i].First * sizeof(int));
+            total += clusters[i].Count;
+        }
+        gl.BindVertexArray(handle);
+        gl.MultiDrawElements(GLEnum.Triangles, sizes, GLEnum.UnsignedInt, starts, (uint)clusters.Length);
+        counts.Add(total / 3);
+    }
+
     public void Dispose()
     {
         gl.DeleteVertexArray(handle);
