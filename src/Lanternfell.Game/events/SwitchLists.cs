@@ -14,10 +14,4 @@ public static class SwitchLists
 
     public static bool AllOn(this List<bool> switches, ReadOnlySpan<int> numbers) =>
         switches.CountOn(numbers) == numbers.Length;
-
-    /// <summary>For a condition in which 0 stands for none.</summary>
-    public static bool NamedAndOn(this List<bool> switches, int number) => number > 0 && switches[number];
-
-    /// <inheritdoc cref="NamedAndOn"/>
-    public static bool NamedAndOff(this List<bool> switches, int number) => number > 0 && !switches[number];
 }

@@ -88,6 +88,7 @@ public sealed class ScriptFieldRule : IContentRule
                 FieldKind.PictureName => Has<Picture>(EventOperator.PictureFolder + value),
                 FieldKind.SoundName => value is "ok" or "wrong" or "silent" || Has<Sound>("Sounds/" + value),
                 FieldKind.MusicName => Has<Sound>("Sounds/" + value),
+                FieldKind.Emotion => content.Resources.HasFile($"{EmotionBox.Folder}{value}.sheet.svg"),
                 FieldKind.ItemId => known.Items.Contains(value),
                 FieldKind.EnemyId => known.Enemies.Contains(value),
                 FieldKind.Speaker => known.Speakers.Overlaps([value, value.Replace("2", "")]),

@@ -96,7 +96,7 @@ public sealed partial class EventOperator
             Waits(
                 "InfoMessage",
                 [InfoBarText, Number, AnyText, OneOf("NextByTouch", "NextByTime", "NextDirectly")],
-                (eo, line) => eo.InfoMessage(line[1], line.Number(2), line[3], BarMode(line[4]))
+                (eo, line) => eo.InfoMessage(line[1], line.Number(2), line[3], BarModeOf(line[4]))
             ),
             Waits("InfoWindow", [InfoWindowText], (eo, line) => eo.InfoWindow(line)),
             Jumps(
@@ -105,7 +105,7 @@ public sealed partial class EventOperator
                 (eo, line) => eo.AskQuestion(line)
             ),
             Jumps("ShowWarpList", [], (eo, _) => eo.ShowWarpList()),
-            AtOnce("EmotionBox", [ObjectName.List().OrRange(), AnyText], (eo, line) => eo.ShowEmotion(line)),
+            AtOnce("EmotionBox", [ObjectName.List().OrRange(), Emotion], (eo, line) => eo.ShowEmotion(line)),
             AtOnce("SignObj", [SignPlace], (eo, line) => eo.ShowSign(line)),
             Waits("MakePanel", [PanelName.Or("#panelName", SkyMap, JustWait)], (eo, line) => eo.OpenPanel(line)),
             Waits("ShowImage", [PictureName.Or(CloseImage), Number], (eo, line) => eo.ShowImageAndWait(line)),

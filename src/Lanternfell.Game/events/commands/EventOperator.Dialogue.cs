@@ -2,10 +2,6 @@ namespace Lanternfell.Game;
 
 public sealed partial class EventOperator
 {
-    const int BarByTouch = 0;
-    const int BarByTime = 1;
-    const int BarDirectly = 2;
-    const int BarNoNext = 3;
     const string SkyMap = "mapPanel_nuke";
 
     /// <summary>The panel name that makes nothing, so that the script only waits.</summary>
@@ -34,12 +30,12 @@ public sealed partial class EventOperator
             panel.Find("back").Destroy();
     }
 
-    static int BarMode(string word) =>
+    static int BarModeOf(string word) =>
         word switch
         {
-            "NextByTime" => BarByTime,
-            "NextDirectly" => BarDirectly,
-            _ => BarByTouch,
+            "NextByTime" => BarMode.ByTime,
+            "NextDirectly" => BarMode.Directly,
+            _ => BarMode.Touch,
         };
 
     void InfoMessage(string targetString, float times, string option, int option2)
@@ -51,7 +47,7 @@ public sealed partial class EventOperator
             replacement = dataSet.GetInfoText(replacement.Replace("infoTextNum", "").ToInt());
         var sound = plain && text == Texts.QuietNotice ? "click_1" : "sign_1";
         ui.ShowInfoTextBar(text, placeholder, replacement, times, option, option2, sound);
-        if (option2 == BarByTime)
+        if (option2 == BarMode.ByTime)
             DoNextEvent();
     }
 
@@ -87,13 +83,13 @@ public sealed partial class EventOperator
             return;
         if (name == SkyMap)
         {
-            ui.MakePanel_dataSet("mapPanel", 3, true).Send("SetNukeMode");
+            ui.MakePanel_dataSet("mapPanel", Level.Menus, true).Send("SetNukeMode");
             return;
         }
         if (name.Contains("tutoPanel"))
             ui.MakeTutoPanel(line.List(1)[1].ToInt(), line.List(1)[2]);
         else
-            ui.MakePanel(name == "#panelName" ? Loader.makingPanelName : name, 3, true);
+            ui.MakePanel(name == "#panelName" ? Loader.makingPanelName : name, Level.Menus, true);
         DoNextEvent();
     }
 }

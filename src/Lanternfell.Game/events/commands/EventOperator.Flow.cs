@@ -35,7 +35,7 @@ public sealed partial class EventOperator
             return;
         }
         var charge = $"{stats.nowSoulCharge.ToText()}/{stats.soulGoal.ToText()}";
-        ui.ShowInfoTextBar(Texts.SoulNotFull, "#power", charge, 1.5f, "top", BarByTime, "");
+        ui.ShowInfoTextBar(Texts.SoulNotFull, "#power", charge, 1.5f, "top", BarMode.ByTime, "");
         Loader.DoEventByTag("reset");
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class EventOperator
             return;
         }
         var point = Loader;
-        var panel = ui.MakePanel("getItemPanel", 3, true).Need<GetItemPanel>();
+        var panel = ui.MakePanel("getItemPanel", Level.Menus, true).Need<GetItemPanel>();
         panel.dataSet = dataSet;
         panel.SetInfo(item.Id, item.Count);
         if (custom && point.eventName is EventLoader.GatheringScript or EventLoader.FieldEnemyScript)
@@ -82,7 +82,9 @@ public sealed partial class EventOperator
     }
 
     void ShowBattleStartPanel() =>
-        ui.MakePanel("battleStartPanel", 3, true).Need<BattleStartPanel>().SetBattleStartPanel(dataSet, Loader.enemyID);
+        ui.MakePanel("battleStartPanel", Level.Menus, true)
+            .Need<BattleStartPanel>()
+            .SetBattleStartPanel(dataSet, Loader.enemyID);
 
     void BGM(ScriptLine line)
     {

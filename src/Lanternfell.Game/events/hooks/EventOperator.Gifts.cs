@@ -24,7 +24,7 @@ public sealed partial class EventOperator
     void GiveRecipe(string id, int notice)
     {
         dataSet.PlaySound("getSound5");
-        var list = ui.MakePanel("listPanel_hor_scroll_magicBook", 3, true).Need<ListPanel_hor_scroll>();
+        var list = ui.MakePanel("listPanel_hor_scroll_magicBook", Level.Menus, true).Need<ListPanel_hor_scroll>();
         list.Setting(
             dataSet,
             dataSet.GetItemName(id),

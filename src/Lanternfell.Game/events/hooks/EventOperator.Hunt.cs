@@ -97,7 +97,7 @@ public sealed partial class EventOperator
             .GetInfoText(Texts.HuntReward)
             .Replace("#itemID", name)
             .Replace("#num", item.Count.ToText());
-        ui.ShowInfoTextBar(notice, 2, "stair", BarNoNext, "");
+        ui.ShowInfoTextBar(notice, 2, "stair", BarMode.NoNext, "");
         dataSet.AddItem(item.Id, item.Count);
         dataSet.PlaySound("click_3");
         huntMode = false;
@@ -110,7 +110,7 @@ public sealed partial class EventOperator
             return;
         stats.nowSoulCharge += thisSoul;
         pc.fmp.IfAlive()?.SetSoulCharge();
-        ui.ShowInfoTextBar(Texts.HuntSoul, "#power", thisSoul.ToText(), 2, "stair", BarNoNext, "");
+        ui.ShowInfoTextBar(Texts.HuntSoul, "#power", thisSoul.ToText(), 2, "stair", BarMode.NoNext, "");
         thisSoul = 0;
     }
 }

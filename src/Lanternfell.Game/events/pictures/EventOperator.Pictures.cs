@@ -33,7 +33,7 @@ public sealed partial class EventOperator
         var panel = illustPanel.IfAlive();
         if (s != CloseImage)
         {
-            illustPanel = panel ??= ui.MakePanel("illustPanel", 3, false).Need<IllustPanel>();
+            illustPanel = panel ??= ui.MakePanel("illustPanel", Level.Menus, false).Need<IllustPanel>();
             panel.SetIllust(s, times);
         }
         else if (panel is null)

@@ -58,7 +58,7 @@ public sealed partial class IllustPanel
         var mySwitchList = SwitchesOnInAnyDiary();
         if (!mySwitchList.Contains(GallerySwitch))
         {
-            ui.ShowInfoTextBar(Texts.GalleryEmpty, 3, "mid", 2);
+            ui.ShowInfoTextBar(Texts.GalleryEmpty, Level.Menus, "mid", 2);
             ClosePanel();
             return;
         }

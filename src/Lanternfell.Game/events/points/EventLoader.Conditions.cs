@@ -38,7 +38,7 @@ public sealed partial class EventLoader
 
     bool SwitchChecking()
     {
-        noStart = SwitchList.NamedAndOn(noStartSwitchNum) || SwitchList.NamedAndOff(noStartSwitchOffNum);
+        noStart = dataSet.RulesOut(ifOff: noStartSwitchOffNum, ifOn: noStartSwitchNum);
         if (noStart)
             return false;
         if (startSwitch != 0)
@@ -88,8 +88,7 @@ public sealed partial class EventLoader
     }
 
     bool SwitchesRemove() =>
-        SwitchList.NamedAndOn(destroySingleSwitchIfOn)
-        || SwitchList.NamedAndOff(destroySingleSwitchIfOff)
+        dataSet.RulesOut(ifOff: destroySingleSwitchIfOff, ifOn: destroySingleSwitchIfOn)
         || (destroySwitchsIfAllOn.Length > 0 && SwitchList.AllOn(destroySwitchsIfAllOn))
         || SwitchList.CountOn(destroySwitchsIfOneOn) > 0
         || (destroySwitchsIfAllOff.Length > 0 && SwitchList.CountOn(destroySwitchsIfAllOff) == 0)

@@ -153,7 +153,7 @@ public sealed partial class EventLoader
 
     void MakePopPanel()
     {
-        var panel = ui.MakePanel("eventPop", 2, false);
+        var panel = ui.MakePanel("eventPop", Level.Bubbles, false);
         panel.Name = "eventPop_" + eventNum.ToText();
         if (popLeft)
             panel.LocalScale *= new Vector3(-1, 1, 1);

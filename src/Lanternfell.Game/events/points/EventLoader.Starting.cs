@@ -49,11 +49,11 @@ public sealed partial class EventLoader
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Owner.Layer == Layer.Probe)
+        if (other.IsOnProbeLayer())
             dataSet.triggerStaying = false;
     }
 
-    bool Senses(Collider other) => other.Owner.Layer == Layer.Probe && setting && !popEvent && !dataSet.loading;
+    bool Senses(Collider other) => other.IsOnProbeLayer() && setting && !popEvent && !dataSet.loading;
 
     void StartFromArea()
     {

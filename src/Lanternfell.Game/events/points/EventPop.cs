@@ -92,10 +92,8 @@ public sealed class EventPop : GameComponent
         if (!dataSet.playerObj.Exists())
             return false;
         var heroine = dataSet.playerObj.Position;
-        var switches = dataSet.switchList;
         return (verticalDistance <= 0 || MathF.Abs(heroine.Y - motherEventObj!.Position.Y) <= verticalDistance)
-            && !switches.NamedAndOff(noStartSwitchIfOff)
-            && !switches.NamedAndOn(noStartSwitchIfOn)
+            && !dataSet.RulesOut(noStartSwitchIfOff, noStartSwitchIfOn)
             && heroine.DistanceTo(targetObjTrans.Position) < popDistance;
     }
 
@@ -147,7 +145,7 @@ public sealed class EventPop : GameComponent
     {
         if (!pc.mainCamera.Exists())
             return;
-        myRect.Offset = ui.UIPoint(pc.mainCamera.WorldToScreen(targetObjTrans.Position));
+        ui.PlaceOver(Owner, pc.mainCamera, targetObjTrans.Position);
         var beyond = myRect.Offset - ui.UIPoint(new(Input.ScreenSize * EdgeShare, 0));
         for (var i = 0; i < rects.Length; i++)
             rects[i].Offset = new(

@@ -9,7 +9,7 @@ public sealed class SimpleLoader : GameComponent
 
     protected override void OnStart()
     {
-        if (dataSet.switchList.NamedAndOn(dontLoadSwitchIfOn) || loadSwitchIfOn < 1)
+        if (dataSet.RulesOut(ifOff: 0, ifOn: dontLoadSwitchIfOn) || loadSwitchIfOn < 1)
             return;
         if (!dataSet.switchList[loadSwitchIfOn])
             Owner.Destroy();

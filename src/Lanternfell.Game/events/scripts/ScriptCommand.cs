@@ -60,6 +60,7 @@ public enum FieldKind
     ItemId,
     EnemyId,
     Speaker,
+    Emotion,
     TalkText,
     InfoText,
 
