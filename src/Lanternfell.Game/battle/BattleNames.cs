@@ -15,7 +15,6 @@ public static partial class Switches
     public const int DolisBeaten = 120;
     public const int RodozJoinsNextBattle = 135;
     public const int RodozLeavesAfterBattle = 136;
-    public const int AgamoFled = 201;
     public const int ZovoMetCrox = 254;
     public const int VazavivMetPhoenix = 255;
     public const int RizavMetBlackDragon = 257;

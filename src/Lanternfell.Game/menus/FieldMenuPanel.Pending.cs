@@ -34,4 +34,19 @@ public sealed partial class FieldMenuPanel : GameComponent
     public void SetTalkBox(int num) { }
 
     public void Warp(string mapName) { }
+
+    public MiniStatBar msb = null!;
+    public List<BattleInfoTextBar> battleInfoTextList = [];
+    public List<Image> agtDirList = [];
+    public List<Image> paneltyIcon = [];
+
+    public void SetBattleMenu() { }
+
+    public void BattleEnd() { }
+
+    public void ResetDamageText() { }
+
+    public void SetDamageText(long n) { }
+
+    public void ShowBattleInfoText(string s) { }
 }

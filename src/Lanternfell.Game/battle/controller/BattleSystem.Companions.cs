@@ -44,7 +44,8 @@ public sealed partial class BattleSystem
                 dataSet.underlingList.ConvertAll(BaseForm)
             );
 
-    public void ShowTeamInfo(string tID) => ui.MakePanel("teamInfoPanel", 3, true).Need<TeamInfoPanel>().Setting(dataSet, tID);
+    public void ShowTeamInfo(string tID) =>
+        ui.MakePanel("teamInfoPanel", 3, true).Need<TeamInfoPanel>().Setting(dataSet, tID);
 
     public void CloseSummonPanel() => ShowActPanel();
 

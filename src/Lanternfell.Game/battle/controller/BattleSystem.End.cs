@@ -28,7 +28,9 @@ public sealed partial class BattleSystem
         player.idleMotionNameOnBattle = "idle_battle";
         DismissSummons();
         if (dataSet.switchList[Switches.SoulSystem])
-            ui.MakePanel("soulChargePanel", 3, false).Need<SoulChargePanel>().Setting(stats.nowSoulCharge, chargedSoulNowBattle);
+            ui.MakePanel("soulChargePanel", 3, false)
+                .Need<SoulChargePanel>()
+                .Setting(stats.nowSoulCharge, chargedSoulNowBattle);
         (chargedSoulNowBattle, agtMax) = (0, 0);
         Hud.ResetDamageText();
         Hud.BattleEnd();
@@ -92,7 +94,11 @@ public sealed partial class BattleSystem
         var switches = dataSet.switchList;
         if (switches[Switches.ZaravLeavesAfterBattle])
             Release("Zarav", Switches.ZaravLeavesAfterBattle);
-        else if (eo.el?.basicObjectName == "dolis" && switches[Switches.DolisAwaited] && !switches[Switches.DolisBeaten])
+        else if (
+            eo.el?.basicObjectName == "dolis"
+            && switches[Switches.DolisAwaited]
+            && !switches[Switches.DolisBeaten]
+        )
         {
             dataSet.MakeObject("Event/event_111", dataSet.playerObj.Position, 0, 0, 0);
             switches[Switches.DolisBeaten] = true;

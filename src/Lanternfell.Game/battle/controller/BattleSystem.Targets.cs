@@ -70,7 +70,8 @@ public sealed partial class BattleSystem
     }
 
     /// <summary>Has an enemy chosen, and then sends a method by name.</summary>
-    public void Targetting(SceneObject returnObj, string returnFunction) => ChooseTarget(() => returnObj.Send(returnFunction));
+    public void Targetting(SceneObject returnObj, string returnFunction) =>
+        ChooseTarget(() => returnObj.Send(returnFunction));
 
     /// <summary>Has an enemy chosen, at once when only one lives, and goes on with it in <see cref="targettingBattleStats"/>.</summary>
     public void ChooseTarget(Action then)

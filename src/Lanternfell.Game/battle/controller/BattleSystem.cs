@@ -72,7 +72,8 @@ public sealed partial class BattleSystem : GameComponent
 
     public void SetMaxEnemyTurn(string s) => maxEnemyTurn = s.ToInt();
 
-    public int LiveEnemyCount(int enemyTeam) => battleInfo.Count(fighter => fighter.Alive && fighter.teamNum == enemyTeam);
+    public int LiveEnemyCount(int enemyTeam) =>
+        battleInfo.Count(fighter => fighter.Alive && fighter.teamNum == enemyTeam);
 
     /// <summary>Whether an item may be used now. The gold potion may be once in a battle, and this counts it.</summary>
     public bool CheckOneTimeItemList(string id)

@@ -40,10 +40,21 @@ public sealed partial class BattleStats
     }
 
     /// <summary>Runs up to a fighter, or without one to a point, and then sends a method by name.</summary>
-    public void MoveAndSendMessage(SceneObject tg, string functionName, float runSpeed, Vector3 pos, BattleStats? checkingBss)
+    public void MoveAndSendMessage(
+        SceneObject tg,
+        string functionName,
+        float runSpeed,
+        Vector3 pos,
+        BattleStats? checkingBss
+    )
     {
         (cb.registeredTargetObj, cb.registeredAct) = (tg, functionName);
-        RunTo(checkingBss?.GetBattlePosition() ?? pos, checkingBss is null ? 0 : DistanceFrom(checkingBss), "run", runSpeed);
+        RunTo(
+            checkingBss?.GetBattlePosition() ?? pos,
+            checkingBss is null ? 0 : DistanceFrom(checkingBss),
+            "run",
+            runSpeed
+        );
     }
 
     /// <summary>Walks back, turns as it stood, and ends the turn.</summary>

@@ -15,7 +15,8 @@ public sealed partial class BattleStats
     bool GaugeRuns => Alive && !(bs.onlyEnemyMode && teamNum == Team.Heroine);
 
     /// <summary>One step of its gauge.</summary>
-    public long GetAgt() => Numbers.Floor(agtPenalty * agt * (1 - agtPaneltyByIce) * (playerMode ? skill_mo.AgtEffect() : 1));
+    public long GetAgt() =>
+        Numbers.Floor(agtPenalty * agt * (1 - agtPaneltyByIce) * (playerMode ? skill_mo.AgtEffect() : 1));
 
     public long GetRemainedAgt() => agtMax - agtSum;
 
@@ -54,7 +55,9 @@ public sealed partial class BattleStats
         if (!playerMode)
             return;
         if (agtPenalty < 1)
-            ShowAgtPaneltyText(dataSet.GetInfoText(Texts.AgilityLowered).Replace("#power", 100L.Times(agtPenalty).ToText()));
+            ShowAgtPaneltyText(
+                dataSet.GetInfoText(Texts.AgilityLowered).Replace("#power", 100L.Times(agtPenalty).ToText())
+            );
         SetAgtDirList();
     }
 

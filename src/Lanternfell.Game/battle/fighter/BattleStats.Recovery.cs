@@ -75,7 +75,9 @@ public sealed partial class BattleStats
         if (defRateByDefenceMode > 0 && Alive)
         {
             defRateByDefenceMode = 0;
-            var healed = Numbers.Floor((hit ? 0.5f : 1) * (stats.CheckHpRecoverRate() * stats.GetBattleStat(Stat.MaxHp)));
+            var healed = Numbers.Floor(
+                (hit ? 0.5f : 1) * (stats.CheckHpRecoverRate() * stats.GetBattleStat(Stat.MaxHp))
+            );
             RecoverHP(healed);
             Announce(Texts.DefenceRestoresHp, healed, 1.3f, "stair");
             RestoreMp(stats.CheckMpRecoverRate(), Texts.DefenceRestoresMp);

@@ -166,7 +166,14 @@ public sealed partial class BattleStats
     /// <summary>A battle message; there is none about a companion.</summary>
     void Tell(int aboutEnemy, int? aboutHeroine = null)
     {
-        if ((IsEnemy ? aboutEnemy : playerMode ? aboutHeroine : null) is { } text)
+        if (
+            (
+                IsEnemy ? aboutEnemy
+                : playerMode ? aboutHeroine
+                : null
+            ) is
+            { } text
+        )
             ShowAgtPaneltyText(dataSet.GetInfoText(text).Replace("#power", (agtPaneltyByIce * 100).ToText()));
     }
 
@@ -179,7 +186,8 @@ public sealed partial class BattleStats
             (flames.ShapeRadius, flames.StartSize) = (cb.battleSize * 0.65f, cb.battleSize + 0.5f);
         }
         if (damagePaneltyByThunder > 0)
-            StatusEmitter(ref thunderEffectObj, "effect_thunder", AttackPoint.Position, Owner).StartSize = cb.battleSize + 1;
+            StatusEmitter(ref thunderEffectObj, "effect_thunder", AttackPoint.Position, Owner).StartSize =
+                cb.battleSize + 1;
         if (agtPaneltyByIce > 0)
         {
             var frost = StatusEmitter(ref iceEffectObj, "effect_ice", GetBattlePosition(), Owner);

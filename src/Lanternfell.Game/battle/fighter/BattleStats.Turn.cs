@@ -186,7 +186,10 @@ public sealed partial class BattleStats
         dataSet.PlaySound("powerOn");
         dataSet.PlaySound("powerOn_2");
         skill_mo.gatheredPowerEffect.Destroy();
-        skill_mo.gatheredPowerEffect = dataSet.MakeEffect("gatheredPowerEffect", Owner.Position + new Vector3(0, 0.5f, 0));
+        skill_mo.gatheredPowerEffect = dataSet.MakeEffect(
+            "gatheredPowerEffect",
+            Owner.Position + new Vector3(0, 0.5f, 0)
+        );
         skill_mo.gatheredPowerEffect.Parent = Owner.Child(Bones.Root);
         skill_mo.gatheringPowerEffect.Destroy();
         After(1, InfoText_powerEffect);

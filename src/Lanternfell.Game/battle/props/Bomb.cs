@@ -65,7 +65,10 @@ public sealed class Bomb : GameComponent
         {
             fighter.GetDamage_multi(hits > 1 ? power.Times(SpreadShare) : power, effecting);
             if (damageEffectName != "")
-                dataSet.MakeEffect(damageEffectName, fighter.cb.attackPoint.Position).Get<MediaEffect>()?.Effect(effecting, true);
+                dataSet
+                    .MakeEffect(damageEffectName, fighter.cb.attackPoint.Position)
+                    .Get<MediaEffect>()
+                    ?.Effect(effecting, true);
         }
     }
 }

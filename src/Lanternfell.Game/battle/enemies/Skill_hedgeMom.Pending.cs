@@ -1,0 +1,6 @@
+namespace Lanternfell.Game;
+
+public sealed partial class Skill_hedgeMom : GameComponent
+{
+    public void ThunderEffect() { }
+}

@@ -1,0 +1,6 @@
+namespace Lanternfell.Game;
+
+public sealed partial class BattleInfoTextBar : GameComponent
+{
+    public void MoveUp() { }
+}

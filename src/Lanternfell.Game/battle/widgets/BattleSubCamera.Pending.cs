@@ -1,0 +1,10 @@
+namespace Lanternfell.Game;
+
+public sealed partial class BattleSubCamera : GameComponent
+{
+    public void SetCharacter(BattleStats fighter) { }
+
+    public void Act() { }
+
+    public void Close() { }
+}

@@ -1,0 +1,11 @@
+namespace Lanternfell.Game;
+
+public sealed partial class MiniStatBar : GameComponent
+{
+    public BattleStats? bss;
+    public SceneObject? targetObjTrans;
+
+    public void SetBar() { }
+
+    public void SetAgtBar() { }
+}
