@@ -17,6 +17,7 @@ public sealed class StatsTests
         Stats.SetWeapon("coronaNail");
         Assert.Equal((227, 454), (Stats.GetStat(Stat.Power), Stats.GetBattleStat(Stat.Power)));
 
+        var skill = game.Heroine.Need<Skill_Vozedoror>();
         (skill.luckyMode, skill.nailPowerEffect_1) = (true, 1.5f);
         Assert.Equal(454, Stats.GetBattleStat(Stat.Power));
         game.Battle.battleStart = true;
