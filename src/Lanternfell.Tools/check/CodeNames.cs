@@ -30,12 +30,13 @@ public static partial class CodeNames
             "PlaySound" or "PlayBGM" when !Aliases.Contains(name) && !resources.Has<Sound>("Sounds/" + name) => "sound",
             "MakeEffect" when !resources.Has<Template>("Effects/" + name) => "effect",
             "MakePanel" or "MakePanel_dataSet" when !resources.Has<Template>("UI/" + name) => "panel",
-            "Make" or "MakeObject" when name != DataSet.FormerModel && !resources.Has<Template>(name) => "template",
+            "World.Make" or "MakeObject" when name != DataSet.FormerModel && !resources.Has<Template>(name) =>
+                "template",
             "ChangeScene" when name != DataSet.NextScene && !resources.Has<Scene>(Scene.PathOf(name)) => "scene",
             _ => null,
         };
 
     // A call whose first argument is a whole literal, not the start of a longer name.
-    [GeneratedRegex("""\b(?<method>\w+)\(\s*"(?<name>[^"]+)"\s*[,)]""")]
+    [GeneratedRegex("""\b(?<method>(World\.)?\w+)\(\s*"(?<name>[^"]+)"\s*[,)]""")]
     private static partial Regex CallWithName();
 }
