@@ -23,9 +23,10 @@ sealed class MeshPainter(Gpu gpu)
         Plain = 0,
         Skinned = 1,
         Cut = 2,
-        Lamps = 4,
-        Outline = 8,
-        Depth = 16,
+        VertexLamps = 4,
+        PixelLamps = 8,
+        Outline = 16,
+        Depth = 32,
     }
 
     public void DrawDepth(in MeshItem item, in Sight sight)
@@ -53,7 +54,12 @@ sealed class MeshPainter(Gpu gpu)
         if (!Choose(item, item.Mesh.Surface, sight))
             return;
         var material = item.Material;
-        var lamps = nearLamp ? Variant.Lamps : 0;
+        // Land and creatures are cut finely enough to be lit at their vertices; a wall is not.
+        var coarse = material.Shading == Shading.Toon && !item.Skinned;
+        var lamps =
+            !nearLamp ? 0
+            : coarse ? Variant.PixelLamps
+            : Variant.VertexLamps;
         var cut = material.Dissolve > 0 ? Variant.Cut : 0;
         var program = material.Shading switch
         {

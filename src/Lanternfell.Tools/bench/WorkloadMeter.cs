@@ -21,7 +21,9 @@ sealed class WorkloadMeter(string name, Platform platform)
         var display = new Display(window);
         while (display.WarmUp(resources)) { }
 
-        yield return Budget.SceneLoad.Read(Timing.Of(() => _ = new Stage(resources, workload.Scene)), name);
+        // The title comes before any other scene, so the code that loads one is never cold; the scene's content is.
+        Enter(Scenes.Title);
+        yield return Budget.SceneLoad.Read(Timing.Of(() => Enter(workload.Scene)), name);
         Preloader.Start(resources).Join();
         var game = workload.Start(resources, platform);
         var world = game.World;
@@ -42,6 +44,13 @@ sealed class WorkloadMeter(string name, Platform platform)
         var (plain, overgrown) = (workload.Start(resources, platform).World, workload.Start(resources, platform).World);
         MultiplyScenery(overgrown);
         yield return Budget.Scenery.Read(Timing.Ratio(overgrown.Tick, plain.Tick, Ticks), name);
+
+        void Enter(string scene) =>
+            display.Rehearse(
+                new Studio(resources, night: false).Visit(scene, at: null, yaw: null).World,
+                Width,
+                Height
+            );
     }
 
     IEnumerable<Reading> MeasureDrawing(Display display, DataSet game, bool roams)

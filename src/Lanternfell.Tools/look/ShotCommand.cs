@@ -80,8 +80,11 @@ sealed class ShotCommand : Command
         {
             if (guest.Split('@') is not [var path, var place] || Numbers(place) is not [var x, var z, .. var turn])
                 throw new ContentException(null, $"expected template@x,z and not \"{guest}\"");
-            stage.World.Navigation.Sample(new(x, 0, z), 1000, out var floor);
-            stage.Add(studio.Resources.Load<Template>(path), new(x, floor.Y, z), turn.FirstOrDefault(160));
+            stage.Add(
+                studio.Resources.Load<Template>(path),
+                Studio.OnFloor(stage.World, new(x, 0, z)),
+                turn.FirstOrDefault(160)
+            );
         }
         stage.Wait(given.GetValue(time) ?? 0.5f);
         return stage;

@@ -42,8 +42,9 @@ sealed class Studio(Resources resources, bool night)
         var stage = new Stage(resources, scene);
         var own = stage.SceneView;
         var spot = at is { } given ? new(given.X, 0, given.Y) : own?.At(GameDistance) ?? default;
-        if (stage.World.Navigation.Sample(spot, 1000, out var floor))
-            spot = at is null && own is null ? floor : spot with { Y = floor.Y };
+        if (at is null && own is null)
+            stage.World.Navigation.Sample(spot, 1000, out spot);
+        spot = OnFloor(stage.World, spot);
         var view = GameView with { Yaw = yaw ?? (own is { } ray ? Space.YawOf(ray.Direction) : 0) };
         stage.Aim(spot + Vector3.UnitY / 2, view with { Pitch = pitch ?? view.Pitch }, distance);
         return stage;
@@ -91,6 +92,15 @@ sealed class Studio(Resources resources, bool night)
             stage.Wait(Stride);
         }
         return (seconds, extent);
+    }
+
+    /// <summary>At the height of the walkable floor that is nearest when seen from above.</summary>
+    public static Vector3 OnFloor(World world, Vector3 spot)
+    {
+        if (world.Navigation.Vertices.ToArray() is not { Length: > 0 } corners)
+            return spot;
+        spot.Y = corners.MinBy(corner => corner.Flat().DistanceTo(spot.Flat())).Y;
+        return world.Navigation.Sample(spot, 1000, out var floor) ? spot with { Y = floor.Y } : spot;
     }
 
     static SceneObject OnCanvas(World world, Template template)

@@ -14,10 +14,12 @@ public sealed class WindowTests
             at: [0, 0, -10]
             Camera: { order: 1, backdrop: keep, layers: [10], orthographic: true, orthographicSize: 2, viewport: [0, 0.6, 0.3, 0.4] }
           map: { Model: { figure: ball, material: { shading: unlit, colour: 00ff00 } }, children: { body: { layer: 10 } } }
+          spy: { at: [3, -0.9, -10], Camera: { pictureSize: [200, 200], fieldOfView: 10, backdrop: colour, background: ff00ff } }
           canvas:
             Canvas: 0
             children:
               portrait: { at: [0, -300, 0], Box: [200, 200], Image: { picture: portrait } }
+              monitor: { at: [-300, -300, 0], Box: [200, 200], Image: {} }
         """;
 
     [Fact]
@@ -35,6 +37,8 @@ public sealed class WindowTests
         screen.Expect(144, 318, 0x00FF00);
         screen.Expect(480, 630, 0xFFFF00);
         screen.Expect(434, 584, 0x0000FF);
+        screen.Expect(320, 590, 0xFF0000);
+        screen.Expect(320, 670, 0xFF00FF);
 
         screen.Do("mousemove 240 345 click 1");
         Assert.Equal("pressed <480, 810>", await NextLine());
@@ -88,6 +92,7 @@ public sealed class WindowTests
             )
         );
         host.LoadScene("card");
+        host.World.Need("monitor").Need<Image>().Picture = host.World.Need("spy").Need<Camera>().Picture;
         using var window = new Window();
         GameLoop.Run(window, host.World);
     }

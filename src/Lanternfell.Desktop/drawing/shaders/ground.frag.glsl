@@ -17,5 +17,5 @@ void main() {
     base = mix(base * vec3(0.42, 0.36, 0.5), base, painted);
     opacity = max(painted, settings.w * smoothstep(-0.085, -0.05, inside));
 #endif
-    finish(illuminate(base, n, smoothstep(0.08, 0.2, dot(n, toSun)) * sunlight(n)), opacity, glow);
+    finish(illuminate(base, n, smoothstep(0.08, 0.2, dot(n, toSun)) * sunlight()), opacity, glow);
 }

@@ -1,5 +1,6 @@
 // What every surface shader is given, and the light that they share.
 #include "view.glsl"
+#include "lamps.glsl"
 #include "noise.glsl"
 
 in vec3 worldPosition;
@@ -8,20 +9,20 @@ in vec4 colour;
 in vec2 uv;
 in float glow;
 in float fog;
+in vec3 inShadowMap;
+in vec3 lampsAtVertex;
 
 uniform sampler2D picture;
 uniform sampler2DShadow shadowMap;
 uniform vec3 emission;
-// How far toward the sun a caster must be to shade this surface: far for creatures, whose faces stay clean.
-uniform float shadowGap;
 
 // The second output is the share of the background that is covered, which leaves alpha free to carry the glow.
 layout(location = 0, index = 0) out vec4 pixelColour;
 layout(location = 0, index = 1) out vec4 pixelCover;
 
 // 1 in the sun, 0 in a cast shadow.
-float sunlight(vec3 n) {
-    vec3 at = (worldToShadow * vec4(worldPosition + n * 1.5 * shadowTexel + toSun * shadowGap, 1.0)).xyz;
+float sunlight() {
+    vec3 at = inShadowMap;
     const float spread = 0.8 / SHADOW_SIZE;
     float lit = texture(shadowMap, at + spread * vec3(0.97, 0.26, 0.0))
         + texture(shadowMap, at + spread * vec3(-0.71, 0.71, 0.0))
@@ -30,25 +31,15 @@ float sunlight(vec3 n) {
     return clamp(smoothstep(0.0, 3.0, lit) + max(max(fromCentre.x, fromCentre.y) - 0.47, 0.0) / 0.03, 0.0, 1.0);
 }
 
-vec3 lamplight(vec3 n) {
-    vec3 sum = vec3(0.0);
-    for (int i = 0; i < lampCount; i++) {
-        vec3 toLamp = (lampPlace[i].xyz - worldPosition) * lampPlace[i].w;
-        float far = dot(toLamp, toLamp);
-        float reach = max(1.0 - far, 0.0);
-        float facing = smoothstep(-0.3, 0.3, dot(n, toLamp) * inversesqrt(far + 1e-4));
-        sum += lampColour[i].rgb * reach * reach * reach * (0.3 + 0.7 * facing);
-    }
-    return sum;
-}
-
 // A colour under sun (lit = 1) or shade (lit = 0) and the lamps. Shade deepens the hue, so that it never looks grey.
 vec3 illuminate(vec3 base, vec3 n, float lit) {
     float warmth = clamp((base.r - base.b) * 4.0, 0.0, 1.0) * base.r * base.r;
     vec3 deepening = (0.93 + 0.2 * base) * (1.0 + warmth * vec3(0.13, 0.02, -0.08));
     vec3 light = mix(shadeColour * deepening, sunColour, lit);
-#ifdef LAMPS
-    light += lamplight(n) * (1.3 - 0.8 * min(light, 1.0));
+#if defined(PIXELLAMPS)
+    light += lamplight(worldPosition, n) * (1.3 - 0.8 * min(light, 1.0));
+#elif defined(VERTEXLAMPS)
+    light += lampsAtVertex * (1.3 - 0.8 * min(light, 1.0));
 #endif
     return base * light;
 }

@@ -1,4 +1,5 @@
 #include "view.glsl"
+#include "lamps.glsl"
 
 layout(location = 0) in vec3 vertexPosition;
 layout(location = 1) in vec3 vertexNormal;
@@ -11,6 +12,8 @@ uniform mat4 model;
 uniform mat4 modelForNormals;
 uniform vec4 paint;
 uniform float outline;
+// How far toward the sun a caster must be to shade this surface: far for creatures, whose faces stay clean.
+uniform float shadowGap;
 
 #ifdef SKINNED
 // Three rows a bone, each giving one world coordinate.
@@ -27,6 +30,8 @@ out vec2 uv;
 out float glow;
 out float soft;
 out float fog;
+out vec3 inShadowMap;
+out vec3 lampsAtVertex;
 #endif
 
 // Gusts roll across the land, with a quicker flutter on top.
@@ -77,5 +82,9 @@ void main() {
     glow = vertexGlowSwayOutlineSoft.x;
     soft = vertexGlowSwayOutlineSoft.w;
     fog = (distance(position, eye) - fogStart) * fogPerUnit;
+    inShadowMap = (worldToShadow * vec4(position + facing * 1.5 * shadowTexel + toSun * shadowGap, 1.0)).xyz;
+#endif
+#ifdef VERTEXLAMPS
+    lampsAtVertex = lamplight(position, facing);
 #endif
 }

@@ -10,6 +10,8 @@ out vec4 colour;
 out vec2 uv;
 out float glow;
 out float fog;
+out vec3 inShadowMap;
+out vec3 lampsAtVertex;
 
 void main() {
     gl_Position = viewProjection * vec4(vertexPosition, 1.0);

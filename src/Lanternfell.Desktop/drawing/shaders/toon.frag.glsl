@@ -22,7 +22,7 @@ void main() {
 #else
     float facing = dot(n, toSun);
 #endif
-    float lit = mix(smoothstep(0.08, 0.16, facing) * sunlight(n), 1.0, soft);
+    float lit = mix(smoothstep(0.08, 0.16, facing) * sunlight(), 1.0, soft);
 
     // A slight slope within each of the two tones keeps forms round.
     vec3 shaded = illuminate(base.rgb, n, lit) * (0.97 + 0.06 * facing);

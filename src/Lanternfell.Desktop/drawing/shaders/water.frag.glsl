@@ -26,7 +26,7 @@ void main() {
     foam += below(0.02 + 0.16 * lace + 0.04 * swell.x, uv.y) * 0.85;
     foam = min(foam, 1.0);
 
-    float lit = sunlight(up);
+    float lit = sunlight();
     float glint = web * smoothstep(0.86, 0.93, lace) * smoothstep(0.2, 0.9, swell.x * swell.y) * lit;
     vec3 base = colour.rgb * (1.0 + 0.025 * swell.x) + web * (0.06 + 0.16 * offshore) * lace;
     vec3 shaded = illuminate(mix(base, vec3(1.0), foam), up, lit) + glint;
