@@ -12,7 +12,7 @@ readonly record struct GlyphShape(Glyph Glyph, int Size, float Shift, float Thic
 /// <summary>One texture for all glyphs and small pictures, so that a panel is one draw. Starts over when full.</summary>
 sealed class UiAtlas
 {
-    public const int LargestPicture = 640;
+    public const int LargestPicture = 400;
     const int Side = 2048;
     const int Margin = 1;
 

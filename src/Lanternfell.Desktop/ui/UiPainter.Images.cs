@@ -6,6 +6,8 @@ sealed partial class UiPainter
 
     void Draw(Image image, Shade shade)
     {
+        if (image is { KeepAspect: true, Picture: null })
+            return;
         var colour = Premultiplied(image.Colour) * shade.Tint;
         if (image.Additive)
             colour.W = 0;

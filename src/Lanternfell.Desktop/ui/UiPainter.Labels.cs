@@ -12,10 +12,10 @@ sealed partial class UiPainter
         tint *= Math.Min(label.Alpha, 1);
         var outline = label.Outline.A > 0 ? label.OutlineWidth : 0;
         if (label.Shadow.A > 0)
-            DrawLetters(text, label.Shadow, tint, outline, drop: text.Size * ShadowDrop, underlay: true);
+            DrawLetters(text, new(label.Shadow, outline, Drop: text.Size * ShadowDrop), tint);
         if (outline > 0)
-            DrawLetters(text, label.Outline, tint, outline, drop: 0, underlay: true);
-        DrawLetters(text, label.Colour with { A = 1 }, tint, thickening: 0, drop: 0, underlay: false);
+            DrawLetters(text, new(label.Outline, outline), tint);
+        DrawLetters(text, new(label.Colour with { A = 1 }, MarkupTint: label.MarkupTint), tint);
 
         if (label.World.Ui.Focus is { CaretShows: true } input && input.Label == label)
         {
@@ -27,7 +27,7 @@ sealed partial class UiPainter
         }
     }
 
-    void DrawLetters(ShownText text, Colour colour, Vector4 tint, float thickening, float drop, bool underlay)
+    void DrawLetters(ShownText text, Pen pen, Vector4 tint)
     {
         var size = Math.Clamp((int)MathF.Round(text.Size * Density()), 1, LargestGlyph);
         var unitsPerPixel = text.Size / size;
@@ -43,20 +43,24 @@ sealed partial class UiPainter
         {
             if (letter.Character == '\n')
                 continue;
-            var origin = text.StartOf(letter.Line) + new Vector2(letter.X * text.Size, -drop);
+            var origin = text.StartOf(letter.Line) + new Vector2(letter.X * text.Size, -pen.Drop);
             var pixel = Vector2.Transform(origin, toWindow);
             var shift = crisp ? MathF.Floor((pixel.X - MathF.Floor(pixel.X)) * ShiftsPerPixel) / ShiftsPerPixel : 0;
-            var (patch, area) = atlas.Get(new(letter.Glyph, size, shift, thickening / unitsPerPixel));
+            var (patch, area) = atlas.Get(new(letter.Glyph, size, shift, pen.Thickening / unitsPerPixel));
             if (area == default)
                 continue;
             batch.Transform = crisp
                 ? new(1, 0, 0, -1, MathF.Floor(pixel.X), MathF.Round(pixel.Y))
                 : new Matrix3x2(unitsPerPixel, 0, 0, unitsPerPixel, origin.X, origin.Y) * toWindow;
-            var ink = underlay
-                ? Premultiplied(colour) * (letter.Colour?.A ?? 1)
-                : Premultiplied(letter.Colour ?? colour);
-            batch.Draw(area, patch, ink * tint);
+            batch.Draw(area, patch, Premultiplied(pen.ColourOf(letter)) * tint);
         }
         batch.Transform = toWindow;
+    }
+
+    /// <summary>One pass over a text. Shadows and outlines have no markup tint: they only take the markup's alpha.</summary>
+    readonly record struct Pen(Colour Colour, float Thickening = 0, float Drop = 0, Colour? MarkupTint = null)
+    {
+        public Colour ColourOf(Letter letter) =>
+            letter.Colour is not { } marked ? Colour : marked * MarkupTint ?? Colour with { A = Colour.A * marked.A };
     }
 }

@@ -11,14 +11,14 @@ public sealed class Column : Widget
     public void Arrange()
     {
         var height = 2 * Padding - Spacing;
-        foreach (var child in Owner.Children)
-            if (Stacked(child) is { } box)
+        for (var i = 0; i < Owner.Children.Count; i++)
+            if (Stacked(Owner.Children[i]) is { } box)
                 height += box.AreaInParent.Size.Y + Spacing;
         Box.Size = Box.Size with { Y = height };
 
         var top = Box.Area.Max.Y - Padding;
-        foreach (var child in Owner.Children)
-            if (Stacked(child) is { } box)
+        for (var i = 0; i < Owner.Children.Count; i++)
+            if (Stacked(Owner.Children[i]) is { } box)
             {
                 box.Offset += new Vector2(0, top - box.AreaInParent.Max.Y);
                 top -= box.AreaInParent.Size.Y + Spacing;

@@ -19,7 +19,7 @@ public sealed class Image : Widget
     public Colour Colour { get; set; } = Colour.White;
     public FillDirection Fills { get; set; }
 
-    /// <summary>Fits the picture into the box without distorting it.</summary>
+    /// <summary>Fits the picture into the box without distorting it, and shows nothing when there is none.</summary>
     public bool KeepAspect { get; set; }
 
     /// <summary>Adds light to what lies below in place of covering it.</summary>

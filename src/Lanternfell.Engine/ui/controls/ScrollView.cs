@@ -52,12 +52,15 @@ public sealed class ScrollView : Widget, IDragTarget
 
     void IDragTarget.OnWheel(float notches) => velocity += notches * WheelStep * (Vertical ? -Vector2.UnitY : Axes);
 
-    // Content that is smaller than the viewport rests on the side of its pivot.
+    // Where it fits, and across the way it scrolls, the content rests on the side of its pivot.
     void KeepInView()
     {
         var (overhang, progress, pivot) = (Overhang, Progress, Content.PivotPoint);
         for (var axis = 0; axis < 2; axis++)
-            progress[axis] = overhang[axis] >= 1 ? Math.Clamp(progress[axis], 0, 1) : pivot[axis];
+        {
+            var rests = overhang[axis] < 1 || Axes[axis] < Axes[1 - axis];
+            progress[axis] = rests ? pivot[axis] : Math.Clamp(progress[axis], 0, 1);
+        }
         Progress = progress;
     }
 }

@@ -21,6 +21,7 @@ public sealed class Font : IResource<Font>
         var installed = choice
             .Families.Select(family => SKFontManager.Default.MatchFamily(family, style))
             .FirstOrDefault(match => match is not null);
+        SpellsOutEllipsis = choice.SpellsOutEllipsis;
         face = installed ?? SKTypeface.Default;
         if (installed is null)
             Complaint = $"The font {choice.Families[0]} is missing; install the package {choice.Package}.";
@@ -30,6 +31,9 @@ public sealed class Font : IResource<Font>
 
     /// <summary>What to tell the player when the system's default face stands in for this font.</summary>
     internal string? Complaint { get; }
+
+    /// <summary>Shows an ellipsis as three full stops, where the face's own would float at mid-height.</summary>
+    internal bool SpellsOutEllipsis { get; }
 
     public static string PathOf(string language, bool serif) => $"Fonts/basicFont_{(serif ? "serif_" : "")}{language}";
 
@@ -51,6 +55,7 @@ public sealed class Font : IResource<Font>
     {
         public string[] Families { get; set; } = [];
         public bool Bold { get; set; }
+        public bool SpellsOutEllipsis { get; set; }
         public string Package { get; set; } = "";
     }
 }

@@ -22,6 +22,9 @@ public sealed class Label : Widget
     public float OutlineWidth { get; set; } = 3;
     public Colour Shadow { get; set; }
 
+    /// <summary>Multiplies the colours of the markup, which are chosen for dark grounds, so that they read on light ones.</summary>
+    public Colour MarkupTint { get; set; } = Colour.White;
+
     /// <summary>Without a font of its own, a label uses the sans or the serif font of the current language.</summary>
     public Font? Font { get; set; }
     public bool Serif { get; set; }

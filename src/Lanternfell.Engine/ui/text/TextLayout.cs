@@ -37,10 +37,7 @@ public sealed class TextLayout
             else
             {
                 Rune.DecodeFromUtf16(text, out var rune, out length);
-                if (rune.Value == '\n')
-                    letters.Add(new('\n', default, null));
-                else if (!Rune.IsControl(rune))
-                    letters.Add(new(rune.Value, font.GlyphOf(rune.Value), Markup.Current(colours)));
+                Add(rune, font);
             }
             text = text[length..];
         }
@@ -59,6 +56,17 @@ public sealed class TextLayout
             rest = rest[line.Length..];
             more = !rest.IsEmpty || line is [.., { Character: '\n' }];
         } while (more);
+    }
+
+    void Add(Rune rune, Font font)
+    {
+        if (rune.Value == '\n')
+            letters.Add(new('\n', default, null));
+        else if (rune.Value == '…' && font.SpellsOutEllipsis)
+            for (var dot = 0; dot < 3; dot++)
+                Add(new('.'), font);
+        else if (!Rune.IsControl(rune))
+            letters.Add(new(rune.Value, font.GlyphOf(rune.Value), Markup.Current(colours)));
     }
 
     int LettersThatFit(ReadOnlySpan<Letter> text, float width)

@@ -35,9 +35,7 @@ public sealed partial class UIOperator
         var sign = Pin("regenPanel", target).Owner;
         sign.Name = "regenPanel_" + id;
         sign.Child<Image>("blueCircle").Fill = percent;
-        var picture = sign.Child<Image>("mainImage");
-        picture.Picture = itemMode ? dataSet.GetItemSprite(id) : dataSet.GetEnemySprite(id);
-        picture.Enabled = picture.Picture is not null;
+        sign.Child<Image>("mainImage").Picture = itemMode ? dataSet.GetItemSprite(id) : dataSet.GetEnemySprite(id);
         var name = itemMode ? dataSet.GetItemName(id) : dataSet.GetEnemyName(id);
         var grown = dataSet.GetInfoText(Texts.Regrowth).Replace("#percent", Numbers.Floor(percent * 100).ToText());
         sign.Need<RegenPAnel>().Setting($"[{name}]\n{grown}", this, dataSet);

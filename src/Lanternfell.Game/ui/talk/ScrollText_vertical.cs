@@ -24,6 +24,7 @@ public sealed class ScrollText_vertical : GameComponent
 
     public bool TakesClick => !clickDelay && Typewriter.animatingOK;
 
+    Vector2 TextSize => new(explainText.PreferredWidth, explainText.PreferredHeight);
     UIText_TextAnimation Typewriter => field ??= explainText.Owner.Need<UIText_TextAnimation>();
 
     public void Setting(string s, DataSet dt, bool textAnimation)
@@ -102,10 +103,9 @@ public sealed class ScrollText_vertical : GameComponent
 
     void ShowPlain(string text, bool typed)
     {
-        var size = new Vector2(explainText.PreferredWidth, explainText.PreferredHeight);
-        contentsPanel.Size = size + new Vector2(0, 40);
+        contentsPanel.Size = TextSize + new Vector2(0, 40);
         if (typed)
             Typewriter.SetString(text);
-        contentsPanel.Offset = -size / 2;
+        contentsPanel.Offset = -TextSize / 2;
     }
 }

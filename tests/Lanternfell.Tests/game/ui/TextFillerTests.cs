@@ -1,0 +1,77 @@
+namespace Lanternfell.Tests;
+
+public class TextFillerTests
+{
+    [Theory]
+    [InlineData("noCursor: true", "abc", "a/ab/abc")]
+    [InlineData("noCursor: true, slowMode: true", "ab", "a/a/ab/ab")]
+    [InlineData("noCursor: true, fastMode: true", "abcdefghijk", "a/abcdefghi/abcdefghijk")]
+    [InlineData("noCursor: true", "<color=#ff0000>a", "<color=#ff0000>/<color=#ff0000>a")]
+    [InlineData("noCursor: false", "a", "a<color=#8fcac9> |</color>")]
+    [InlineData("shadowMode: true", "ab", "<color=#ffffff>a</color><color=#344545>b</color>/<color=#ffffff>ab</color><color=#344545></color>")]
+    public void TheTypewriterShowsOneStageAStepAndThenReports(string modes, string text, string stages)
+    {
+        var host = new CanvasHost($"t: {{ Label: , UIText_TextAnimation: {{ {modes}, endFuntionTargetObj: screen, endFutionName: Plain }} }}");
+        var label = host.Get<Label>("t");
+        label.Type("something else");
+        host.Tick(3);
+
+        // At this pace every tick has exactly one physics step.
+        host.World.Clock.Scale = Clock.StepTime / Clock.TickTime;
+        label.Type(text);
+        foreach (var stage in System.Text.RegularExpressions.Regex.Split(stages, "(?<!<)/"))
+        {
+            host.Tick();
+            Assert.Equal(stage, label.Text);
+            Assert.Empty(host.Calls);
+        }
+        host.Tick();
+        Assert.Equal(["plain"], host.Calls);
+    }
+
+    [Fact]
+    public void OnlyTheFirstTextWaitsForTheStartDelay()
+    {
+        var host = new CanvasHost("t: { Label: , UIText_TextAnimation: { startDelay: 1 } }");
+        var typewriter = host.Get<UIText_TextAnimation>("t");
+        foreach (var seconds in (float[])[1, 0])
+        {
+            typewriter.SetString("");
+            Assert.Equal(seconds, host.WaitUntil(() => typewriter.animatingOK), 0.05f);
+        }
+    }
+
+    [Fact]
+    public void AFixedLabelReplacesAndAppends()
+    {
+        const string Label = """
+            Label: A, B and C
+            UIText: { replaceTarget: [A, B, C], replaceString: ["#infoText317", "#itemNamelost", plain], addString: [": ", 318] }
+            """;
+        var game = new UiGame(files: ("UI/sample.yaml", Label));
+        game.Ui.MakePanel("sample", 3, false);
+        game.Tick();
+        Assert.Equal("Yes, lost and plain: No", game.TextOf("sample"));
+    }
+
+    [Fact]
+    public void AGuideCountsLevelsUpAndShowsASavingOfATenthAsTen()
+    {
+        const string Guide = """
+            TextDistribution:
+              textList: [t0, t1, t2, t3]
+              textNumList: [-5, 317, -5, -2]
+              textNumList_plus_front: [0, 318, 0, 0]
+              textNumList_plus_after: [90, 90, 90]
+            children: { t$i: { repeat: 4, Label: } }
+            """;
+        var game = new UiGame(files: ("UI/guide.yaml", Guide));
+        game.Ui.MakePanel("guide", 3, false);
+        game.Tick();
+        string With(int text, string power) => game.Data.GetInfoText(text).Replace("#power", power);
+        Assert.Equal(
+            [With(353, "2"), "No Yes", With(353, "10") + "\n\n" + With(352, "10"), With(350, "36")],
+            Enumerable.Range(0, 4).Select(i => game.TextOf($"guide/t{i}"))
+        );
+    }
+}
