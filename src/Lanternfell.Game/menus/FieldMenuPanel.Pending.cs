@@ -49,4 +49,6 @@ public sealed partial class FieldMenuPanel : GameComponent
     public void SetDamageText(long n) { }
 
     public void ShowBattleInfoText(string s) { }
+
+    public void ShowMiniMap() { }
 }

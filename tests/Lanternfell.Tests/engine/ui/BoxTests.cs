@@ -44,7 +44,9 @@ public class BoxTests
     [InlineData("Mask: ", 40, 0, true)]
     public void HitsFollowWhatIsAbove(string parent, float x, float y, bool hit)
     {
-        var host = new CanvasHost($"a: {{ {parent}, Box: 100, children: {{ b: {{ at: [100, 0], Box: [200, 20], Image: }} }} }}");
+        var host = new CanvasHost(
+            $"a: {{ {parent}, Box: 100, children: {{ b: {{ at: [100, 0], Box: [200, 20], Image: }} }} }}"
+        );
         Assert.Equal(hit, host.World.Ui.HitAt(new(960 + x, 540 + y)) is not null);
     }
 

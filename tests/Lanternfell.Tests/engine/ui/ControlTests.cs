@@ -81,7 +81,9 @@ public class ControlTests
     [Fact]
     public void ASliderReportsWhereItIsDraggedTo()
     {
-        var host = new CanvasHost("s: { extends: UI/_theme/slider, Box: [400, 50], Slider: { changed: Scaled, target: screen } }");
+        var host = new CanvasHost(
+            "s: { extends: UI/_theme/slider, Box: [400, 50], Slider: { changed: Scaled, target: screen } }"
+        );
         host.Drag(Middle - new Vector2(100, 0), Middle + new Vector2(900, 0), ticks: 1);
         Assert.Equal(["float 0.25", "float 1"], host.Calls);
         Assert.Equal(1160, host.Get<Box>("handle").Centre.X);

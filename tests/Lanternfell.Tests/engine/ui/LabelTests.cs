@@ -60,7 +60,10 @@ public class LabelTests
     }
 
     string Shown() =>
-        string.Join('|', Enumerable.Range(0, label.Shown().Layout.Lines).Select(line => Spelled(l => l.Line == line).Trim()));
+        string.Join(
+            '|',
+            Enumerable.Range(0, label.Shown().Layout.Lines).Select(line => Spelled(l => l.Line == line).Trim())
+        );
 
     string Spelled(Func<Letter, bool> wanted) =>
         string.Concat(label.Shown().Layout.Letters.ToArray().Where(wanted).Select(l => (char)l.Character));

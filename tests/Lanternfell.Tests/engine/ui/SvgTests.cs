@@ -26,6 +26,9 @@ public class SvgTests
     {
         var sheets = TestHost.Content.Files.Where(file => file.EndsWith(".sheet.svg"));
         foreach (var sheet in sheets.Select(file => TestHost.Content.Load<SvgSheet>(file[..file.IndexOf('.')])))
-            Assert.Contains(sheet.Pictures.SelectMany(picture => picture.Rasterise(16, 16)).ToList(), value => value > 0);
+            Assert.Contains(
+                sheet.Pictures.SelectMany(picture => picture.Rasterise(16, 16)).ToList(),
+                value => value > 0
+            );
     }
 }

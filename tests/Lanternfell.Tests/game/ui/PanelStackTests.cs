@@ -22,7 +22,11 @@ public class PanelStackTests
         var lower = ui.ShowInfoPanel("lower", false);
         ui.MakeTutoPanel(Texts.Ok, "");
         var upper = ui.nowPanel;
-        (ui.closeAndSendFunctionObject, ui.closeAndSendFunctionPanel, ui.closeAndSendFunctionName) = (game.Probe.Owner, "infoPanel", "Plain");
+        (ui.closeAndSendFunctionObject, ui.closeAndSendFunctionPanel, ui.closeAndSendFunctionName) = (
+            game.Probe.Owner,
+            "infoPanel",
+            "Plain"
+        );
         game.Tick();
 
         game.PressKey(Key.Escape);

@@ -9,7 +9,13 @@ public class QuestionAndListTests
     [InlineData(2, "text c")]
     public void AnAnswerCanBeChosenOnceItShowsAndArrivesOnceAfterTheWindowCloses(int answer, string call)
     {
-        game.Ui.ShowQuestionPanel("Well?", [Texts.Yes, Texts.No, Texts.Ok], ["Mark", "Mark", "Mark"], ["", "b", "c"], game.Probe.Owner);
+        game.Ui.ShowQuestionPanel(
+            "Well?",
+            [Texts.Yes, Texts.No, Texts.Ok],
+            ["Mark", "Mark", "Mark"],
+            ["", "b", "c"],
+            game.Probe.Owner
+        );
         var panel = game.Ui.nowPanel!.Need<QuestionPanel>();
         game.WaitUntil(() => panel.buttonList.Count > 0);
         var button = panel.buttonList[answer].Need<Box>();
@@ -79,7 +85,11 @@ public class QuestionAndListTests
     {
         var content = game.Ui.layers[3].AddChild("content").Add<Box>();
         var list = content.Owner.Add<ListPanel_ver_scroll>();
-        (list.contentsPanel, list.centerPoint, list.buttonSample) = (content, content.Owner, game.World.Load<Template>("UI/_theme/row"));
+        (list.contentsPanel, list.centerPoint, list.buttonSample) = (
+            content,
+            content.Owner,
+            game.World.Load<Template>("UI/_theme/row")
+        );
         list.Setting(game.Data, 0, game.Probe.Owner, "Plain", ["a", "b"], "", null, "", [], ["A", "B"], false);
         list.Setting(game.Data, 0, null, "Mark", [], "", null, "", [], ["One", "Two"], true);
         Assert.Equal([-40, 40], list.buttonList.Select(button => button.Offset.Y));

@@ -8,10 +8,16 @@ public class TextFillerTests
     [InlineData("noCursor: true, fastMode: true", "abcdefghijk", "a/abcdefghi/abcdefghijk")]
     [InlineData("noCursor: true", "<color=#ff0000>a", "<color=#ff0000>/<color=#ff0000>a")]
     [InlineData("noCursor: false", "a", "a<color=#8fcac9> |</color>")]
-    [InlineData("shadowMode: true", "ab", "<color=#ffffff>a</color><color=#344545>b</color>/<color=#ffffff>ab</color><color=#344545></color>")]
+    [InlineData(
+        "shadowMode: true",
+        "ab",
+        "<color=#ffffff>a</color><color=#344545>b</color>/<color=#ffffff>ab</color><color=#344545></color>"
+    )]
     public void TheTypewriterShowsOneStageAStepAndThenReports(string modes, string text, string stages)
     {
-        var host = new CanvasHost($"t: {{ Label: , UIText_TextAnimation: {{ {modes}, endFuntionTargetObj: screen, endFutionName: Plain }} }}");
+        var host = new CanvasHost(
+            $"t: {{ Label: , UIText_TextAnimation: {{ {modes}, endFuntionTargetObj: screen, endFutionName: Plain }} }}"
+        );
         var label = host.Get<Label>("t");
         label.Type("something else");
         host.Tick(3);

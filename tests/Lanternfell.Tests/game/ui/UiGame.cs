@@ -34,5 +34,9 @@ sealed class UiGame : TestGame
     public int Count(string name) => World.AllObjects.Count(item => item.Name == name);
 
     static Resources Open(string script, (string, string)[] files) =>
-        ContentWith([("XML/talkListXML_en.xml", Talk), ("EventFiles/event_999.txt", script + "\nEndEvent:End"), .. files]);
+        ContentWith([
+            ("XML/talkListXML_en.xml", Talk),
+            ("EventFiles/event_999.txt", script + "\nEndEvent:End"),
+            .. files,
+        ]);
 }
