@@ -103,10 +103,11 @@ public sealed class Ground : Component, IBuilder
             from outline in placed.Footprints
             where outline.Any(corner => relief.Lattice.Read(scenery.Walkable, corner) > -0.1f)
             select outline;
-        return new(plan.Cut(footprints.Concat(Borders(Block))).Drape(relief.FootingAt));
+        return new(plan.Cut([.. footprints, .. scenery.BlindSpots, .. Borders(Block)]).Drape(relief.FootingAt));
     }
 
     static IEnumerable<Vector2[]> Borders(IEnumerable<Region> areas) => areas.Select(area => area.Border);
 
-    static IEnumerable<Vector2[]> Deep(List<Water> waters) => Borders(waters.Where(water => !water.Wade));
+    static IEnumerable<Vector2[]> Deep(List<Water> waters) =>
+        Borders(waters.Where(water => !water.Wade).SelectMany(water => water.Regions));
 }

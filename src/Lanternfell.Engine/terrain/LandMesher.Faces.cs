@@ -48,6 +48,8 @@ sealed partial class LandMesher
         Show(face, terrace.Face.Material(coat: 0), castsShadow: true);
         if (terrace.Rough > 0)
             AddOverhang(level, border);
+        foreach (var pool in level.Pools)
+            AddFall(pool, border, FootAt);
 
         float FootAt(Vector2 spot) =>
             lattice.Read(
@@ -125,6 +127,39 @@ sealed partial class LandMesher
                 mesh.Quad(here + step, next + step, next + step + 1, here + step + 1);
         }
         Show(mesh, level.Cover.Material(level.Coats.Count + 1), castsShadow: false);
+    }
+
+    /// <summary>Water that reaches a cliff's edge pours over it.</summary>
+    void AddFall(Pool pool, Vector2[] border, Func<Vector2, float> footAt)
+    {
+        const int Rows = 6;
+        const float Leap = 0.75f;
+        const float Speed = 2.2f;
+        var mesh = new MeshBuilder();
+        for (var i = 0; i < border.Length; i++)
+        {
+            int[] ends = [i, (i + 1) % border.Length];
+            if (ends.All(end => lattice.Read(pool.Inside, border[end]) <= 0))
+                continue;
+            var first = mesh.Vertices.Count;
+            foreach (var end in ends)
+                for (var row = 0; row < Rows; row++)
+                {
+                    var (spot, share) = (border[end], row / (Rows - 1f));
+                    var height = float.Lerp(pool.Height, footAt(spot), share * share);
+                    var at = (spot + Outward(border, end) * (share * Leap - 0.05f)).AtHeight(height);
+                    var fromFoam = 0.17f - 0.09f * share;
+                    mesh.Add(
+                        new(at, Vector3.UnitY, pool.Water.Colours[pool.Water.Colours.Length / 2])
+                        {
+                            Uv = new(lattice.Read(pool.Inside, spot), fromFoam),
+                        }
+                    );
+                }
+            for (var top = first; top < first + Rows - 1; top++)
+                mesh.Quad(top, top + Rows, top + Rows + 1, top + 1);
+        }
+        Show(mesh, pool.Water.Material(flow: new(0, -Speed)), castsShadow: false);
     }
 
     static Vector2 Outward(Vector2[] border, int i) =>

@@ -79,15 +79,8 @@ sealed partial class LandMesher(Relief relief, Scenery scenery, SceneObject pare
     void AddWater(Level level, Pool pool, List<Level> above, bool[] hidden)
     {
         var water = pool.Water;
-        var material = new Material
-        {
-            Shading = Shading.Water,
-            Texture = water.Pattern,
-            OutlineWidth = 0,
-            Settings = new(water.Flow, water.Surf, 0),
-        };
         AddTiles(
-            material,
+            water.Material(water.Flow),
             level.Inside,
             node => !hidden[node],
             node => pool.Inside[node] > 0 || water.Name is not null,

@@ -39,6 +39,12 @@ public sealed class Wall : Region
 /// <summary>A sea, pond or stream. The ground slopes down to meet it at its outline.</summary>
 public sealed class Water : Region
 {
+    /// <summary>More of the same water, such as the stream that leaves a pond.</summary>
+    public List<Region> Also = [];
+
+    /// <summary>Painted under it and a little way up its bank.</summary>
+    public Cover? Bed;
+
     /// <summary>How far its surface lies below the ground that it is in.</summary>
     public float Below = 0.2f;
 
@@ -59,6 +65,17 @@ public sealed class Water : Region
 
     /// <summary>Gives its surface an object of this name, for a script to move.</summary>
     public string? Name;
+
+    internal IEnumerable<Region> Regions => [this, .. Also];
+
+    internal Material Material(Vector2 flow) =>
+        new()
+        {
+            Shading = Shading.Water,
+            Texture = Pattern,
+            OutlineWidth = 0,
+            Settings = new(flow, Surf, 0),
+        };
 }
 
 /// <summary>Stairs, a bridge or a jetty: a straight way that is walkable whatever lies under it.</summary>

@@ -6,12 +6,23 @@ namespace Lanternfell.Engine;
 /// </summary>
 public sealed class Prop : IReadable<Prop>
 {
+    /// <summary>Seen from the field camera, a thing hides this much ground behind it for each unit of its height.</summary>
+    internal const float HiddenPerHeight = 1.33f;
+
+    /// <summary>A walker's head shows over anything lower.</summary>
+    internal const float HarmlessHeight = 1.1f;
+
     const string Folder = "Props/";
 
     // What stands between these heights is in a walker's way, unless it bends in the wind.
     const float Ankle = 0.2f;
     const float Waist = 0.7f;
     const float Yielding = 0.02f;
+    const float Clearance = 0.14f;
+
+    // Only what is this tall and wide can hide a walker whole.
+    const float Towering = 2.3f;
+    const float Broad = 1.8f;
 
     Prop(Mesh? mesh, Template? life) => (Mesh, Life) = (mesh, life);
 
@@ -36,6 +47,24 @@ public sealed class Prop : IReadable<Prop>
         return prop is { Mesh: null, Life: null } ? throw node.Error($"there is no model \"{path}\"") : prop;
     }
 
+    /// <summary>The ground on which a walker would be lost from sight behind it, if there is any.</summary>
+    internal Vector2[]? BlindSpot(Matrix4x4 pose)
+    {
+        const float Glimpse = 0.35f;
+        var size = Size * pose.Y.Length();
+        if (size.Y < Towering || Math.Min(size.X, size.Z) < Broad)
+            return null;
+        List<Vector2> hidden = [];
+        foreach (var vertex in Mesh!.Vertices)
+        {
+            var point = Vector3.Transform(vertex.Position, pose);
+            var over = point.Y - pose.Translation.Y - HarmlessHeight;
+            if (over > 0)
+                hidden.Add(new(point.X, point.Z + over * HiddenPerHeight));
+        }
+        return Octagon(hidden, -Glimpse);
+    }
+
     List<Vector2[]> FindFootprints()
     {
         List<(Bounds Bounds, List<Vector2> Points)> groups = [];
@@ -53,7 +82,7 @@ public sealed class Prop : IReadable<Prop>
             }
             groups.Add((bounds, points));
         }
-        return groups.ConvertAll(group => Octagon(group.Points));
+        return groups.ConvertAll(group => Octagon(group.Points, Clearance));
     }
 
     static List<Vector2> InTheWay(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> triangle)
@@ -72,11 +101,10 @@ public sealed class Prop : IReadable<Prop>
     }
 
     /// <summary>The tightest outline round the points that has its sides along the axes and diagonals.</summary>
-    static Vector2[] Octagon(List<Vector2> points)
+    static Vector2[] Octagon(List<Vector2> points, float margin)
     {
-        const float Clearance = 0.14f;
         var ways = Polygon.Oval(Vector2.One, 8);
-        var reaches = Array.ConvertAll(ways, way => points.Max(point => Vector2.Dot(point, way)) + Clearance);
+        var reaches = Array.ConvertAll(ways, way => points.Max(point => Vector2.Dot(point, way)) + margin);
         return
         [
             .. ways.Select(

@@ -16,6 +16,7 @@ sealed class Relief
     /// <summary>Land beyond the walkable area: more than the camera sees from its edge.</summary>
     const float Margin = 11;
     const float BedSlope = 0.22f;
+    const float BedMargin = 0.3f;
     const float WadingDepth = 0.12f;
 
     readonly List<Crossing> crossings;
@@ -88,7 +89,7 @@ sealed class Relief
         var pools = waters.ConvertAll(water => new Pool(
             water,
             height - water.Below,
-            Lattice.Depths(water.Border, Math.Max(water.Shelf, water.Bank) + 1)
+            Lattice.Depths(water.Regions, Math.Max(water.Shelf, water.Bank) + 1)
         ));
         foreach (var (water, surface, inside) in pools)
             for (var node = 0; node < heights.Length; node++)
@@ -100,13 +101,15 @@ sealed class Relief
                     float.Lerp(surface - depth, heights[node], ashore * (2 - ashore))
                 );
             }
-        return new(
-            terrace,
-            cover,
-            terrace is null ? Lattice.Filled(Reach) : Lattice.Depths(terrace.Border, Reach),
-            heights,
-            pools,
-            [.. paint.GroupBy(patch => patch.Cover).Select(all => new Coat(all.Key, Lattice.Depths(all, Reach)))]
-        );
+        var beds =
+            from pool in pools
+            where pool.Water.Bed is not null
+            select new Coat(
+                pool.Water.Bed!,
+                Array.ConvertAll(pool.Inside, inside => Math.Clamp(inside + BedMargin, -Reach, Reach))
+            );
+        var patches = paint.GroupBy(patch => patch.Cover).Select(all => new Coat(all.Key, Lattice.Depths(all, Reach)));
+        var within = terrace is null ? Lattice.Filled(Reach) : Lattice.Depths(terrace.Border, Reach);
+        return new(terrace, cover, within, heights, pools, [.. patches, .. beds]);
     }
 }

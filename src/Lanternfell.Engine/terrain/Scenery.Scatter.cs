@@ -6,9 +6,8 @@ sealed partial class Scenery
     const float CliffClearance = 0.3f;
     const float PathClearance = 0.12f;
 
-    // Seen from the field camera, a thing hides this much ground behind it for each unit of its height.
-    const float HiddenPerHeight = 1.33f;
-    const float HarmlessHeight = 1.1f;
+    /// <summary>Leaves may overhang this much of the floor's edge, which frames the view.</summary>
+    const float Verge = 0.6f;
 
     void Strew(Scatter scatter, int seed)
     {
@@ -59,7 +58,7 @@ sealed partial class Scenery
             fromWater = Math.Min(fromWater, -Lattice.Read(pool.Inside, spot));
         if (!Between(scatter.Shore ?? new(PathClearance, float.MaxValue), fromWater))
             return false;
-        return fromWater < 0
+        return scatter.Shore is not null && scatter.On.Count == 0
             || GrowsOn(relief.CoverAt(spot, 0)) && GrowsOn(relief.CoverAt(spot, Math.Min(girth + PathClearance, 0.9f)));
 
         bool GrowsOn(Cover cover) => scatter.On.Count == 0 ? cover == level.Cover : scatter.On.Contains(cover);
@@ -68,13 +67,16 @@ sealed partial class Scenery
     bool HidesWalkers(Vector3 at, Prop prop, float size)
     {
         var (height, halfWidth) = (prop.Height * size, Math.Max(prop.Size.X, prop.Size.Z) * size / 2);
-        if (height < HarmlessHeight)
+        if (height < Prop.HarmlessHeight)
             return false;
-        for (var behind = 0f; behind < (height - HarmlessHeight / 2) * HiddenPerHeight; behind += Lattice.Step)
+        for (var behind = 0f; behind < (height - Prop.HarmlessHeight) * Prop.HiddenPerHeight; behind += Lattice.Step)
         for (var side = -1; side <= 1; side++)
         {
             var spot = at.FromAbove() + new Vector2(side * halfWidth * 0.7f, behind);
-            if (Lattice.Read(Walkable, spot) > 0 && relief.LandAt(spot) < at.Y + height - behind / HiddenPerHeight)
+            if (
+                Lattice.Read(Walkable, spot) > Verge
+                && relief.LandAt(spot) < at.Y + height - behind / Prop.HiddenPerHeight
+            )
                 return true;
         }
         return false;

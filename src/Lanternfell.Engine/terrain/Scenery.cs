@@ -35,6 +35,9 @@ sealed partial class Scenery
 
     public List<PlacedProp> Props { get; } = [];
 
+    /// <summary>Behind placed trees and houses; the floor leaves these out.</summary>
+    public List<Vector2[]> BlindSpots { get; } = [];
+
     /// <summary>For each node, the distance to the nearest footprint or wall.</summary>
     public float[] Room { get; }
 
@@ -55,6 +58,8 @@ sealed partial class Scenery
             var at = new Vector3(x, relief.FootingAt(new(x, z)) + placement.Lift, z);
             var pose = Pose(at, rest is [var yaw, ..] ? yaw : 180, rest is [_, var size] ? size : 1);
             Add(placement.Prop, pose, placement.Blocks && placement.Lift < 1);
+            if (Props[^1].Blocks && placement.Prop.BlindSpot(pose) is { } blind)
+                BlindSpots.Add(blind);
         }
     }
 
