@@ -47,7 +47,7 @@ sealed class Catalogue(Resources resources)
         var prefix = path.EndsWith('*') ? path[..^1] : path + "/";
         List<string> found = [.. Resources.List<Scene>(prefix).Union(Resources.List<Template>(prefix))];
         if (found.Count == 0)
-            found.AddRange(Resources.List<Picture>(prefix));
+            found.AddRange(Resources.List<Picture>(prefix).Union(PicturesInSheets(prefix)));
         return found.Count > 0 ? found : throw new ContentException(null, $"there is nothing called \"{name}\"");
     }
 
@@ -62,6 +62,9 @@ sealed class Catalogue(Resources resources)
         var fleeting = root.Get<Lifetime>() is not null || !root.AllInTree<MeshView>().Any();
         return new(fleeting ? Kind.Effect : Kind.Thing, path);
     }
+
+    IEnumerable<string> PicturesInSheets(string prefix) =>
+        SvgSheet.ListPictures(Resources).Select(p => p.Path).Where(p => p.StartsWith(prefix, StringComparison.Ordinal));
 
     static string PathOf(string file)
     {

@@ -30,6 +30,13 @@ public sealed partial class SvgSheet : IResource<SvgSheet>
 
     public static SvgSheet Load(ContentFile file) => new(SvgPicture.Parse(file));
 
+    /// <summary>The resource path of every picture that a sheet holds, with that sheet's file.</summary>
+    public static IEnumerable<(string Path, string File)> ListPictures(Resources resources) =>
+        from file in resources.Files
+        where file.EndsWith(Suffixes[0], StringComparison.Ordinal)
+        from id in resources.Load<SvgSheet>(file[..^Suffixes[0].Length]).pictures.Keys
+        select (file[..(file.LastIndexOf('/') + 1)] + id, file);
+
     /// <summary>The sheet that answers for the picture "folder/id": any in that folder with a symbol of that id.</summary>
     internal static ContentFile? Holding(Resources resources, string path)
     {

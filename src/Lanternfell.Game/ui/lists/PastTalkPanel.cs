@@ -23,5 +23,8 @@ public sealed class PastTalkPanel : GameComponent
 
     public void ClosePanel() => Owner.Destroy();
 
+    /// <summary>For a button that is only there to be pressed.</summary>
+    public void EmptyFunction() { }
+
     static bool IsTalk(string line) => line.Contains("CharacterTalk");
 }

@@ -49,6 +49,9 @@ public sealed class NarrationPanel : GameComponent
         After(0.1f, TextSound);
     }
 
+    /// <summary>For a typewriter's end call; the panel itself watches the typewriter.</summary>
+    public void TextOK() { }
+
     public void DoNextStep() => End();
 
     public void End()
