@@ -26,8 +26,17 @@ public static class GameLoop
         if (IconOf(world.Resources) is { } icon)
             window.SetIcon(icon);
         var pacer = new TickPacer();
-        Thread? preloader = null;
-        do
+
+        // The first frame goes out before the preparations, which would delay it.
+        PlayFrame();
+        Preloader.Start(world.Resources);
+        while (!window.CloseRequested && !world.QuitRequested)
+        {
+            display.WarmUp(world.Resources);
+            PlayFrame();
+        }
+
+        void PlayFrame()
         {
             var ticks = pacer.WaitForTicks();
             input.Poll();
@@ -35,11 +44,7 @@ public static class GameLoop
                 world.Tick();
             speaker.Update();
             display.Show(world);
-
-            // Only once the first frame is out, which they would delay.
-            preloader ??= Preloader.Start(world.Resources);
-            display.WarmUp(world.Resources);
-        } while (!window.CloseRequested && !world.QuitRequested);
+        }
     }
 
     static byte[]? IconOf(Resources resources) =>

@@ -63,7 +63,7 @@ static class BenchCommand
             var readings = part switch
             {
                 Launch => FirstTimes.Launch(system.Platform),
-                Firsts => FirstTimes.Hitches(),
+                Firsts => FirstTimes.Hitches(system.Platform),
                 _ => new WorkloadMeter(part, system.Platform).Measure(),
             };
             foreach (var reading in readings)

@@ -17,15 +17,16 @@ static class FirstTimes
         );
     }
 
-    public static IEnumerable<Reading> Hitches()
+    public static IEnumerable<Reading> Hitches(Platform platform)
     {
         var catalogue = new Catalogue(GameContent.Open());
         var resources = catalogue.Resources;
         using var window = new Window(hidden: true);
         var display = new Display(window);
-        // As in the game, where both run behind the loading bar and the title.
+        // As in the game, where all this comes before the first step is taken.
         Preloader.Start(resources).Join();
         while (display.WarmUp(resources)) { }
+        display.Rehearse(Launcher.StartIn(new(resources, platform, seed: 1), Scenes.Title, []).World, Width, Height);
 
         var studio = new Studio(resources, night: false);
         foreach (var path in resources.List<Template>())

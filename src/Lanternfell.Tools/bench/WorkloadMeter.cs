@@ -21,10 +21,10 @@ sealed class WorkloadMeter(string name, Platform platform)
         var display = new Display(window);
         while (display.WarmUp(resources)) { }
 
-        // The title comes before any other scene, so the code that loads one is never cold; the scene's content is.
+        // As cold as a player can meet it: just after the title, behind which the models were read.
+        Preloader.Start(resources).Join();
         Enter(Scenes.Title);
         yield return Budget.SceneLoad.Read(Timing.Of(() => Enter(workload.Scene)), name);
-        Preloader.Start(resources).Join();
         var game = workload.Start(resources, platform);
         var world = game.World;
         Run(world, Ticks);
