@@ -51,4 +51,11 @@ public sealed partial class FieldMenuPanel : GameComponent
     public void ShowBattleInfoText(string s) { }
 
     public void ShowMiniMap() { }
+
+    public Image soulLight = null!;
+    public SceneObject soulButton = null!;
+
+    public void SetStoneCharge(float f) { }
+
+    public void ResetSoulStone() { }
 }

@@ -1,82 +1,8 @@
 namespace Lanternfell.Game;
 
-public sealed partial class Skill_Vozedoror : GameComponent
+public sealed partial class Skill_Vozedoror
 {
-    public float recoverHpRateTurnStart;
-    public float recoverMpRateTurnStart;
-    public float recoverHpRateTurnStart2;
-    public float recoverMpRateTurnStart2;
-    public float soulSpeedBuff = 1;
-    public bool luckyMode;
-    public float nailPowerEffect_1;
-
-    public void ResetTurnStartEffect_1() { }
-
-    public void ResetTurnStartEffect_2() { }
-
-    public bool goldenMode;
-    public bool goldPowerMode;
-    public bool chaningMode;
-    public int goldPowerModeTimes;
-    public float meditationEffectRate_mp;
-    public List<string> underlingList = [];
-    public SceneObject? gatheringPowerEffect;
-    public SceneObject? gatheredPowerEffect;
-    public SceneObject? nailEffect_2;
-
-    public void Setting() { }
-
-    public void TurnStart() { }
-
-    public void StartTurn() { }
-
-    public bool EndCheck() => true;
-
-    public void EndBattle() { }
-
-    public long CheckDamage(long n, string type) => n;
-
-    public void CheckMpUse(long n) { }
-
-    public void PlusSoulStone(float f) { }
-
-    public float AgtEffect() => 1;
-
-    public void AgtBuffCheck() { }
-
-    public void CheckAttackBuff() { }
-
-    public void EndGoldPowerMode() { }
-
-    public void Act(string s) { }
-
-    public void Defence() { }
-
-    public void Meditation(int delayTime, float percent) { }
-
-    public void Nail_1() { }
-
-    public void Nail_2() { }
-
-    public void Nail_3() { }
-
-    public void Nail_4() { }
-
-    public void Nail_5() { }
-
-    public void Nail_6() { }
-
-    public void GoldenSpear() { }
-
-    public void GoldenSword() { }
-
-    public void GoldenShield() { }
-
-    public void GoldenEye() { }
-
-    public void GoldMagic() { }
-
-    public bool CheckBattleMP(long n) => default!;
+    public int summonTurn;
 
     public bool CheckMagicSummonAndEnemy(string medium) => default!;
 
@@ -87,4 +13,9 @@ public sealed partial class Skill_Vozedoror : GameComponent
     public void SetMagic(string medium, int slot) { }
 
     public void MagicStart() { }
+
+    void MagicSummonStartFinal() { }
+
+    /// <summary>At the end of a battle: drops a charging summon and its circle, and resets the shot counter.</summary>
+    void ClearMagic() { }
 }

@@ -85,7 +85,7 @@ public sealed partial class BattleStats
         if (skill_mo.meditationEffectRate_mp > 0 && Alive)
         {
             RestoreMp(skill_mo.meditationEffectRate_mp, Texts.MeditationRestoresMp);
-            skill_mo.meditationEffectRate_mp = 0;
+            skill_mo.EndMeditation();
         }
     }
 
