@@ -7,6 +7,10 @@ namespace Lanternfell.Desktop;
 sealed class TextureCache(Gpu gpu)
 {
     const int LargestOnMeshes = 2048;
+    const int LargestRendered = 1920;
+
+    /// <summary>A rendered picture is shown up to this much larger before it is rendered at twice the size.</summary>
+    const float Stretch = 1.1f;
 
     readonly FadingCache<(Picture Picture, int Width, int Height), GpuTexture> flat = new();
     readonly FadingCache<(Picture Picture, int Width, int Height), Rendered> rendered = new();
@@ -56,7 +60,8 @@ sealed class TextureCache(Gpu gpu)
             );
 
         // In coarse steps, or a panel that grows as it opens would have its portrait rendered in every frame.
-        var scale = MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(height / picture.Size.Y)), -2, 1));
+        var scale = MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(height / picture.Size.Y / Stretch)), -2, 1));
+        scale = Math.Min(scale, LargestRendered / Math.Max(picture.Size.X, picture.Size.Y));
         var size = Vector2.Max(picture.Size * scale, Vector2.One);
         var entry = rendered.Get(
             (picture, (int)size.X, (int)size.Y),
