@@ -6,22 +6,24 @@ public sealed class AcientSeaEvent : GameComponent
     public const int Steps = 3;
     const float SinkingSpeed = 0.1f;
 
-    public SceneObject seaPoint_1 = null!;
-    public SceneObject seaPoint_2 = null!;
-    public SceneObject seaPoint_3 = null!;
+    // The height of the water's object after each step.
+    public float seaPoint_1;
+    public float seaPoint_2;
+    public float seaPoint_3;
+
     public SceneObject seaPlan = null!;
     public List<Emitter> lineEffects = [];
 
     int okCount;
     bool goDown;
-    SceneObject? nextPoint;
+    float? nextPoint;
 
     public static int StepsDone(DataSet game) =>
         game.switchList.CountOn([Switches.FirstSluice, Switches.SecondSluice, Switches.ThirdSluice]);
 
     public void GoDown()
     {
-        nextPoint = Level(++okCount) ?? nextPoint;
+        nextPoint = HeightAfter(++okCount) ?? nextPoint;
         lineEffects.ForEach(effect => effect.Play());
         if (dataSet.switchList.AllOn([Switches.FirstSluice, Switches.SecondSluice, Switches.LastSluiceFound]))
             dataSet.switchList[Switches.SeaDrained] = true;
@@ -32,15 +34,15 @@ public sealed class AcientSeaEvent : GameComponent
     protected override void OnStart()
     {
         okCount = StepsDone(dataSet);
-        if (Level(okCount) is { } level)
-            seaPlan.Position = level.Position;
+        if (HeightAfter(okCount) is { } height)
+            seaPlan.Position = seaPlan.Position with { Y = height };
     }
 
     protected override void OnFrame()
     {
         if (!goDown)
             return;
-        if (seaPlan.Position.Y > nextPoint?.Position.Y)
+        if (seaPlan.Position.Y > nextPoint)
         {
             seaPlan.Position -= Vector3.UnitY * SinkingSpeed * FrameTime;
             return;
@@ -49,7 +51,7 @@ public sealed class AcientSeaEvent : GameComponent
         goDown = false;
     }
 
-    SceneObject? Level(int step) =>
+    float? HeightAfter(int step) =>
         step switch
         {
             1 => seaPoint_1,

@@ -1,0 +1,65 @@
+namespace Lanternfell.Tests;
+
+public sealed class PropTests
+{
+    [Fact]
+    public void LoadersFollowTheirSwitches()
+    {
+        var game = new ScriptGame(
+            objects: """
+            on: { SimpleLoader: { LoadName: Enemys/mite, loadSwitchIfOn: 401 } }
+            off: { SimpleLoader: { LoadName: Enemys/hedge, loadSwitchIfOn: 402 } }
+            barred: { SimpleLoader: { LoadName: Enemys/hedge, loadSwitchIfOn: 402, dontLoadSwitchIfOn: 401 } }
+            maker: { MakeObject: { makingObjName: Enemys/rocko, switchNum: 401 } }
+            timer: { ActiveObjectControl: { times: 0.5, targetObj: lid } }
+            """,
+            switches: [401]
+        );
+        string[] names = ["mite (copy)", "hedge (copy)", "rocko (copy)", "off", "barred", "lid"];
+        Assert.Equal(["mite (copy)", "rocko (copy)", "barred"], names.Where(name => game.World.Find(name) is not null));
+        game.Wait(0.6f);
+        Assert.NotNull(game.World.Find("lid"));
+    }
+
+    [Fact]
+    public void AClearingAreaActsOnceItIsArmed()
+    {
+        var game = new ScriptGame(
+            objects: "area: { SphereCollider: { radius: 2, isTrigger: true }, DestroyTarget: { targetList: box, targetList_name: [npc_2, nobody], locateTarget: npc_1, locatePositionTarget: spot_3 } }"
+        );
+        Assert.NotNull(game.World.Find("box"));
+        game.Wait(0.6f);
+        Assert.All(["box", "npc_2", "area"], name => Assert.Null(game.World.Find(name)));
+        Assert.InRange(game.World.Need("npc_1").Position.DistanceTo(new(8, 0, -4)), 0, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(0f, -0.5f)]
+    [InlineData(-1f, -1.5f, 175, 177)]
+    [InlineData(-1.5f, -1.5f, 175, 176, 177)]
+    public void TheSeaSinksOneStepWhileOneIsLeft(float from, float to, params int[] switches)
+    {
+        var game = new ScriptGame(
+            "AddComponentAndSendMessageToTarget:sluice:GoDown:: | Wait:8 | EndEvent:End",
+            "sluice: { extends: Map/_sinkingSea, params: { water: box } }",
+            switches
+        );
+        var sea = game.World.Need("box");
+        Assert.Equal(from, sea.Position.Y);
+        game.Start().Finish();
+        Assert.Equal(to, sea.Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void TheStatueWakesAndShines()
+    {
+        var game = new ScriptGame(
+            "Animation:statue::wake:0:1 | Wait:9 | AddComponentAndSendMessageToTarget:relay:DoAct:0: | Wait:3 | EndEvent:End",
+            "statue: { extends: Map/gaiaStatue, at: [0, 0, 15] }\nrelay: { SendMessagner: { targetObj: statue, msg: SuperLight } }"
+        ).Start().Finish();
+
+        Assert.Equal(5, game.Sounds.Count(sound => sound == "explosion_3"));
+        Assert.Contains("spell_11", game.Sounds);
+        Assert.NotNull(game.World.Find("statue/circle"));
+    }
+}
