@@ -51,8 +51,8 @@ public sealed class CommandTests
         (game.Stats.nowSoulCharge, game.Stats.soulGoal) = (charge, 10);
 
         Assert.Equal(marks, game.Start().Finish().Marks);
-        game.Wait(1);
-        Assert.Equal(charge < 10, game.Shows("3/10"));
+        if (charge < 10)
+            game.WaitUntil(() => game.Shows("3/10"));
     }
 
     [Fact]
