@@ -7,7 +7,7 @@ public enum SpriteFacing
     Forward,
 }
 
-/// <summary>One picture in the world, tinted like a particle: the default grey shows it as it is drawn.</summary>
+/// <summary>One picture in the world. Grey shows one from "Particles/" as it is drawn, and white any other.</summary>
 public sealed class Sprite : Component, IQuadSource
 {
     [Main]

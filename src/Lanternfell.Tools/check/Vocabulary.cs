@@ -15,11 +15,11 @@ sealed class Vocabulary(ContentChecker content)
 
     readonly Resources resources = content.Resources;
 
-    public HashSet<string> InfoTexts => field ??= Ids(Tables.InfoXML);
-    public HashSet<string> TalkTexts => field ??= Ids(Tables.TalkIO);
-    public HashSet<string> Enemies => field ??= Ids(Tables.EnemyIO);
-    public HashSet<string> Items => field ??= [.. Ids(Tables.ItemIO), .. Ids(Tables.MagicIO), ItemString.Gold];
-    public HashSet<string> Speakers => field ??= [.. Ids(Tables.NameXML), ""];
+    public HashSet<string> InfoTexts => field ??= Ids(Tables.InfoXML, row => row.infoTextID);
+    public HashSet<string> TalkTexts => field ??= Ids(Tables.TalkIO, row => row.talkID);
+    public HashSet<string> Enemies => field ??= Ids(Tables.EnemyIO, row => row.enemyID);
+    public HashSet<string> Items => field ??= [.. Ids(Tables.ItemIO, row => row.id), .. Ids(Tables.MagicIO, row => row.ID), ItemString.Gold];
+    public HashSet<string> Speakers => field ??= [.. Ids(Tables.NameXML, row => row.nameTextID), ""];
 
     public HashSet<string> States =>
         field ??= [
@@ -75,11 +75,6 @@ sealed class Vocabulary(ContentChecker content)
         }
     }
 
-    HashSet<string> Ids(Table table) =>
-        [
-            .. Table
-                .Parse(resources.ReadFile(table.PathFor(Table.DefaultLanguage) + ".xml"))
-                .Root!.Elements()
-                .Select(row => row.Attribute(table.Columns[0])?.Value ?? ""),
-        ];
+    HashSet<string> Ids<TRow>(Table<TRow> table, Func<TRow, string> id)
+        where TRow : class, new() => [.. table.Read(resources, Table.DefaultLanguage).Select(id)];
 }

@@ -54,6 +54,33 @@ public sealed class HookTests
     }
 
     [Fact]
+    public void HooksFindTheObjectsThatTheyName()
+    {
+        const string Stands = "children: { stand: { ChangeDress: {} } }";
+        var game = new ScriptGame(
+            string.Join(" | ", "SetFork FinalBattleSetting_1 SpecialEvent_5 SetDressObject ChairCheck".Split(' ').Select(hook => Send(hook)))
+                + $" | {JustWait} | {JustWait}:omitVuzez | Switch:450: | EndEvent:End",
+            """
+            $it: { repeat: [fork_event, knife_event, eirudy, kingChair] }
+            oilPlan: { MeshView: {} }
+            dressObjPoint: { at: [3, 0, 3] }
+            DressEvent: { children: { stand: { ChangeDress: { dressCameraObj: box } } } }
+            """,
+            scene: "TopHill",
+            files: ("Map/DressEvent.yaml", Stands)
+        );
+        var world = game.Start().World;
+
+        Assert.Equal([0], game.Marks);
+        Assert.Equal("kingChair", game.Heroine.Parent?.Name);
+        Assert.Equal("Bip001 L Hand", world.Need("fork_event").Parent?.Name);
+        Assert.NotNull(world.Find("airuddy"));
+        Assert.Equal(2, world.Need("oilPlan").Need<MeshView>().Material.WaveHeight);
+        Assert.Equal(new(3, 0, 3), world.Need("DressEvent").Position);
+        Assert.Same(world.Need("box"), world.Need("DressEvent/stand").Need<ChangeDress>().dressCameraObj);
+    }
+
+    [Fact]
     public void TwoScriptsTakeTurns()
     {
         var game = new ScriptGame(
