@@ -40,6 +40,9 @@ public sealed class Resources
 
     public IReadOnlyList<Type> Types { get; }
     public IReadOnlyDictionary<string, Type> ComponentTypes { get; }
+
+    /// <summary>Content that this one only adds files to. What both have is loaded once, by that one.</summary>
+    public Resources? Basis { get; init; }
     public IEnumerable<string> Files => files.Keys.Order(StringComparer.Ordinal);
 
     public static Dictionary<string, Func<string>> ListFolder(string folder)
@@ -83,6 +86,8 @@ public sealed class Resources
     {
         if (loaded.TryGetValue((typeof(T), path), out var known))
             return (T)known;
+        if (Basis?.TryLoad<T>(path) is { } shared)
+            return (T)loaded.GetOrAdd((typeof(T), path), shared);
         if (Locate<T>(path) is not { } file)
             return null;
         if (!loading.Value!.Add(file.Name))

@@ -18,7 +18,8 @@ sealed class Vocabulary(ContentChecker content)
     public HashSet<string> InfoTexts => field ??= Ids(Tables.InfoXML, row => row.infoTextID);
     public HashSet<string> TalkTexts => field ??= Ids(Tables.TalkIO, row => row.talkID);
     public HashSet<string> Enemies => field ??= Ids(Tables.EnemyIO, row => row.enemyID);
-    public HashSet<string> Items => field ??= [.. Ids(Tables.ItemIO, row => row.id), .. Ids(Tables.MagicIO, row => row.ID), ItemString.Gold];
+    public HashSet<string> Items =>
+        field ??= [.. Ids(Tables.ItemIO, row => row.id), .. Ids(Tables.MagicIO, row => row.ID), ItemString.Gold];
     public HashSet<string> Speakers => field ??= [.. Ids(Tables.NameXML, row => row.nameTextID), ""];
 
     public HashSet<string> States =>

@@ -21,7 +21,7 @@ public partial class TestHost
 
     /// <summary>The real content and these files beside it, with the tests' own components known.</summary>
     public static Resources ContentWith(params (string File, string Text)[] extra) =>
-        Open(Resources.ListFolder(GameContent.Folder), extra);
+        Open(Resources.ListFolder(GameContent.Folder), extra, extra.Any(e => Content.HasFile(e.File)) ? null : Content);
 
     /// <summary>These files alone.</summary>
     public static Resources Files(params (string File, string Text)[] files) => Open([], files);
@@ -97,10 +97,14 @@ public partial class TestHost
         Tick();
     }
 
-    static Resources Open(Dictionary<string, Func<string>> files, (string File, string Text)[] extra)
+    static Resources Open(
+        Dictionary<string, Func<string>> files,
+        (string File, string Text)[] extra,
+        Resources? basis = null
+    )
     {
         foreach (var (file, text) in extra)
             files[file] = () => text;
-        return new(files, typeof(GameContent).Assembly, typeof(TestHost).Assembly);
+        return new(files, typeof(GameContent).Assembly, typeof(TestHost).Assembly) { Basis = basis };
     }
 }

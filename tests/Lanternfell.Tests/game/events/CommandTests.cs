@@ -5,7 +5,8 @@ public sealed class CommandTests
     static ScriptGame Run(string script, string objects = "", Action<DataSet>? prepare = null) =>
         new ScriptGame(script + " | EndEvent:End", objects, prepare: prepare).Start();
 
-    static void AssertNear(Vector3 expected, SceneObject actual) => Assert.InRange(actual.Position.DistanceTo(expected), 0, 0.3f);
+    static void AssertNear(Vector3 expected, SceneObject actual) =>
+        Assert.InRange(actual.Position.DistanceTo(expected), 0, 0.3f);
 
     [Fact]
     public void StoryCommandsChangeTheGamesState()
@@ -95,7 +96,9 @@ public sealed class CommandTests
     [Fact]
     public void ActorsPlayStatesAtTheirNormalPace()
     {
-        var game = new ScriptGame("Animation:npc_1~2::wave:0.1:2 | Animation:playerObj::sad:0.1:1 | SetPlayerFace:happy | HairWind | Wait:1 | HairWind | EndEvent:End");
+        var game = new ScriptGame(
+            "Animation:npc_1~2::wave:0.1:2 | Animation:playerObj::sad:0.1:1 | SetPlayerFace:happy | HairWind | Wait:1 | HairWind | EndEvent:End"
+        );
         var (npc, heroine) = (game.World.Need("npc_2").Need<Animator>(), game.Heroine.Need<Player>());
         npc.Speed = 3;
 
@@ -121,7 +124,9 @@ public sealed class CommandTests
     [Fact]
     public void IgnoredMovesGoOnByThemselves()
     {
-        var game = Run("IgnoreMoving | TargetMovement:npc_1:#rightOfPlayerObj:1:9:run:idle:: | Switch:450: | DontIgnoreMoving | TargetMovement:playerObj:#battlePoint:0:3::::");
+        var game = Run(
+            "IgnoreMoving | TargetMovement:npc_1:#rightOfPlayerObj:1:9:run:idle:: | Switch:450: | DontIgnoreMoving | TargetMovement:playerObj:#battlePoint:0:3::::"
+        );
         Assert.False(game.Events.eventOperating);
         game.Wait(2);
         AssertNear(game.Heroine.Position + game.Heroine.Right, game.World.Need("npc_1"));
@@ -141,7 +146,9 @@ public sealed class CommandTests
     [Fact]
     public void TheCameraGlidesZoomsShakesAndTints()
     {
-        var game = Run("CameraView:30:0 | ShakeEffect:1:0.3 | SetFogDistance:5,3:50 | LensEffect:1,0,0,0.5:1 | CameraMovement:box:20:0:2,1");
+        var game = Run(
+            "CameraView:30:0 | ShakeEffect:1:0.3 | SetFogDistance:5,3:50 | LensEffect:1,0,0,0.5:1 | CameraMovement:box:20:0:2,1"
+        );
         var rig = game.Events.cm;
         var from = rig.Owner.Position;
         Assert.Equal((30f, true, 3f), (rig.myCamera.FieldOfView, rig.shaking, rig.fogSpeed));
@@ -156,7 +163,10 @@ public sealed class CommandTests
     [Fact]
     public void AScenesOwnRigFollowsHerAgain()
     {
-        var game = Run("eyePointZ:2 | ResetCameraMode", "worldCamera: { extends: Character/mainCamera, children: { eyePoint: { at: [0, 0, 10] } } }");
+        var game = Run(
+            "eyePointZ:2 | ResetCameraMode",
+            "worldCamera: { extends: Character/mainCamera, children: { eyePoint: { at: [0, 0, 10] } } }"
+        );
         Assert.Equal(12, game.World.Need("eyePoint").LocalPosition.Z, 0.01f);
         Assert.True(game.Events.cm.worldCameraTracingMode);
     }
@@ -166,7 +176,9 @@ public sealed class CommandTests
     [InlineData("0.01", 0f, false)]
     public void TheFadeStopsThePointerUntilItIsClear(string target, float alpha, bool blocks)
     {
-        var game = new ScriptGame($"ScreenColorEffect:1,0,0,1:2 | Wait:2 | ScreenColorEffect:1,0,0,{target}:0 | EndEvent:End");
+        var game = new ScriptGame(
+            $"ScreenColorEffect:1,0,0,1:2 | Wait:2 | ScreenColorEffect:1,0,0,{target}:0 | EndEvent:End"
+        );
         game.Wait(3);
         var plane = game.Start().Events.colorPlan!;
 

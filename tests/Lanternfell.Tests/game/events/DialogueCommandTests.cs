@@ -7,7 +7,9 @@ public sealed class DialogueCommandTests
     [Fact]
     public void TalkLinesInARowShareOneWindow()
     {
-        var game = new ScriptGame($"{Talk} | {Talk} | Switch:450: | Narration:::714:0.2,0.5,0:0 | EndEvent:End").Start();
+        var game = new ScriptGame(
+            $"{Talk} | {Talk} | Switch:450: | Narration:::714:0.2,0.5,0:0 | EndEvent:End"
+        ).Start();
         var (window, point) = (game.Ui.nowTalkPanel, game.Events.el!);
 
         game.ReadUntil(() => point.eventStep == 1);
@@ -21,7 +23,10 @@ public sealed class DialogueCommandTests
     [Fact]
     public void OnlyTalkThatWasSeenBeforeCanBeSkipped()
     {
-        var game = new ScriptGame($"{Talk} | {Talk} | {Talk} | EndEvent:Reset", "p: { extends: Event/_area, params: { script: 1 }, at: [0, 0, 9] }");
+        var game = new ScriptGame(
+            $"{Talk} | {Talk} | {Talk} | EndEvent:Reset",
+            "p: { extends: Event/_area, params: { script: 1 }, at: [0, 0, 9] }"
+        );
         game.Preferences.Values[PreferenceKeys.EventNum] = ",12,";
         game.PutHeroineAt(0, 9);
         Assert.Null(game.World.Find("Button_skip"));
@@ -74,9 +79,20 @@ public sealed class DialogueCommandTests
     [InlineData("WitchRoom", "roomAnswers::roomTags", 2, 1, "Reset")]
     [InlineData("AcientLand_2", "shipAnswers::shipTags", 4, 1, "land3")]
     [InlineData("AcientLand_2", "shipAnswers::shipTags", 5, 2, "land4", 175, 176, 177)]
-    public void AnAnswerJumpsToItsTag(string scene, string answers, int count, int chosen, string tag, params int[] switches)
+    public void AnAnswerJumpsToItsTag(
+        string scene,
+        string answers,
+        int count,
+        int chosen,
+        string tag,
+        params int[] switches
+    )
     {
-        var game = new ScriptGame($"QuestionWindow_multi:122:{answers} | EndEvent:End | Switch:450::{tag} | EndEvent:End", switches: switches, scene: scene);
+        var game = new ScriptGame(
+            $"QuestionWindow_multi:122:{answers} | EndEvent:End | Switch:450::{tag} | EndEvent:End",
+            switches: switches,
+            scene: scene
+        );
         var question = game.Start().Ui.nowPanel!.Need<QuestionPanel>();
 
         game.Answer(chosen);
@@ -88,7 +104,11 @@ public sealed class DialogueCommandTests
     [Fact]
     public void TheWarpListLearnsThisPlaceAndTheBrokenCastle()
     {
-        var game = new ScriptGame("ShowWarpList | Switch:450::reset | EndEvent:Reset", switches: [194], prepare: data => data.warpList = ["Castle_Entrance", "Beach"]);
+        var game = new ScriptGame(
+            "ShowWarpList | Switch:450::reset | EndEvent:Reset",
+            switches: [194],
+            prepare: data => data.warpList = ["Castle_Entrance", "Beach"]
+        );
 
         game.Start().WaitUntil(() => game.Shows(Texts.NewWarpPlace));
         Assert.Equal(["Beach", ScriptGame.Stage, "Castle_Entrance_break"], game.Data.warpList);

@@ -39,7 +39,12 @@ public sealed class EventPointTests
     {
         var game = WithPoint(fields, switches: [401, 402]);
         game.PutHeroineAt(0, 9);
-        Assert.Equal(outcome, game.World.Find("p") is null ? "gone" : game.Data.fame == 1 ? "starts" : "idle");
+        Assert.Equal(
+            outcome,
+            game.World.Find("p") is null ? "gone"
+                : game.Data.fame == 1 ? "starts"
+                : "idle"
+        );
     }
 
     [Theory]
@@ -82,7 +87,10 @@ public sealed class EventPointTests
     [Fact]
     public void AResetPointStartsAgainOnlyAfterSheHasLeft()
     {
-        var game = WithPoint("switchOnEnterEvent: 450, switchOnAfterEvent: 451, noEndSwitchCheckIfReset: true", end: "Reset");
+        var game = WithPoint(
+            "switchOnEnterEvent: 450, switchOnAfterEvent: 451, noEndSwitchCheckIfReset: true",
+            end: "Reset"
+        );
         game.PutHeroineAt(0, 9);
         game.Wait(1);
         Assert.Equal(1, game.Data.fame);
@@ -115,7 +123,9 @@ public sealed class EventPointTests
     [Fact]
     public void EveryRewardCanBeDrawn()
     {
-        var game = new ScriptGame(objects: "p$i: { repeat: 20, extends: Event/_item, params: { reward: 'a+1,b+2' }, at: [$i, 0, 9] }");
+        var game = new ScriptGame(
+            objects: "p$i: { repeat: 20, extends: Event/_item, params: { reward: 'a+1,b+2' }, at: [$i, 0, 9] }"
+        );
         Assert.Equal(["a+1", "b+2"], game.Events.eventListOnTheScene.Select(point => point.itemID).Distinct().Order());
     }
 

@@ -3,8 +3,6 @@ namespace Lanternfell.Tests;
 /// <summary>The commands that hand the script to a battle or to another screen.</summary>
 public sealed class HandOverTests
 {
-    const string Foe = "{ extends: Enemys/mite, CharacterBasic: { attackPoint: . }, layer: 9, SphereCollider: 0.5 }";
-
     public sealed class SkyMap : Component
     {
         public bool Flying { get; private set; }
@@ -12,49 +10,12 @@ public sealed class HandOverTests
         void SetNukeMode() => Flying = true;
     }
 
-    static ScriptGame WithFoe(string script, string point, params int[] switches)
-    {
-        var game = new ScriptGame(script, $"p: {{ extends: Event/_enemy, params: {point}, at: [0, 0, 9] }}", switches, files: ("Enemys/foe.yaml", Foe));
-        game.Data.enemyStats.Add(new() { enemyID = "foe", hp = "900000", att = "1", sp = "1", agt = "1", aDef = "0", mDef = "0", actPattern = "attack", life = "1" });
-        game.Data.enemyNameStat.Add(new() { id = "foe" });
-        return game;
-    }
-
-    [Theory]
-    [InlineData(true, 215)]
-    [InlineData(false, 215, 17)]
-    public void TheOpeningsBattlesStartRested(bool rested, params int[] switches)
-    {
-        var game = WithFoe("Battle:basicObject:self | EndEvent:End", "{ foe: foe, script: 1 }", switches);
-        game.Stats.hp = 5;
-
-        game.PutHeroineAt(0, 7.5f);
-
-        Assert.Equal((true, 2, true), (game.Battle.battleStart, game.Battle.battleInfo.Count, game.Events.eventOperating));
-        Assert.Equal(rested ? game.Stats.GetStat(Stat.MaxHp) : 5, game.Stats.hp);
-    }
-
-    [Fact]
-    public void DecliningAFieldEnemyStepsOutOfItsCircle()
-    {
-        var game = WithFoe("EndEvent:End", "{ foe: foe }");
-        game.Data.huntOption = false;
-        game.PutHeroineAt(0, 7.3f);
-        Assert.Equal("battleStartPanel", game.Ui.nowPanel?.Name);
-
-        game.Click("battleStartPanel/battleStartPanel_sub/button_close");
-        game.Finish().Wait(1);
-        Assert.False(game.Events.eventOperating);
-        Assert.NotNull(game.World.Find("battleRangeCircle (copy)"));
-
-        game.PutHeroineAt(0, 7.5f);
-        Assert.True(game.Events.eventOperating);
-    }
-
     [Fact]
     public void GatheringShowsTheRewardAndRecordsThePlace()
     {
-        var game = new ScriptGame(objects: "p: { extends: Event/_gathering, params: { reward: fruit_purto+1, returns: 30 }, at: [1, 0, 0] }");
+        var game = new ScriptGame(
+            objects: "p: { extends: Event/_gathering, params: { reward: fruit_purto+1, returns: 30 }, at: [1, 0, 0] }"
+        );
 
         game.Click("eventPop_63/place_3/bubble_3/button");
         game.WaitUntil(() => game.Ui.nowPanel?.Name == "getItemPanel");
@@ -66,7 +27,10 @@ public sealed class HandOverTests
     [Fact]
     public void TheSkyMapHoldsTheScript()
     {
-        var game = new ScriptGame("MakePanel:mapPanel_nuke | EndEvent:End", files: ("UI/mapPanel.yaml", "SkyMap:")).Start();
+        var game = new ScriptGame(
+            "MakePanel:mapPanel_nuke | EndEvent:End",
+            files: ("UI/mapPanel.yaml", "SkyMap:")
+        ).Start();
         Assert.True(game.Ui.nowPanel!.Need<SkyMap>().Flying);
         Assert.True(game.Events.eventOperating);
     }

@@ -4,7 +4,8 @@ public sealed class HookTests
 {
     const string JustWait = "MakePanel:battleQuestion";
 
-    static string Send(string hook, string argument = "") => $"AddComponentAndSendMessageToTarget:SM:{hook}:{argument}:";
+    static string Send(string hook, string argument = "") =>
+        $"AddComponentAndSendMessageToTarget:SM:{hook}:{argument}:";
 
     [Theory]
     [InlineData(17, 309, 279)]
@@ -48,7 +49,9 @@ public sealed class HookTests
     [Fact]
     public void ABirdIsTurnedAway()
     {
-        var game = new ScriptGame($"Switch:72: | {Send("CheckBirdMode")} | {JustWait} | Switch:450: | EndEvent:End").Start().Finish();
+        var game = new ScriptGame($"Switch:72: | {Send("CheckBirdMode")} | {JustWait} | Switch:450: | EndEvent:End")
+            .Start()
+            .Finish();
         Assert.Empty(game.Marks);
         Assert.Single(game.World.Active<MiniTalkBox>());
     }
@@ -58,8 +61,12 @@ public sealed class HookTests
     {
         const string Stands = "children: { stand: { ChangeDress: {} } }";
         var game = new ScriptGame(
-            string.Join(" | ", "SetFork FinalBattleSetting_1 SpecialEvent_5 SetDressObject ChairCheck".Split(' ').Select(hook => Send(hook)))
-                + $" | {JustWait} | {JustWait}:omitVuzez | Switch:450: | EndEvent:End",
+            string.Join(
+                " | ",
+                "SetFork FinalBattleSetting_1 SpecialEvent_5 SetDressObject ChairCheck"
+                    .Split(' ')
+                    .Select(hook => Send(hook))
+            ) + $" | {JustWait} | {JustWait}:omitVuzez | Switch:450: | EndEvent:End",
             """
             $it: { repeat: [fork_event, knife_event, eirudy, kingChair] }
             oilPlan: { MeshView: {} }
@@ -87,8 +94,14 @@ public sealed class HookTests
             objects: "event_193: { extends: Event/_auto, params: { script: 193 } }",
             files:
             [
-                ScriptGame.ScriptFile(193, $"{Send("SpecialEvent_vuzez")} | {JustWait} | Switch:451::cry | {Send("SpecialEvent_vuzez2_2")} | {JustWait} | Switch:453::eth3 | EndEvent:End"),
-                ScriptGame.ScriptFile(298, $"Switch:450: | {Send("SpecialEvent_vuzez2")} | {JustWait} | Switch:452::rv | {Send("SpecialEvent_vuzez3")} | {JustWait}"),
+                ScriptGame.ScriptFile(
+                    193,
+                    $"{Send("SpecialEvent_vuzez")} | {JustWait} | Switch:451::cry | {Send("SpecialEvent_vuzez2_2")} | {JustWait} | Switch:453::eth3 | EndEvent:End"
+                ),
+                ScriptGame.ScriptFile(
+                    298,
+                    $"Switch:450: | {Send("SpecialEvent_vuzez2")} | {JustWait} | Switch:452::rv | {Send("SpecialEvent_vuzez3")} | {JustWait}"
+                ),
             ]
         );
         Assert.Equal([0, 1, 2, 3], game.Finish().Marks);
@@ -97,9 +110,14 @@ public sealed class HookTests
     [Fact]
     public void ASignPostReadsOutItsWays()
     {
-        var game = new ScriptGame(objects: "p: { extends: Event/_signPost, params: { ways: ['North:Village_Purto', Beach] }, at: [1, 0, 1] }");
+        var game = new ScriptGame(
+            objects: "p: { extends: Event/_signPost, params: { ways: ['North:Village_Purto', Beach] }, at: [1, 0, 1] }"
+        );
         game.Click("eventPop_499/place_3/bubble_3/button");
-        Assert.Equal($"North : {game.Data.GetName("Village_Purto")}\n{game.Data.GetName("Beach")}", game.TextOf("infoText"));
+        Assert.Equal(
+            $"North : {game.Data.GetName("Village_Purto")}\n{game.Data.GetName("Beach")}",
+            game.TextOf("infoText")
+        );
     }
 
     [Theory]
@@ -113,7 +131,10 @@ public sealed class HookTests
         game.Click("button_ok");
         game.Finish();
 
-        Assert.Equal((gold + 10, soul + 2, true), (game.Data.gold, game.Stats.nowSoulCharge, game.Data.switchList[302]));
+        Assert.Equal(
+            (gold + 10, soul + 2, true),
+            (game.Data.gold, game.Stats.nowSoulCharge, game.Data.switchList[302])
+        );
         Assert.Null(game.World.Find("prey"));
         Assert.Null(game.World.Find("p"));
     }
@@ -123,10 +144,22 @@ public sealed class HookTests
         var game = new ScriptGame(
             objects: "p: { extends: Event/_enemy, params: { foe: prey }, at: [0, 0, 9] }",
             switches: [86],
-            files: ("Enemys/prey.yaml", $"{{ extends: Character/villager_2, CharacterBasic: {{ battlePosition: {flying.ToText()}, attackPoint: . }} }}")
+            files: (
+                "Enemys/prey.yaml",
+                $"{{ extends: Character/villager_2, CharacterBasic: {{ battlePosition: {flying.ToText()}, attackPoint: . }} }}"
+            )
         );
         game.Data.huntOption = true;
-        game.Data.enemyStats.Add(new() { enemyID = "prey", hp = "1", life = "2", aDef = aDef, mDef = mDef });
+        game.Data.enemyStats.Add(
+            new()
+            {
+                enemyID = "prey",
+                hp = "1",
+                life = "2",
+                aDef = aDef,
+                mDef = mDef,
+            }
+        );
         game.PutHeroineAt(0, 7.5f);
         return game;
     }

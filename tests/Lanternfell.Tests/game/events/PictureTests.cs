@@ -16,7 +16,9 @@ public sealed class PictureTests
     [Fact]
     public void ClosingNothingGoesOnAndAClosedPanelIsNotReused()
     {
-        var game = new ScriptGame($"{Close} | ShowImage:CloseImage:0 | {Show} | {Close} | {Show} | EndEvent:End").Start().Finish();
+        var game = new ScriptGame($"{Close} | ShowImage:CloseImage:0 | {Show} | {Close} | {Show} | EndEvent:End")
+            .Start()
+            .Finish();
         Assert.Equal(1, Assert.Single(game.World.Active<IllustPanel>()).illustImage[0].Alpha);
         Assert.Empty(game.World.Active<IllustObjectPanel>());
     }
@@ -24,7 +26,9 @@ public sealed class PictureTests
     [Fact]
     public void APictureObjectLingersUnderTheNextOne()
     {
-        var game = new ScriptGame("ShowImage:illust_0:1 | ShowImage:illust_181:1 | ShowImage:CloseImage:1 | EndEvent:End").Start();
+        var game = new ScriptGame(
+            "ShowImage:illust_0:1 | ShowImage:illust_181:1 | ShowImage:CloseImage:1 | EndEvent:End"
+        ).Start();
         var pictures = game.World.Active<IllustObjectPanel>();
         game.Wait(1.5f);
         Assert.Equal(2, pictures.Count);
@@ -53,7 +57,9 @@ public sealed class PictureTests
         game.Click("button_left");
         game.Click("button_right");
         Assert.Equal(
-            ((string[])["illust_0", "illust_3", "illust_0"]).Select(name => game.World.Resources.TryLoad<Picture>("IllustImages/" + name)),
+            ((string[])["illust_0", "illust_3", "illust_0"]).Select(name =>
+                game.World.Resources.TryLoad<Picture>("IllustImages/" + name)
+            ),
             panel.illustImage.Take(3).Select(slot => slot.Picture)
         );
         game.Click("button_close");

@@ -56,7 +56,9 @@ public sealed class PropTests
         var game = new ScriptGame(
             "Animation:statue::wake:0:1 | Wait:9 | AddComponentAndSendMessageToTarget:relay:DoAct:0: | Wait:3 | EndEvent:End",
             "statue: { extends: Map/gaiaStatue, at: [0, 0, 15] }\nrelay: { SendMessagner: { targetObj: statue, msg: SuperLight } }"
-        ).Start().Finish();
+        )
+            .Start()
+            .Finish();
 
         Assert.Equal(5, game.Sounds.Count(sound => sound == "explosion_3"));
         Assert.Contains("spell_11", game.Sounds);

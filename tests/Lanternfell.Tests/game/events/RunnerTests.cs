@@ -10,14 +10,26 @@ public sealed class RunnerTests
     [InlineData("Jump:2 | Switch:450: | Switch:451: | Switch:452::2 | EndEvent:End", 2)]
     [InlineData("SwitchJump:12:next:off | Switch:450: | Switch:451::off | EndEvent:End", 1)]
     [InlineData("Switch:12: | SwitchJump:12:on:next | Switch:450: | Switch:451::on | EndEvent:End", 1)]
-    [InlineData("ItemCheck:tea:3:next:no | Switch:450: | ItemCheck:tea:2:next:end:no | Switch:451: | EndEvent:End:end", 1)]
-    [InlineData("ItemCheck:gold:100:next:end | Switch:450: | ItemCheck:gold:101:next:end | Switch:451: | EndEvent:End:end", 0)]
+    [InlineData(
+        "ItemCheck:tea:3:next:no | Switch:450: | ItemCheck:tea:2:next:end:no | Switch:451: | EndEvent:End:end",
+        1
+    )]
+    [InlineData(
+        "ItemCheck:gold:100:next:end | Switch:450: | ItemCheck:gold:101:next:end | Switch:451: | EndEvent:End:end",
+        0
+    )]
     [InlineData("ObjectJump:box:next:end | Switch:450: | ObjectJump:lid:next:end | Switch:451: | EndEvent:End:end", 0)]
     [InlineData("DistanceJump:1:next:end | Switch:450: | DistanceJump:0:next:end | Switch:451: | EndEvent:End:end", 0)]
-    [InlineData("AnimationCheck:npc_1:idle:next:end | Switch:450: | AnimationCheck:npc_1:run:next:end | Switch:451: | EndEvent:End:end", 0)]
+    [InlineData(
+        "AnimationCheck:npc_1:idle:next:end | Switch:450: | AnimationCheck:npc_1:run:next:end | Switch:451: | EndEvent:End:end",
+        0
+    )]
     public void LinesThatFinishAtOnceRunInOneCall(string script, params int[] marks)
     {
-        var game = new ScriptGame(script, prepare: data => (data.gold, data.myItemList) = (100, ["tea+2", "tea+2"])).Start();
+        var game = new ScriptGame(
+            script,
+            prepare: data => (data.gold, data.myItemList) = (100, ["tea+2", "tea+2"])
+        ).Start();
 
         Assert.Equal(marks, game.Marks);
         Assert.False(game.Events.eventOperating);

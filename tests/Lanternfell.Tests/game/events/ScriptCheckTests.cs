@@ -32,10 +32,17 @@ public sealed class ScriptCheckTests
     [Fact]
     public void EachMistakeIsReportedOnceAtItsLine()
     {
-        var files = Mistakes.Select((m, i) => ScriptGame.ScriptFile(9000 + i, m.Script.Replace("!", "") + " | EndEvent:End"));
+        var files = Mistakes.Select(
+            (m, i) => ScriptGame.ScriptFile(9000 + i, m.Script.Replace("!", "") + " | EndEvent:End")
+        );
         var scene = ("Scenes/Bad.scene.yaml", "children: { p: { extends: Event/_auto, params: { script: 8999 } } }");
 
-        var problems = ContentChecker.Run(TestHost.ContentWith([.. files, scene]), new ScriptFieldRule(), new ScriptFlowRule(), new EventPointRule());
+        var problems = ContentChecker.Run(
+            TestHost.ContentWith([.. files, scene]),
+            new ScriptFieldRule(),
+            new ScriptFlowRule(),
+            new EventPointRule()
+        );
 
         Assert.Contains("no script", Assert.Single(problems, problem => problem.Contains("Scenes/Bad")));
         foreach (var (index, (script, expected)) in Mistakes.Index())
