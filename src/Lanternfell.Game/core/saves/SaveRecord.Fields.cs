@@ -2,6 +2,9 @@ namespace Lanternfell.Game;
 
 public sealed partial class SaveRecord
 {
+    /// <summary>No scene reaches this far from its origin.</summary>
+    const float FarthestPoint = 10_000;
+
     // The record's fields in their stored order. New ones go at the end.
     static readonly Field[] Fields =
     [
@@ -136,6 +139,7 @@ public sealed partial class SaveRecord
 
     static Vector3 ParsePoint(string text) =>
         Array.ConvertAll(text.Split(','), DataSet.ParseFinite) is [var x, var y, var z]
+        && new Vector3(x, y, z).Length() < FarthestPoint
             ? new(x, y, z)
             : throw new FormatException($"\"{text}\" is not a position.");
 

@@ -84,6 +84,7 @@ public sealed class SaveTests
     [InlineData(0, null)]
     [InlineData(87, null)]
     [InlineData(7, "1,NaN,2")]
+    [InlineData(7, "99999999999,0,2")]
     [InlineData(8, "True$False")]
     [InlineData(10, "Nowhere")]
     [InlineData(10, "Title")]
