@@ -5,21 +5,23 @@ public static class Preloader
 {
     public static Thread Start(Resources resources)
     {
-        var thread = new Thread(LoadBoth) { IsBackground = true, Priority = ThreadPriority.Lowest };
+        var thread = new Thread(LoadEach) { IsBackground = true, Priority = ThreadPriority.Lowest };
         thread.Start();
         return thread;
 
-        void LoadBoth()
+        void LoadEach()
         {
             LoadAll<Template>(resources);
             LoadAll<Figure>(resources);
+            // Most of the time that the first place takes goes into compiling the code that builds it.
+            LoadAll<Scene>(resources, most: 1);
         }
     }
 
-    static void LoadAll<T>(Resources resources)
+    static void LoadAll<T>(Resources resources, int most = int.MaxValue)
         where T : class, IResource<T>
     {
-        foreach (var path in resources.List<T>())
+        foreach (var path in resources.List<T>().Take(most))
         {
             try
             {

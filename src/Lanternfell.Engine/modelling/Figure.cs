@@ -39,6 +39,7 @@ public sealed class Figure : IResource<Figure>, IReadable<Figure>
     public Material Material { get; }
     public Expressions? Expressions { get; }
 
+    internal List<Vector2[]> Footprints => field ??= Footprint.Of(Mesh);
     internal Skeleton Skeleton { get; }
     internal List<FigureMesh> Meshes { get; } = [];
     internal (int Bone, float Stiffness)[] Springs { get; }

@@ -3,6 +3,7 @@ using NetTopologySuite.Geometries.Utilities;
 using NetTopologySuite.Operation.Overlay;
 using NetTopologySuite.Operation.OverlayNG;
 using NetTopologySuite.Triangulate.Polygon;
+using Island = NetTopologySuite.Geometries.Polygon;
 
 namespace Lanternfell.Engine;
 
@@ -32,6 +33,18 @@ public sealed class FloorPlan
 
     public FloorPlan KeepInside(IEnumerable<Vector2[]> outlines, float grownBy = 0) =>
         Combine(outlines.Select(outline => Filled(outline, grownBy)), OverlayNG.INTERSECTION);
+
+    /// <summary>Drops every island but the largest and those that hold one of the spots.</summary>
+    public FloorPlan KeepIslands(IEnumerable<Vector2> spots)
+    {
+        const float Nearly = 0.1f;
+        var points = factory.CreateMultiPointFromCoords([.. spots.Select(spot => new Coordinate(spot.X, spot.Y))]);
+        var islands = IslandsOf(floor).OrderByDescending(island => island.Area);
+        floor = factory.CreateMultiPolygon([
+            .. islands.Where((island, rank) => rank == 0 || !points.IsEmpty && island.IsWithinDistance(points, Nearly)),
+        ]);
+        return this;
+    }
 
     /// <summary>Three corners for each triangle, split wherever the ground bends away from an edge.</summary>
     public List<Vector3> Drape(Func<Vector2, float> heightAt)
@@ -84,11 +97,11 @@ public sealed class FloorPlan
         if (merged.IsEmpty && operation != OverlayNG.INTERSECTION)
             return this;
         var result = OverlayNG.Overlay(floor, merged, operation, factory.PrecisionModel);
-        floor = factory.CreateMultiPolygon([
-            .. PolygonExtracter.GetPolygons(result).Cast<NetTopologySuite.Geometries.Polygon>(),
-        ]);
+        floor = factory.CreateMultiPolygon([.. IslandsOf(result)]);
         return this;
     }
+
+    static IEnumerable<Island> IslandsOf(Geometry shape) => PolygonExtracter.GetPolygons(shape).Cast<Island>();
 
     Geometry Filled(Vector2[] outline, float grownBy)
     {

@@ -23,6 +23,9 @@ public sealed class Cover : IResource<Cover>
     /// <summary>The strength of the shadow that its edge casts on what is under it.</summary>
     public float Lip;
 
+    /// <summary>Further than its edge, or the shadow of it, ever lies from the outline.</summary>
+    internal float Stray => Fray.X * 0.75f + 0.09f;
+
     public static Cover Load(ContentFile file) => file.Bind<Cover>();
 
     internal Colour ColourAt(Vector2 point)

@@ -27,7 +27,7 @@ public sealed class Ground : Component, IBuilder
     /// <summary>Water that a raft may cross: a floor of its own, which must not touch the land's.</summary>
     public List<Region> Sail = [];
 
-    /// <summary>A spot in each part of the floor that is reached by a jump, a warp or a raft, and not on foot.</summary>
+    /// <summary>Only the largest piece of the floor is kept, and those with one of these spots, reached by jump or warp.</summary>
     public List<Vector2> Landings = [];
 
     public List<Placement> Props = [];
@@ -48,7 +48,7 @@ public sealed class Ground : Component, IBuilder
         var plan = Task.Run(PlanFloor);
         relief = new(this);
         var scenery = new Scenery(this, relief);
-        var floor = plan.ContinueWith(_ => FinishFloor(plan.GetAwaiter().GetResult(), scenery));
+        var floor = Task.Run(() => FinishFloor(plan.GetAwaiter().GetResult(), scenery));
 
         var parent = Owner.AddChild("ground");
         var mesher = new LandMesher(relief, scenery, parent);
@@ -88,7 +88,8 @@ public sealed class Ground : Component, IBuilder
             plan.Cut([terrace.Border], terrace.Rough > 0 ? FromFoot : FromBrink)
                 .Add([terrace.Border], -FromBrink)
                 .Cut(Deep(terrace.Water), FromWater);
-        return plan.Cut(Crossings.Select(crossing => crossing.Deck(wider: FromBrink, longer: -0.3f)))
+        // A crossing has a gap cut round its sides, so that it is entered only at its ends.
+        return plan.Cut(Crossings.Select(crossing => crossing.Deck(wider: FromBrink, longer: -FromBrink)))
             .Add(Crossings.Select(crossing => crossing.Deck(wider: -FromBrink, longer: FromFoot)))
             .KeepInside(Borders(Walk))
             .Add(Borders(Sail))
@@ -103,10 +104,11 @@ public sealed class Ground : Component, IBuilder
             from outline in placed.Footprints
             where outline.Any(corner => relief.Lattice.Read(scenery.Walkable, corner) > -0.1f)
             select outline;
-        return new(plan.Cut([.. footprints, .. scenery.BlindSpots, .. Borders(Block)]).Drape(relief.FootingAt));
+        plan.Cut([.. footprints, .. scenery.BlindSpots, .. Borders(Block)]);
+        return new(plan.KeepIslands([.. Landings, .. Sail.SelectMany(water => water.Border)]).Drape(relief.FootingAt));
     }
 
-    static IEnumerable<Vector2[]> Borders(IEnumerable<Region> areas) => areas.Select(area => area.Border);
+    static IEnumerable<Vector2[]> Borders(IEnumerable<Region> regions) => regions.Select(region => region.Border);
 
     static IEnumerable<Vector2[]> Deep(List<Water> waters) =>
         Borders(waters.Where(water => !water.Wade).SelectMany(water => water.Regions));

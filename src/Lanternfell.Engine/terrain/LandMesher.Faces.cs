@@ -134,7 +134,6 @@ sealed partial class LandMesher
     {
         const int Rows = 6;
         const float Leap = 0.75f;
-        const float Speed = 2.2f;
         var mesh = new MeshBuilder();
         for (var i = 0; i < border.Length; i++)
         {
@@ -159,7 +158,7 @@ sealed partial class LandMesher
             for (var top = first; top < first + Rows - 1; top++)
                 mesh.Quad(top, top + Rows, top + Rows + 1, top + 1);
         }
-        Show(mesh, pool.Water.Material(flow: new(0, -Speed)), castsShadow: false);
+        Show(mesh, pool.Water.Material(falling: true), castsShadow: false);
     }
 
     static Vector2 Outward(Vector2[] border, int i) =>

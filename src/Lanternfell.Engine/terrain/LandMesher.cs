@@ -11,7 +11,7 @@ sealed partial class LandMesher(Relief relief, Scenery scenery, SceneObject pare
     /// <summary>The lattice's outermost cells are stretched this far, so that a low camera never sees the land end.</summary>
     const float Horizon = 150;
 
-    /// <summary>Further than any edge frays.</summary>
+    /// <summary>So far inside a terrace, nothing under it shows.</summary>
     const float Certain = 0.45f;
 
     readonly Lattice lattice = relief.Lattice;
@@ -31,7 +31,7 @@ sealed partial class LandMesher(Relief relief, Scenery scenery, SceneObject pare
         {
             var (cover, inside) = level.Coats[coat - 1];
             AddCoat(level, cover, coat, inside, [.. hidden]);
-            Hide(inside, Certain);
+            Hide(inside, cover.Stray);
         }
         AddCoat(level, level.Cover, 0, lattice.Filled(Relief.Reach), hidden);
         if (level.Terrace is { } raised)
@@ -49,7 +49,7 @@ sealed partial class LandMesher(Relief relief, Scenery scenery, SceneObject pare
             cover.Material(coat),
             level.Inside,
             node => !hidden[node],
-            node => inside[node] > -Certain,
+            node => inside[node] > -cover.Stray,
             node =>
             {
                 var spot = SpotOf(node);
@@ -65,8 +65,8 @@ sealed partial class LandMesher(Relief relief, Scenery scenery, SceneObject pare
     Colour Dimming(Level level, Vector2 spot)
     {
         var room = lattice.Read(scenery.Room, spot);
-        foreach (var higher in relief.Levels[(relief.Levels.IndexOf(level) + 1)..])
-            room = Math.Min(room, -lattice.Read(higher.Inside, spot) - 0.3f);
+        for (var higher = relief.Levels.Count - 1; relief.Levels[higher] != level; higher--)
+            room = Math.Min(room, -lattice.Read(relief.Levels[higher].Inside, spot) - 0.3f);
         var dimmed =
             0.6f * (1 - Noise.Ease(room / 0.6f + 0.45f)) + 0.4f * Noise.Ease(-lattice.Read(scenery.Walkable, spot) / 3);
         var wet = 0f;
@@ -80,7 +80,7 @@ sealed partial class LandMesher(Relief relief, Scenery scenery, SceneObject pare
     {
         var water = pool.Water;
         AddTiles(
-            water.Material(water.Flow),
+            water.Material(falling: false),
             level.Inside,
             node => !hidden[node],
             node => pool.Inside[node] > 0 || water.Name is not null,

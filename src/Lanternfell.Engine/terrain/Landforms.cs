@@ -68,13 +68,13 @@ public sealed class Water : Region
 
     internal IEnumerable<Region> Regions => [this, .. Also];
 
-    internal Material Material(Vector2 flow) =>
+    internal Material Material(bool falling) =>
         new()
         {
             Shading = Shading.Water,
             Texture = Pattern,
             OutlineWidth = 0,
-            Settings = new(flow, Surf, 0),
+            Settings = falling ? new(0, -1, 0, 1) : new(Flow, Surf, 0),
         };
 }
 

@@ -1,6 +1,7 @@
 #include "lighting.glsl"
 
-// The current along x and z, and the strength of the surf. The uv holds the distances to the shore and to rocks.
+// The current along x and z, the strength of the surf, and 1 for a fall.
+// The uv holds the distances to the shore and to rocks.
 uniform vec4 settings;
 uniform float waveHeight;
 
@@ -11,7 +12,8 @@ float below(float edge, float value) {
 void main() {
     const vec3 up = vec3(0.0, 1.0, 0.0);
     float surf = settings.z + waveHeight - 1.0;
-    vec2 at = worldPosition.xz + vec2(0.0, worldPosition.y) - settings.xy * time;
+    // In a fall, the last setting draws the pattern out into streaks.
+    vec2 at = mix(worldPosition.xz, worldPosition.xy * vec2(2.0, 0.35), settings.w) - settings.xy * time;
     vec2 swell = sin(at.yx * vec2(2.3, 1.7) + time * vec2(0.9, 0.7)) * waveHeight;
     float lace = noise(at * vec2(2.6, 3.4) + swell * 0.35);
     float web = texture(picture, at * vec2(0.42, 0.5) + swell * 0.04 + lace * 0.05).r;

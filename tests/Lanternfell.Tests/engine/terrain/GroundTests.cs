@@ -84,7 +84,7 @@ public sealed class GroundTests
     }
 
     [Theory]
-    [InlineData("arch: 0.5", "arch: 0.4", null)]
+    [InlineData("to: [8.5, 5] }", "to: [7, 5] }\n  landings: [[10, 0]]", null)]
     [InlineData("to: [8.5, 5]", "to: [7, 5]", "\"from_Top\" can't be reached")]
     [InlineData("[12, 0, -5]", "[2, 0, 5]", "\"from_Top\" can't be reached")]
     [InlineData("prop: arch", "prop: gazebo", "Valley.scene.yaml:10: there is no model")]
