@@ -14,6 +14,8 @@ public sealed partial class DataSet_Stats
     public int soulGoal = 1000;
     public bool powerOK;
 
+    public float SoulShare => (float)nowSoulCharge / soulGoal;
+
     public void SetPowerRate() => UsePowerRate(powerOK ? powerRate_origin : 1);
 
     public void SetGoldPower() => UsePowerRate(powerRate_origin);

@@ -4,7 +4,7 @@ public sealed partial class DataSet
 {
     public const string ItemPictures = "ItemSprites/itemSprite_";
     public const string MagicPictures = "Magics/magicCircle_";
-    const string EnemyPictures = "Enemys/enemySprite_";
+    public const string EnemyPictures = "Enemys/enemySprite_";
 
     static readonly string[] BasicCircles = ["basic_0", "basic_1", "basic_2"];
 

@@ -26,13 +26,18 @@ public sealed class MiniMapCamera : GameComponent
 
     public void StopTrace() => holding = true;
 
-    protected override void OnFrame()
+    /// <summary>Moves over her, and turns the map the way that the main camera looks.</summary>
+    public void Align()
     {
-        if (holding || dataSet.playerObj.IfAlive() is not { } heroine || !dataSet.cm.Exists())
-            return;
-        var viewYaw = dataSet.cm.Owner.Yaw;
+        var (heroine, viewYaw) = (dataSet.playerObj, dataSet.cm.Owner.Yaw);
         Owner.Position = heroine.Position + new Vector3(0, Height, 0);
         Owner.Angles = new(90, viewYaw, 0);
         direction.LocalAngles = new(0, 0, viewYaw - heroine.Yaw);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!holding && dataSet.playerObj.Exists() && dataSet.cm.Exists())
+            Align();
     }
 }

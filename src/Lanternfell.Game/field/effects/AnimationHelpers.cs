@@ -79,9 +79,20 @@ public sealed class ParticleEmissionControll : GameComponent
     [Main]
     public List<Emitter> particles = [];
 
-    public void PlayOn() => particles.ForEach(static emitter => emitter.Play());
+    /// <summary>Emitters aren't drawn on the canvas: there the clips "on" and "off" move pictures instead.</summary>
+    public Animator? sparkles;
 
-    public void Stop() => particles.ForEach(static emitter => emitter.Stop());
+    public void PlayOn()
+    {
+        particles.ForEach(static emitter => emitter.Play());
+        sparkles?.Restart("on");
+    }
+
+    public void Stop()
+    {
+        particles.ForEach(static emitter => emitter.Stop());
+        sparkles?.Play("off");
+    }
 
     protected override void OnCreate()
     {

@@ -53,7 +53,10 @@ public sealed class ButtonBasic : GameComponent
         Owner.Get<Button>() is { Interactable: true }
         && Owner.Parent?.Parent is { } panel
         && panel == ui.nowPanel
-        && !eo.eventOperating;
+        && (!eo.eventOperating || OnlyTheFanIsOpen);
+
+    // The open fan counts as a running script, yet the screens that it opens close by Escape.
+    bool OnlyTheFanIsOpen => pc.fmp is { opened: true } && !eo.nowEventPoint.Exists();
 
     public void DoAction()
     {

@@ -1,0 +1,6 @@
+namespace Lanternfell.Game;
+
+public sealed partial class ItemMakingPanel : GameComponent
+{
+    public void SetFieldMenu() { }
+}

@@ -1,0 +1,6 @@
+namespace Lanternfell.Game;
+
+public sealed partial class MagicPanel : GameComponent
+{
+    public void Setting(DataSet dt) { }
+}

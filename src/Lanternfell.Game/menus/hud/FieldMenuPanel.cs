@@ -1,0 +1,201 @@
+namespace Lanternfell.Game;
+
+/// <summary>The display that is always on screen in the field and in battle, and the way into every menu.</summary>
+public sealed partial class FieldMenuPanel : GameComponent
+{
+    const float SecondsPerHour = 3600;
+    const float NarrowScreenScale = 0.75f;
+
+    public Label mapName = null!;
+    public Group mapNamePanelCG = null!;
+    public Label playTimeText = null!;
+    public Group powerPercentRect = null!;
+    public Label powerPercentText = null!;
+    public Group trainingPercentRect = null!;
+    public Image soulImage = null!;
+    public Group hpmpPanel = null!;
+    public Label hpmpText = null!;
+    public Image hpBar = null!;
+    public Image mpBar = null!;
+
+    string registeredAnimation = "";
+
+    /// <summary>The menu is on while this is interactable.</summary>
+    public Group cg => field ??= Owner.Need<Group>();
+
+    Animator anim => field ??= Owner.Child<Animator>("Panel/fieldMenuPanel_sub");
+    bool AnyScriptRuns => eo.eventOperating || eo.eventOperating_2;
+    string PowerPercent => (stats.powerRate * 100).ToText();
+    string TrainingPercent => Numbers.Floor(dataSet.trainingPower * 100).ToText();
+
+    /// <summary>At every scene arrival.</summary>
+    public void ResetPanel()
+    {
+        LockFan(false);
+        damageString = dataSet.GetInfoText(Texts.DamageTotal);
+        SetMapName();
+        SetSoulCharge();
+    }
+
+    public void SetMenu(bool sw)
+    {
+        if (!sw)
+        {
+            SetOff();
+            return;
+        }
+        ui.RefreshPanelList_onlyPanel();
+        if (!AnyScriptRuns)
+            SetOn();
+    }
+
+    public void SetOn()
+    {
+        if (ui.nowPanel.Exists() || cg.Interactable)
+            return;
+        SetTalkBox(dataSet.storyNum);
+        Animate("open");
+        cg.Interactable = true;
+        if (eo.eventOperating)
+            return;
+        ShowJoystick();
+        EnableMiniMapButton(true);
+        if (dataSet.trainingPower >= 1)
+            After(0.4f, PopTrainingTalkBox);
+        if (stats.nowSoulCharge >= stats.soulGoal)
+            After(0.7f, PopTrainingTalkBox_soul);
+    }
+
+    public void SetOff()
+    {
+        SetOffMiniMap();
+        TalkBoxOff();
+        EnableMiniMapButton(false);
+        cg.Interactable = false;
+        Animate("close");
+    }
+
+    public void OpenFieldMenu()
+    {
+        if (!opened)
+            SetMenu(true);
+    }
+
+    public void CloseFieldMenu()
+    {
+        if (opened)
+            CloseFan();
+        SetOff();
+    }
+
+    public void SetAlpha(string s) => SetAlpha(s.ToFloat());
+
+    public void SetAlpha(float a) => cg.Alpha = a;
+
+    /// <summary>Plays a state, or queues it behind a cross-fade that is running.</summary>
+    public void Animate(string motionName)
+    {
+        if (anim.Fading)
+            registeredAnimation = motionName;
+        else
+            anim.Play(motionName);
+    }
+
+    public void SetTime()
+    {
+        var hours = Numbers.Floor(dataSet.playtime / SecondsPerHour);
+        var rest = dataSet.playtime - hours * SecondsPerHour;
+        var minutes = Numbers.Floor(rest / 60);
+        var seconds = Numbers.Floor(rest - minutes * 60);
+        var time = $"{hours.ToText("00")}:{minutes.ToText("00")}:{seconds.ToText("00")}";
+        playTimeText.Text = dataSet.GetInfoText(Texts.PlayTime).Replace("#time", time);
+        if (opening || FanIsAtLastStep)
+            After(1, SetTime);
+    }
+
+    public void SetMapName() => mapName.Text = dataSet.GetInfoText(dataSet.nowChapterNum).Replace("\n", "\n\n");
+
+    public void SetPowerPercentText()
+    {
+        powerPercentText.Text = PowerPercent + "%";
+        powerPercentRect.Owner.Need<Animator>().Restart("pop");
+    }
+
+    public void SetSoulCharge()
+    {
+        stats.SetPowerRate();
+        soulImage.Fill = stats.SoulShare;
+        SetPowerPercentText();
+    }
+
+    public void SetTrainingPercent(DataSet dt)
+    {
+        trainingPercentRect.Owner.Child<Label>("Text").Text = TrainingPercent + "%";
+        trainingPercentRect.Owner.Child<Image>("percentImage").Fill = dt.trainingPower;
+    }
+
+    public void ShowPowerPercentInfo()
+    {
+        if (ui.signObjList.Count == 0)
+            ui.ShowInfoPanel(dataSet.GetInfoText(Texts.PowerRateInfo), "#power", PowerPercent);
+    }
+
+    public void ShowTrainingPercentInfo()
+    {
+        if (!eo.eventOperating && ui.signObjList.Count == 0 && IsOn(Switches.TrainingPowerShown))
+            ui.ShowInfoTextBar(dataSet.GetInfoText(Texts.TrainingPowerInfo).Replace("#power", TrainingPercent), 1.5f);
+    }
+
+    protected override void OnCreate()
+    {
+        GatherFan();
+        Show(soulButton_cg, false);
+    }
+
+    protected override void OnStart()
+    {
+        if (IsOn(Switches.TrainingPowerShown))
+        {
+            Show(trainingPercentRect, true);
+            SetTrainingPercent(dataSet);
+        }
+        SetMapName();
+        SetTime();
+        SetSoulCharge();
+        if (!AnyScriptRuns && !ui.nowPanel.Exists())
+            SetTalkBox(dataSet.storyNum);
+        if (ui.makingPanelSizeRate != 1)
+            anim.Owner.Child("LeftDown").LocalScale *= NarrowScreenScale;
+    }
+
+    protected override void OnFrame()
+    {
+        if (registeredAnimation != "" && !anim.Fading)
+        {
+            anim.Play(registeredAnimation);
+            registeredAnimation = "";
+        }
+        if (soulCharging)
+            RaiseStoneCharge();
+        if (World.Input.Key == Key.Escape && EscapeClosesFan)
+            Open();
+    }
+
+    bool IsOn(int storySwitch) => dataSet.switchList[storySwitch];
+
+    void ShowJoystick()
+    {
+        if (pc.movingType_joystick && !AnyScriptRuns)
+            ui.movingButton_type_1.Owner.Active = true;
+    }
+
+    void HideJoystick()
+    {
+        if (pc.movingType_joystick)
+            ui.movingButton_type_1.Owner.Active = false;
+    }
+
+    /// <summary>What is hidden lets taps through to the ground.</summary>
+    static void Show(Group group, bool shown) =>
+        (group.Alpha, group.Interactable, group.BlocksPointer) = (shown ? 1 : 0, shown, shown);
+}
