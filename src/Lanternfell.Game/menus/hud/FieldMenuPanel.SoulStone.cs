@@ -103,7 +103,8 @@ public sealed partial class FieldMenuPanel
         EnableMiniMapButton(true);
     }
 
-    void SoulEffectInfoBar() => ui.ShowInfoTextBar(Naming(Texts.StoneIsFull, "#skill"), 2, "top", BarMode.ByTime, "sign_1");
+    void SoulEffectInfoBar() =>
+        ui.ShowInfoTextBar(Naming(Texts.StoneIsFull, "#skill"), 2, "top", BarMode.ByTime, "sign_1");
 
     string Naming(int textNum, string placeholder) =>
         dataSet.GetInfoText(textNum).Replace(placeholder, dataSet.GetInfoText(Texts.GoldPowerName));

@@ -46,7 +46,8 @@ public sealed partial class VudarPanel
         if (!statTextAnim)
             return;
         // HP alone decides when the count ends.
-        statTextAnim = Math.Abs((goals[Stat.MaxHp] - shown[Stat.MaxHp]) * CountEase) > 1 && plusCount++ < MostCountSteps;
+        statTextAnim =
+            Math.Abs((goals[Stat.MaxHp] - shown[Stat.MaxHp]) * CountEase) > 1 && plusCount++ < MostCountSteps;
         for (var i = 0; i < Stat.Count; i++)
         {
             shown[i] = statTextAnim ? shown[i] + (goals[i] - shown[i]).Times(CountEase) : goals[i];

@@ -122,7 +122,8 @@ public sealed partial class VudarPanel : GameComponent
     {
         var look = dataSet.noCrown ? "Vozedoror_noCrown" : dataSet.playerObjName;
         var image = Owner.Body().Child<Image>("illustPanel/Image");
-        image.Picture = World.Resources.TryLoad<Picture>($"{EventOperator.PictureFolder}{look}_normal") ?? image.Picture;
+        image.Picture =
+            World.Resources.TryLoad<Picture>($"{EventOperator.PictureFolder}{look}_normal") ?? image.Picture;
     }
 
     void ShowCard(string id)
