@@ -113,6 +113,8 @@ public sealed partial class NavMesh
 
     static int Previous(int edge) => edge % 3 == 0 ? edge + 2 : edge - 1;
 
-    static (int X, int Z) Bucket(Vector3 point) =>
-        ((int)MathF.Floor(point.X / BucketSize), (int)MathF.Floor(point.Z / BucketSize));
+    static (int X, int Z) Bucket(Vector3 point) => (BucketAlong(point.X), BucketAlong(point.Z));
+
+    // Clamped, since a loop over buckets up to int.MaxValue would never end.
+    static int BucketAlong(float coordinate) => (int)Math.Clamp(MathF.Floor(coordinate / BucketSize), -1e9f, 1e9f);
 }

@@ -22,6 +22,35 @@ public sealed class GameTimeTests
     }
 
     [Fact]
+    public void FinishedErrandsAreHandedOverOnArrivalBeforeTheSceneFadesIn()
+    {
+        Data.gettingReservedList = ["Beach,Zovo,none,0,40,3,2"];
+
+        game.GoTo(TestGame.Yard);
+        Assert.True(Data.checkingGettingReserved && game.Shows("Zovo is back"));
+        Assert.Equal(1.4f, game.WaitUntil(() => game.Ui.panelList.Count == 1), 0.05f);
+        Assert.Equal((1, 0), (game.Ui.skyPlan!.Alpha, Data.gettingReservedList.Count));
+
+        game.Ui.ClosePanel();
+        game.WaitUntil(() => game.Ui.skyPlan.Alpha == 0);
+        Assert.False(Data.checkingGettingReserved || game.Events.eventOperating || game.Field.holding);
+    }
+
+    [Fact]
+    public void CallingEveryoneHomeAlsoDeliversWhatWasWaiting()
+    {
+        Data.dispatchList = ["Beach,Zovo,none,30,40,3,2"];
+        Data.gettingReservedList = ["Beach,Zoz,none,0,40,1,2"];
+
+        Data.ClearDispatchList();
+        game.Wait(1.6f);
+
+        Assert.Equal(["getItemPanel", "getItemPanel"], game.Ui.panelList.Select(panel => panel.Name));
+        Assert.Empty(Data.dispatchList.Concat(Data.gettingReservedList));
+        Assert.True(game.Events.changeSceneIfNoPanel);
+    }
+
+    [Fact]
     public void APlaceKeepsTheShortestTimeOfEachItem()
     {
         foreach (

@@ -55,6 +55,8 @@ public sealed class TitleTests
         game.WaitForScene(Scenes.Title);
         Assert.Equal(0, game.Data.gold);
         game.Click("button_recent");
+        game.Wait(0.3f);
+        Assert.False(game.CanClick(game.World.Need("button_start")));
         game.WaitForScene(TestGame.Yard);
 
         Assert.Equal(77, game.Data.gold);
