@@ -3,8 +3,6 @@ namespace Lanternfell.Game;
 // The heroine's menus, and what each of their words does.
 public sealed partial class BattleSystem
 {
-    const string MenuPanel = "actPanel";
-
     readonly List<SceneObject?> battlePanels = [];
 
     /// <summary>Her main menu, kept for the whole battle.</summary>
@@ -25,7 +23,7 @@ public sealed partial class BattleSystem
         targettingBattleStats = null;
         if (!actPanel.Exists())
         {
-            actPanel = MakeMenu(MenuPanel, MainCommands, popUp: false, "normal");
+            actPanel = MakeMenu(ActPanel.MainMenu, MainCommands, popUp: false, "normal");
             return;
         }
         if (nowActPanel != actPanel)
@@ -190,12 +188,12 @@ public sealed partial class BattleSystem
 
     void ShowSubMenu(string name, IReadOnlyList<string> words, int? title, string type = "normal") =>
         MakeMenu(name, words, popUp: true, type)
-            .Child<TextPanel_subTitle>(MenuPanel + "_sub/textPanel")
+            .Child<TextPanel_subTitle>(ActPanel.MainMenu + "_sub/textPanel")
             .SetText(title is { } text ? dataSet.GetInfoText(text) : "", dataSet);
 
     SceneObject MakeMenu(string name, IReadOnlyList<string> words, bool popUp, string type)
     {
-        var menu = nowActPanel = ui.MakePanel(MenuPanel, 3, false);
+        var menu = nowActPanel = ui.MakePanel(ActPanel.MainMenu, 3, false);
         menu.Name = name;
         menu.Need<ActPanel>().SetList(dataSet, words, popUp, type);
         battlePanels.Add(menu);

@@ -30,7 +30,7 @@ public sealed partial class BattleSystem
         if (dataSet.switchList[Switches.SoulSystem])
             ui.MakePanel("soulChargePanel", 3, false)
                 .Need<SoulChargePanel>()
-                .Setting(stats.nowSoulCharge, chargedSoulNowBattle);
+                .Setting(dataSet, stats.nowSoulCharge, chargedSoulNowBattle);
         (chargedSoulNowBattle, agtMax) = (0, 0);
         Hud.ResetDamageText();
         Hud.BattleEnd();

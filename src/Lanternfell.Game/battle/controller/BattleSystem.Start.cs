@@ -84,7 +84,7 @@ public sealed partial class BattleSystem
         if (eo.el is { subCameraOn: true })
         {
             subCamera = World.Make("Map/battleSubCamera", dataSet.playerObj.Position);
-            battleSubCamera = subCamera.Need<BattleSubCamera>();
+            subCamera.Need<BattleSubCamera>().SetStart(dataSet);
         }
         if (noSoulPower)
         {

@@ -112,7 +112,7 @@ public sealed partial class BattleSystem
             return;
         var ownSide = fighter.teamNum == Team.Heroine;
         if (ownSide)
-            battleSubCamera.IfAlive()?.SetCharacter(fighter);
+            battleSubCamera.IfAlive()?.SetCharacter(fighter.Owner);
         nowCircleTrans = fighter.Owner;
         ring.Need<Sprite>().Colour = ownSide ? OwnTurnTint : EnemyTurnTint;
         PlaySound(ownSide ? "playerTurn" : "enemyTurn");

@@ -91,7 +91,7 @@ public sealed partial class BattleSystem : GameComponent
     public void BattleSubCameraAct()
     {
         if (Acting?.teamNum == Team.Heroine)
-            battleSubCamera.IfAlive()?.Act();
+            battleSubCamera.IfAlive()?.SetAct();
     }
 
     public void BattleSubCameraClose() => battleSubCamera.IfAlive()?.Close();

@@ -36,11 +36,13 @@ public sealed class ButtonBasic : GameComponent
     /// <summary>Empty for the usual click, "none" for silence.</summary>
     public string clickSound = "";
     public bool noAnim;
+
+    /// <summary>It is fading out.</summary>
+    public bool alphaDown;
     public Vector3 iniScale = Vector3.One;
 
     bool action;
     int step;
-    bool alphaDown;
 
     object? Argument =>
         objReturn ? Owner

@@ -1,0 +1,85 @@
+namespace Lanternfell.Tools;
+
+/// <summary>Sets up a battle against any enemies where the heroine stands, for the tools and the tests.</summary>
+public static class TrialBattle
+{
+    public const string Scene = "Arena";
+
+    /// <summary>She has the soul stone, and needs no more lessons.</summary>
+    public static readonly int[] StorySwitches = [Switches.SoulSystem, Switches.LastBattleLessonSeen];
+
+    /// <summary>Gives her every command, magic and companion, and the HP and MP to try them.</summary>
+    public static void UnlockEverything(DataSet game)
+    {
+        var stats = game.stats;
+        stats.hp = stats.maxHp = stats.mp = stats.maxMp = 20000;
+        stats.myActList = ["attack", "nail", "magic", "summon", "defence", "item"];
+        stats.attackList = ["normalAttack", "doubleAttack", "skyAttack", "verticalAttack", "speedAttack", "gatherPower"];
+        stats.nailList = ["nail_1", "nail_2", "nail_3", "nail_4", "nail_5", "nail_6"];
+        stats.defencekList = ["defence", "recoverMP_1", "recoverMP_2"];
+        stats.goldPowerAttackList = ["goldenSword", "goldenSpear", "goldenEye", "goldenShield"];
+        game.underlingList = [.. game.dollStats.Select(row => row.id)];
+        game.magicStats.ForEach(row => game.AddItem(row.ID, 1));
+
+        string[] none = [DataSet.NoMagic, DataSet.NoMagic, DataSet.NoMagic];
+        var media = game.magicStats.Select(row => row.ID).Where(ItemString.IsMedium);
+        (game.mediaList, game.magicBufCircle_0, game.magicBufCircle_1) = ([.. media.Concat(none).Take(3)], [.. none], [.. none]);
+    }
+
+    /// <summary>Lines the enemies up to her right and runs the battle's script, as a field enemy's point would.</summary>
+    /// <param name="enemies">Ids; "id=template" where the template isn't "Enemys/id" or "Character/id".</param>
+    /// <param name="party">Companions and guests who fight from the start.</param>
+    /// <param name="prepare">Changes the event point before its script starts.</param>
+    public static void Start(DataSet game, string[] enemies, string[] party, Action<EventLoader>? prepare = null)
+    {
+        var (world, heroine) = (game.World, game.playerObj);
+        var ids = enemies.Select(enemy => enemy.Before('=')).ToList();
+        if (ids.Find(id => id != "vodezarevMirror" && !game.enemyStats.Exists(row => row.enemyID == id)) is { } unknown)
+            throw new ContentException(null, $"the enemy table has no row \"{unknown}\"");
+        var foes = enemies.Select(enemy => world.Make(TemplateOf(world, enemy))).ToList();
+        LineUp(foes, heroine.Position);
+        heroine.Face(foes[foes.Count / 2].Position);
+        foreach (var (i, id) in party.Index())
+        {
+            var place = heroine.Position + new Vector3(-1.1f - i / 2 * 1.3f, 0, i % 2 == 0 ? 1.3f : -1.1f);
+            world.Make("Character/" + id.Replace("2", ""), place).Name = id.ToLowerInvariant();
+        }
+        game.bs.addPartyList = string.Join(',', party);
+
+        var point = world.Make("Event/emptyEvent", heroine.Position).Need<EventLoader>();
+        point.SetEvent("trialBattle");
+        (point.enemyID, point.basicObject, point.basicObjectName) = (string.Join(',', ids), string.Join('+', ids), ids[0]);
+        point.basicObj = foes is [var only] ? only : Gather(foes);
+        point.basicObj.Name = ids[0];
+        prepare?.Invoke(point);
+        world.Tick();
+        point.StartEventDirectly();
+    }
+
+    static string TemplateOf(World world, string enemy) =>
+        enemy.Contains('=') ? enemy.After('=')
+        : world.Resources.TryLoad<Template>("Enemys/" + enemy) is not null ? "Enemys/" + enemy
+        : "Character/" + enemy;
+
+    /// <summary>Side by side on a slant, so that none hides another; the wider they are, the farther off.</summary>
+    static void LineUp(List<SceneObject> foes, Vector3 heroine)
+    {
+        var radii = foes.ConvertAll(foe => (foe.Get<CapsuleCollider>()?.Radius ?? 0.5f) + 0.3f);
+        var middle = heroine + new Vector3(2.2f + radii.Max(), 0, 0.7f);
+        var along = -radii.Sum();
+        foreach (var (foe, radius) in foes.Zip(radii))
+        {
+            foe.Position = middle + new Vector3(-0.55f, 0, 0.85f) * (along + radius);
+            foe.Face(heroine);
+            along += 2 * radius;
+        }
+    }
+
+    static SceneObject Gather(List<SceneObject> foes)
+    {
+        var group = foes[0].World.MakeEmpty("foes");
+        foreach (var (i, foe) in foes.Index())
+            (foe.Name, foe.Parent) = ("obj_" + i.ToText(), group);
+        return group;
+    }
+}
