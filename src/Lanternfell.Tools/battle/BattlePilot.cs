@@ -18,7 +18,8 @@ public sealed class BattlePilot : GameComponent
     public Queue<string> Commands { get; } = [];
 
     /// <summary>The menu that can be chosen from now.</summary>
-    public ActPanel? OpenMenu => bs.nowActPanel.IfAlive()?.Need<ActPanel>() is { AwaitsChoice: true } menu ? menu : null;
+    public ActPanel? OpenMenu =>
+        bs.nowActPanel.IfAlive()?.Need<ActPanel>() is { AwaitsChoice: true } menu ? menu : null;
 
     public Vector2 PointOn(BattleStats enemy) =>
         pc.mainCamera.WorldToScreen(enemy.Owner.PointToWorld(enemy.Owner.Need<VolumeCollider>().Centre)).AsVector2();

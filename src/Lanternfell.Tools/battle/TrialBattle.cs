@@ -14,7 +14,15 @@ public static class TrialBattle
         var stats = game.stats;
         stats.hp = stats.maxHp = stats.mp = stats.maxMp = 20000;
         stats.myActList = ["attack", "nail", "magic", "summon", "defence", "item"];
-        stats.attackList = ["normalAttack", "doubleAttack", "skyAttack", "verticalAttack", "speedAttack", "gatherPower"];
+        stats.attackList =
+        [
+            "normalAttack",
+            "doubleAttack",
+            "skyAttack",
+            "verticalAttack",
+            "speedAttack",
+            "gatherPower",
+        ];
         stats.nailList = ["nail_1", "nail_2", "nail_3", "nail_4", "nail_5", "nail_6"];
         stats.defencekList = ["defence", "recoverMP_1", "recoverMP_2"];
         stats.goldPowerAttackList = ["goldenSword", "goldenSpear", "goldenEye", "goldenShield"];
@@ -23,7 +31,11 @@ public static class TrialBattle
 
         string[] none = [DataSet.NoMagic, DataSet.NoMagic, DataSet.NoMagic];
         var media = game.magicStats.Select(row => row.ID).Where(ItemString.IsMedium);
-        (game.mediaList, game.magicBufCircle_0, game.magicBufCircle_1) = ([.. media.Concat(none).Take(3)], [.. none], [.. none]);
+        (game.mediaList, game.magicBufCircle_0, game.magicBufCircle_1) = (
+            [.. media.Concat(none).Take(3)],
+            [.. none],
+            [.. none]
+        );
     }
 
     /// <summary>Lines the enemies up to her right and runs the battle's script, as a field enemy's point would.</summary>
@@ -48,7 +60,11 @@ public static class TrialBattle
 
         var point = world.Make("Event/emptyEvent", heroine.Position).Need<EventLoader>();
         point.SetEvent("trialBattle");
-        (point.enemyID, point.basicObject, point.basicObjectName) = (string.Join(',', ids), string.Join('+', ids), ids[0]);
+        (point.enemyID, point.basicObject, point.basicObjectName) = (
+            string.Join(',', ids),
+            string.Join('+', ids),
+            ids[0]
+        );
         point.basicObj = foes is [var only] ? only : Gather(foes);
         point.basicObj.Name = ids[0];
         prepare?.Invoke(point);

@@ -36,7 +36,11 @@ public sealed partial class ActPanel : GameComponent
     bool IsCurrent => bs.nowActPanel == Owner;
 
     IEnumerable<ButtonBasic> Clickables =>
-        buttonList.Select(button => button.Owner).Append(closingButton).Where(button => button.Exists()).Select(button => button.Need<ButtonBasic>());
+        buttonList
+            .Select(button => button.Owner)
+            .Append(closingButton)
+            .Where(button => button.Exists())
+            .Select(button => button.Need<ButtonBasic>());
 
     public void Open()
     {
