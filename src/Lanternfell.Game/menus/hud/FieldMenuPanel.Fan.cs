@@ -31,9 +31,6 @@ public sealed partial class FieldMenuPanel
     Group mainButton_cg => mainButton.Need<Group>();
     bool FanIsAtLastStep => openingButtonIndex >= buttonRects.Count;
 
-    bool EscapeClosesFan =>
-        opened && !ui.nowPanel.Exists() && !eo.nowEventPoint.Exists() && mainButton.Need<Button>().Usable;
-
     /// <summary>The main button: opens the fan, or closes it.</summary>
     public void Open()
     {
@@ -66,6 +63,17 @@ public sealed partial class FieldMenuPanel
     {
         foreach (var button in buttonRects)
             button.Owner.Need<Button>().Interactable = !locked;
+    }
+
+    /// <summary>Escape takes back the homing question, then the fan; not while a tutorial holds the main button.</summary>
+    void StepBack()
+    {
+        if (!opened || eo.nowEventPoint.Exists() || !mainButton.Need<Button>().Usable)
+            return;
+        if (!ui.nowPanel.Exists())
+            Open();
+        else if (ui.nowPanel == homeQuestion)
+            ClosePanel();
     }
 
     /// <summary>The template shows the fan open: note the places, and put it away.</summary>

@@ -8,6 +8,7 @@ public sealed partial class FieldMenuPanel
 
     static readonly string[] SealedPlaces = ["Temple_Mirac", "Cave_Maze", "Forest_Fairy", "Cave_Swamp_3"];
 
+    SceneObject? homeQuestion;
     bool usingWarpingCircle;
     bool holdChangeScene;
     bool casting;
@@ -42,6 +43,7 @@ public sealed partial class FieldMenuPanel
             ["", ""],
             Owner
         );
+        homeQuestion = ui.nowPanel;
     }
 
     public void HomeMagicFromMenu()
@@ -53,7 +55,8 @@ public sealed partial class FieldMenuPanel
         }
         cg.Interactable = false;
         ui.ClosePanel();
-        Open();
+        if (opened)
+            Open();
         eo.eventOperating = true;
         After(0.2f, HomeMagic);
     }

@@ -177,8 +177,8 @@ public sealed partial class FieldMenuPanel : GameComponent
         }
         if (soulCharging)
             RaiseStoneCharge();
-        if (World.Input.Key == Key.Escape && EscapeClosesFan)
-            Open();
+        if (World.Input.Key == Key.Escape)
+            StepBack();
     }
 
     bool IsOn(int storySwitch) => dataSet.switchList[storySwitch];
