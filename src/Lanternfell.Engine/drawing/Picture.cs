@@ -20,8 +20,12 @@ public abstract class Picture : IResource<Picture>
         return picture;
     }
 
+    /// <summary>The resource path of every picture in a sheet or an album, with the file that holds it.</summary>
+    public static IEnumerable<(string Path, string File)> ListHeld(Resources resources) =>
+        SvgSheet.ListPictures(resources).Concat(Album.ListPictures(resources));
+
     static ContentFile? IResource<Picture>.LocateInside(Resources resources, string path) =>
-        SvgSheet.Holding(resources, path);
+        SvgSheet.Holding(resources, path) ?? Album.Holding(resources, path);
 }
 
 /// <summary>A picture that can be drawn without the renderer, at any size and on any thread.</summary>

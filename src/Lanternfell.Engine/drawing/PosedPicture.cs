@@ -9,6 +9,9 @@ public class Sitter
 
     /// <summary>An expression; without one, the face suits the clip.</summary>
     public string? Face { get; set; }
+
+    /// <summary>Paths of children to leave out.</summary>
+    public List<string> Without { get; set; } = [];
     public Vector3 At { get; set; }
 
     /// <summary>180 faces a viewer who looks along +z.</summary>
@@ -42,5 +45,9 @@ public sealed class PosedPicture(Resources resources, Tableau tableau) : Picture
         return stage.Camera;
     }
 
-    internal static PosedPicture Read(ContentFile file) => new(file.Resources, file.Bind<Tableau>());
+    internal static PosedPicture Read(ContentFile file) =>
+        new(
+            file.Resources,
+            file.Part is { } id ? file.Resources.Load<Album>(file.Path).Read(file.Resources, id) : file.Bind<Tableau>()
+        );
 }

@@ -36,6 +36,8 @@ public sealed partial class Stage
     public SceneObject Pose(Sitter figure)
     {
         var made = Add(figure.Template!, figure.At, figure.Turn);
+        foreach (var path in figure.Without)
+            made.Child(path).Active = false;
         World.Tick();
         Play(made, figure.Clip);
         if (figure.Face is { } expression)

@@ -115,6 +115,17 @@ public sealed class Resources
         where T.Suffixes.Contains(suffix)
         select file[..^suffix.Length];
 
+    /// <summary>For the path "folder/id": the first resource of a type in that folder that holds the id.</summary>
+    internal ContentFile? FindHolder<T>(string path, Func<T, string, bool> holds)
+        where T : class, IResource<T>
+    {
+        var (suffix, slash) = (T.Suffixes[0], path.LastIndexOf('/') + 1);
+        return FilesIn(path[..slash])
+            .Where(file => file.EndsWith(suffix, StringComparison.Ordinal))
+            .Select(file => new ContentFile(this, file[..^suffix.Length], suffix) { Part = path[slash..] })
+            .FirstOrDefault(file => holds(Load<T>(file.Path), file.Part!));
+    }
+
     internal Node ParseYaml(string file) => parsed.GetOrAdd(file, f => new YamlReader(f, ReadFile(f)).Read());
 
     /// <summary>All from the first dot of the file's own name.</summary>

@@ -64,7 +64,7 @@ sealed class Catalogue(Resources resources)
     }
 
     IEnumerable<string> PicturesInSheets(string prefix) =>
-        SvgSheet.ListPictures(Resources).Select(p => p.Path).Where(p => p.StartsWith(prefix, StringComparison.Ordinal));
+        Picture.ListHeld(Resources).Select(p => p.Path).Where(p => p.StartsWith(prefix, StringComparison.Ordinal));
 
     static string PathOf(string file)
     {

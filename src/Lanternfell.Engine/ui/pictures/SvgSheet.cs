@@ -38,15 +38,8 @@ public sealed partial class SvgSheet : IResource<SvgSheet>
         select (file[..(file.LastIndexOf('/') + 1)] + id, file);
 
     /// <summary>The sheet that answers for the picture "folder/id": any in that folder with a symbol of that id.</summary>
-    internal static ContentFile? Holding(Resources resources, string path)
-    {
-        var (suffix, slash) = (Suffixes[0], path.LastIndexOf('/') + 1);
-        return resources
-            .FilesIn(path[..slash])
-            .Where(file => file.EndsWith(suffix, StringComparison.Ordinal))
-            .Select(file => new ContentFile(resources, file[..^suffix.Length], suffix) { Part = path[slash..] })
-            .FirstOrDefault(file => resources.Load<SvgSheet>(file.Path).pictures.ContainsKey(file.Part!));
-    }
+    internal static ContentFile? Holding(Resources resources, string path) =>
+        resources.FindHolder<SvgSheet>(path, (sheet, id) => sheet.pictures.ContainsKey(id));
 
     /// <summary>The symbol as a drawing of its own, with the sheet's attributes and only the definitions it needs.</summary>
     XElement Standalone(XElement symbol)
