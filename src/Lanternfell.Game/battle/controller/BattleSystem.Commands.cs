@@ -18,7 +18,7 @@ public sealed partial class BattleSystem
 
     public void ShowActPanel()
     {
-        if (!battleStart || Skills.chaningMode || ui.nowPanel.IfAlive()?.Name.Contains("infoWindow") == true)
+        if (!battleStart || Halted || Skills.chaningMode || ui.nowPanel.IfAlive()?.Name.Contains("infoWindow") == true)
             return;
         targettingBattleStats = null;
         if (!actPanel.Exists())

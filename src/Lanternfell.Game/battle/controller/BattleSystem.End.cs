@@ -2,14 +2,23 @@ namespace Lanternfell.Game;
 
 public sealed partial class BattleSystem
 {
+    public bool Halted { get; private set; }
+
     /// <summary>The battle stops where it stands, and the game-over question follows.</summary>
     public void LoseBattle()
     {
+        Halt();
+        eo.GameOver();
+    }
+
+    /// <summary>Deals out no more turns and opens no more menus: the battle is beyond winning.</summary>
+    public void Halt()
+    {
+        Halted = true;
         CancelCalls();
         ClearModes();
         noDestroyAfterBattle.Clear();
         turnOpen = toIniCameraPosAfterBattle = false;
-        eo.GameOver();
     }
 
     /// <summary>The battle is won, or has run its course.</summary>

@@ -2,7 +2,6 @@ namespace Lanternfell.Game;
 
 public sealed partial class BattleSystem
 {
-    const string MirrorId = "vodezarevMirror";
     const string ReturningTerrenord = "terrenord_2";
 
     static readonly string[] BattleMusic = ["BGM_battle_2", "BGM_battle_1", "BGM_battle_3", "BGM_battle_4"];
@@ -97,7 +96,7 @@ public sealed partial class BattleSystem
         summonList.Clear();
         summonPosition.Clear();
         attackTargetNums.Clear();
-        acting = turnOpen = blockTargettingCancel = gameOverNextTurn = false;
+        Halted = acting = turnOpen = blockTargettingCancel = gameOverNextTurn = false;
         (specialTurnNum, nowEnemyTurn, chargedSoulNowBattle, battleTurnCount, agtMax) = (-1, 0, 0, 0, 0);
     }
 
@@ -122,7 +121,7 @@ public sealed partial class BattleSystem
 
     void Enlist(BattleStats enemy, string id)
     {
-        if (id == MirrorId)
+        if (id == Skill_mirror.Id)
             MirrorHeroine(enemy);
         else if (dataSet.enemyStats.Find(row => row.enemyID == id) is { } row)
             LoadFromTable(enemy, row);

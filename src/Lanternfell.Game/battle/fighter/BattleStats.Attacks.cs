@@ -120,8 +120,9 @@ public sealed partial class BattleStats
 
     public void EndNormalAttack()
     {
-        if (!bs.IsTurnOf(this))
+        if (!bs.IsTurnOf(this) || checkingAnimName == "")
             return;
+        checkingAnimName = "";
         if (cb.staticPosition)
             After(1, EndTurn);
         else

@@ -102,7 +102,7 @@ public sealed partial class BattleStats
     {
         if (!bs.IsTurnOf(this))
         {
-            if (battleStart && Alive && bs.Heroine.Alive && bs.LiveEnemyCount(Team.Enemies) > 0)
+            if (battleStart && Alive && !bs.Halted && bs.LiveEnemyCount(Team.Enemies) > 0)
                 World.Warn($"\"{myID}\" ended a turn that it doesn't have.");
             return;
         }

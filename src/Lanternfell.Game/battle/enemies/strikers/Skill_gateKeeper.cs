@@ -1,7 +1,7 @@
 namespace Lanternfell.Game;
 
 /// <summary>A gate guardian, whose one move is a blast of its element.</summary>
-public sealed class Skill_gateKeeper : BattleBehaviour
+public sealed class Skill_gateKeeper : EnemyBehaviour
 {
     public bool rock;
     public bool fire;
@@ -18,23 +18,15 @@ public sealed class Skill_gateKeeper : BattleBehaviour
     void AttackEffect_keeper()
     {
         if (rock)
-            Blast("gatekeeperBlast_rock", "normal");
+            Blast("gatekeeperBlast_rock", bss.power, "normal", shake: 1, seconds: 2);
         else if (fire)
-            Blast("gatekeeperBlast_fire", "fire");
+            Blast("gatekeeperBlast_fire", bss.power, "fire", shake: 1, seconds: 2);
         else if (ice)
         {
             Sound("ice_3");
             Target.SetAgtPenalty(0.3f, "ice");
-            Blast("gatekeeperBlast_ice", "ice");
+            Blast("gatekeeperBlast_ice", bss.power, "ice", shake: 1, seconds: 2);
         }
         EndTurnAfter(2);
-    }
-
-    void Blast(string effect, string type)
-    {
-        Effect(effect, Target.Owner);
-        Sound("explosion_3");
-        Shake(power: 1, seconds: 2);
-        Target.GetDamage(bss.power, type);
     }
 }

@@ -1,0 +1,20 @@
+namespace Lanternfell.Game;
+
+/// <summary>A mask that feeds on the heroine's health.</summary>
+public sealed class Skill_mask : EnemyBehaviour
+{
+    protected override string[] patterns => ["attack"];
+
+    public override void Act(string s)
+    {
+        Animate(s);
+        EndTurnAfter(3);
+    }
+
+    void AttackEffect_mask()
+    {
+        Shake(1, 2);
+        ShowBlow();
+        Heal(HitTarget(stats.GetBattleStat(Stat.MaxHp).Times(0.3f)));
+    }
+}
