@@ -17,7 +17,14 @@ public abstract class EnemyBehaviour : BattleBehaviour
     }
 
     /// <summary>An explosion at the target's feet, with its hit.</summary>
-    protected void Blast(string effect, long damage, string type, float shake, float seconds, string sound = "explosion_3")
+    protected void Blast(
+        string effect,
+        long damage,
+        string type,
+        float shake,
+        float seconds,
+        string sound = "explosion_3"
+    )
     {
         Effect(effect, Target.Owner);
         Rumble(sound, shake, seconds);

@@ -96,7 +96,9 @@ public sealed class Skill_meteonix : FirePunchGiant
 public sealed class Skill_Aquarix : FirePunchGiant
 {
     protected override string[] patterns =>
-        Owner.Name == "aquarix" ? ["attack4"] : ["attack", "attack", "attack3", "attack", "attack", "attack2", "attack"];
+        Owner.Name == "aquarix"
+            ? ["attack4"]
+            : ["attack", "attack", "attack3", "attack", "attack", "attack2", "attack"];
 
     void Meteonix_punch4_step_1() => Blast("fireBlast_1", bss.power, "normal", shake: 2, seconds: 2);
 

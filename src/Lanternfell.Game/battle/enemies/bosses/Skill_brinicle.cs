@@ -12,7 +12,8 @@ public sealed class Skill_brinicle : EnemyBehaviour
 
     SceneObject? iceObj;
 
-    protected override string[] patterns => ["attack", "beam", "beam", "beam", "attack", "beam", "beam", "beam", "beam"];
+    protected override string[] patterns =>
+        ["attack", "beam", "beam", "beam", "attack", "beam", "beam", "beam", "beam"];
 
     public override void Act(string s)
     {

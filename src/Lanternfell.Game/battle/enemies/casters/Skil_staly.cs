@@ -10,7 +10,8 @@ public sealed class Skil_staly : EnemyBehaviour
 
     public override void Act(string s)
     {
-        bss.power = Numbers.Floor(stats.GetBattleStat(Stat.MaxHp) * 0.15f + stats.GetBattleStat(Stat.MaxMp) * 0.1f) + 3200;
+        bss.power =
+            Numbers.Floor(stats.GetBattleStat(Stat.MaxHp) * 0.15f + stats.GetBattleStat(Stat.MaxMp) * 0.1f) + 3200;
         Animate(s);
     }
 

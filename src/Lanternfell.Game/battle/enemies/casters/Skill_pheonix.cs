@@ -14,7 +14,11 @@ public sealed class Skill_pheonix : EnemyBehaviour
     public override void Act(string s)
     {
         maicCamera = MagicCamera.Open(pc.mainCamera);
-        mediaObj_9 = World.Make("Magics/mediaObj_9fire", Owner.Child("magicPoint").Position, Space.Turn(0, Owner.Yaw, 0));
+        mediaObj_9 = World.Make(
+            "Magics/mediaObj_9fire",
+            Owner.Child("magicPoint").Position,
+            Space.Turn(0, Owner.Yaw, 0)
+        );
         for (var i = 0; i < Feathers; i++)
             Feather(i).LookAt(TargetBody.Position);
         Sound("spell_1");
