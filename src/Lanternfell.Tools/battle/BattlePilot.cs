@@ -47,12 +47,19 @@ public sealed class BattlePilot : GameComponent
             bs.Acting?.EndTurn();
             return command == "pass";
         }
-        if (command == "gold")
+        if (command == "gold" && pc.fmp is { soulEffectFull: false })
         {
             bs.skill_mo?.PlusSoulStone(1);
+            pause = Clock.TicksPerSecond;
+            return false;
+        }
+        if (command == "gold")
+        {
             Click(World.Need("button_soulStone").Need<Box>().Centre);
             return true;
         }
+        if (command == "nukeCollabo" && !stats.attackList.Contains(command))
+            stats.attackList.Add(command);
         if (dataSet.dollStats.Find(row => row.id == command) is { } companion)
         {
             menu.Hide();

@@ -37,5 +37,8 @@ public sealed class MagicCamera : Component
         Owner.DestroyAfter(1);
     }
 
-    protected override void OnLateFrame() => lens.FieldOfView = main.FieldOfView;
+    protected override void OnLateFrame() =>
+        (lens.FieldOfView, main.Layers) = (main.FieldOfView, main.Layers.Without(Layer.MagicOverlay));
+
+    protected override void OnDestroy() => main.Layers = main.Layers.With(Layer.MagicOverlay);
 }
