@@ -12,17 +12,18 @@ public sealed class MiniMapCamera : GameComponent
 
     Material mat => World.Load<Material>("Map/miniMapMat");
     SceneObject backPanel => Owner.Child("back");
+    SceneObject cornerFrame => Owner.Child("corner");
     SceneObject direction => field ??= Owner.Child("direction");
 
     public void Setting(DataSet dt)
     {
         (dataSet, holding) = (dt, false);
-        (mat.Colour, backPanel.Active) = (CornerMapColour, false);
+        (mat.Colour, backPanel.Active, cornerFrame.Active) = (CornerMapColour, false, true);
         var camera = Owner.Need<Camera>();
         (camera.Viewport, camera.OrthographicSize) = (new(0.7f, 0.6f, 1, 1), 6);
     }
 
-    public void ShowBack() => (mat.Colour, backPanel.Active) = (FullMapColour, true);
+    public void ShowBack() => (mat.Colour, backPanel.Active, cornerFrame.Active) = (FullMapColour, true, false);
 
     public void StopTrace() => holding = true;
 

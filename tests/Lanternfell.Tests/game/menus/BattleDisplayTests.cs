@@ -1,0 +1,45 @@
+namespace Lanternfell.Tests;
+
+public class BattleDisplayTests
+{
+    [Fact]
+    public void TheStoneAnnouncesItselfOnceWhenItsGlowReachesTheTop()
+    {
+        var game = new TestGame();
+        game.Menu.ResetSoulStone();
+        game.Menu.SetStoneCharge(0.5f);
+        game.Wait(1);
+        Assert.Equal(0.51f, game.Menu.soulLight.Fill, 2);
+
+        game.Menu.SetStoneCharge(0.5f);
+        game.Tick(5);
+        Assert.False(game.Menu.soulEffectFull);
+        game.WaitUntil(() => game.Shows(Texts.StoneIsFull));
+        game.Menu.SetStoneCharge(0.5f);
+        Assert.Single(game.Sounds, "powerEffect_1");
+    }
+
+    [Fact]
+    public void DamageAddsUpWithinATurn()
+    {
+        var game = new TestGame();
+        game.Menu.SetDamageText(900);
+        game.Menu.ResetDamageText();
+        game.Menu.SetDamageText(120);
+        game.Menu.SetDamageText(35);
+        game.Wait(0.5f);
+
+        Assert.Equal("155 damage", game.TextOf("damageText"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1, Switches.TrainingPowerShown)]
+    public void TrainingPowerComesBackAfterABattleOnlyOnceItIsKnown(float alpha, params int[] switches)
+    {
+        var game = new TestGame(switches: switches);
+        game.Menu.BattleEnd();
+
+        Assert.Equal((alpha, false), (game.Menu.trainingPercentRect.Alpha, game.Menu.cg.Interactable));
+    }
+}

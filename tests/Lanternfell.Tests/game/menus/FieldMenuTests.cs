@@ -1,0 +1,132 @@
+namespace Lanternfell.Tests;
+
+public class FieldMenuTests
+{
+    [Fact]
+    public void TheOpenFanHoldsTheStageUntilItsLastButtonIsBack()
+    {
+        var game = new TestGame();
+        game.Data.playtime = 3725.5f;
+
+        game.OpenFan();
+        Assert.True(game.Events.eventOperating);
+        Assert.All(game.Menu.buttonRects, button => Assert.True(game.CanClick(button.Owner)));
+        Assert.True(game.Shows("01:02:0"));
+
+        game.Click("mainButton");
+        Assert.True(game.Events.eventOperating);
+        game.WaitUntil(() => !game.Events.eventOperating);
+        Assert.All(game.Menu.buttonRects, button => Assert.Equal(game.Menu.iniPos, button.Offset));
+    }
+
+    [Theory]
+    [InlineData("button_home", "questionPanel")]
+    [InlineData("button_status", "vudarPanel")]
+    [InlineData("button_friends", "listPanel_hor_scroll")]
+    [InlineData("button_bestiary", "listPanel_hor_scroll")]
+    public void EscapeClosesAScreenAndThenTheFan(string button, string panel)
+    {
+        var game = new TestGame();
+        game.OpenFan();
+        game.Click(button);
+        game.Wait(0.5f);
+        Assert.Equal(panel, game.Ui.nowPanel?.Name);
+
+        game.PressKey(Key.Escape);
+        Assert.Empty(game.Ui.panelList);
+        Assert.True(game.Menu.opened);
+
+        game.PressKey(Key.Escape);
+        game.WaitUntil(() => !game.Events.eventOperating);
+    }
+
+    [Fact]
+    public void TheMapIsRefusedUntilItIsGivenAndThenPointedOutOnce()
+    {
+        var game = new TestGame();
+        game.OpenFan();
+        game.Click("button_map");
+        Assert.True(game.Shows(Texts.NoMapYet));
+
+        game = new TestGame(switches: [Switches.MapGiven]);
+        game.OpenFan();
+        game.Wait(1);
+        var usable = game.Menu.buttonRects.Select(box => box.Owner).Append(game.Menu.mainButton).Where(game.CanClick);
+        Assert.Equal("button_map", Assert.Single(usable).Name);
+        Assert.NotNull(game.World.Find("signObj_button_map"));
+        Assert.True(game.Data.switchList[Switches.MapButtonPointedOut]);
+    }
+
+    [Fact]
+    public void TheGuideBoxFitsItsHintAndFoldsAwayWithoutMovingHer()
+    {
+        var game = new TestGame();
+        var (menu, start) = (game.Menu, game.Heroine.Position);
+        game.Data.storyTextList_idNum.AddRange([901, 902]);
+        game.Data.storyTextList.AddRange(["Ride the chair up.", string.Concat(Enumerable.Repeat("soup and ", 12))]);
+
+        menu.SetTalkBox("901");
+        Assert.Equal(new(menu.talkBoxText.Box.Width + 100, 180), menu.talkBox.Size);
+        menu.SetTalkBox(902);
+        Assert.Equal((new Vector2(670, 200), new Vector2(650, 250)), (menu.talkBoxText.Box.Size, menu.talkBox.Size));
+
+        game.Click("button_talkBox");
+        game.Wait(0.5f);
+        Assert.Equal((0, start), (menu.talkArea.Alpha, game.Heroine.Position));
+    }
+
+    [Theory]
+    [InlineData(0.999f, "99%", false)]
+    [InlineData(1, "100%", true)]
+    public void OnlyFullTrainingPowerRaisesItsBubble(float power, string percent, bool bubble)
+    {
+        var game = new TestGame(switches: [Switches.TrainingPowerShown]);
+        game.Data.trainingPower = power;
+        game.Menu.SetTrainingPercent(game.Data);
+        game.Menu.SetOff();
+        game.Menu.SetOn();
+        game.Wait(1.5f);
+
+        Assert.Equal((percent, bubble), (game.TextOf("trainingPercent/Text"), game.Shows(Texts.ReadyToTrain)));
+    }
+
+    [Fact]
+    public void TheMiniMapGoesRoundAndTracingOutlastsASceneChange()
+    {
+        var game = new TestGame();
+        game.Click("button_miniMap");
+        Assert.Equal((true, 0), (game.Field.holding, game.Menu.cg.Alpha));
+
+        game.Wait(0.2f);
+        game.Click("button_miniMap");
+        Assert.Equal((false, 1), (game.Field.holding, game.Menu.cg.Alpha));
+
+        game.GoTo("TopHill");
+        game.Wait(3);
+        game.Click("button_miniMap");
+        Assert.True(game.Shows(Texts.NoMiniMapHere));
+        Assert.False(game.Menu.miniMapOn);
+
+        game.GoTo(TestGame.Yard);
+        game.WaitUntil(() => game.Menu.miniMapOn);
+        game.Wait(3);
+        game.Click("button_miniMap");
+        Assert.Equal((false, false), (game.Menu.miniMapOn, game.Data.miniMapTracingMode));
+    }
+
+    [Theory]
+    [InlineData(1.5f, 1)]
+    [InlineData(4, 0.5f)]
+    [InlineData(12.5f, 0)]
+    public void ARegrowthSignFadesWithDistance(float distance, float alpha)
+    {
+        var game = new TestGame();
+        game.Ui.SetRegenSign(game.World.MakeEmpty("spot", game.Heroine.Position + new Vector3(distance, 0, 0)), 0.4f, "none", true);
+        game.Wait(1);
+        var sign = game.World.Need("regenPanel_none");
+        Assert.Equal(alpha, sign.Need<Group>().Alpha, 3);
+
+        sign.Send(nameof(RegenPAnel.ShowRegenText));
+        Assert.Equal(alpha > 0, game.Shows("40%"));
+    }
+}

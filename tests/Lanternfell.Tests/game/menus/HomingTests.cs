@@ -1,0 +1,84 @@
+namespace Lanternfell.Tests;
+
+public class HomingTests
+{
+    const string Circle = "warpPoint: { extends: Event/_warp, at: [1, 0, 0] }";
+
+    [Fact]
+    public void HomingHoldsTheStageAndSetsHerDownOnTheCircleAtHome()
+    {
+        var game = new TestGame(switches: [Switches.SoulSystem]);
+        CastHoming(game);
+        game.Wait(2);
+        Assert.True(game.Events.eventOperating && game.Field.holding);
+
+        game.WaitForScene("WitchRoom");
+        game.WaitUntil(() => !game.Data.homeMagic && game.Menu.cg is { Interactable: true, Alpha: 1 });
+        Assert.True(Vector3.Distance(game.Heroine.Position, game.World.Need("warpPoint").Position) < 0.3f);
+
+        CastHoming(game);
+        game.WaitUntil(() => game.Shows(Texts.AlreadyHome));
+    }
+
+    [Theory]
+    [InlineData("Stage", "event_292", 317, 314)]
+    [InlineData("Stage", "event_291", 314)]
+    [InlineData("Stage", "event_204", 212)]
+    [InlineData("Cave_Maze", "event_200", 2, 212)]
+    [InlineData("Cave_Maze", "event_148", 2)]
+    [InlineData("Cave_Maze", "event_54", 2, 138, 14)]
+    public void TheFirstStoryGateExplainsItself(string scene, string script, params int[] switches)
+    {
+        var game = new ScriptGame(switches: [.. switches, Switches.ClearedByHoming], scene: scene);
+        CastHoming(game);
+        game.WaitUntil(() => game.Events.nowEventPoint.Exists());
+
+        Assert.EndsWith(script, game.Events.el!.eventName);
+        Assert.False(game.Data.switchList[Switches.ClearedByHoming]);
+        game.ReadUntil(() => !game.Events.eventOperating && game.Menu.cg.Interactable);
+    }
+
+    [Fact]
+    public void ACircleWorksEvenWhereHomingIsSealed()
+    {
+        var game = new ScriptGame(
+            objects: Circle,
+            switches: [Switches.SoulSystem],
+            scene: "Cave_Maze",
+            files: ("Scenes/Far.scene.yaml", $"extends: Scenes/Yard\nchildren:\n  {Circle}")
+        );
+        WarpTo(game, "Far");
+
+        game.WaitForScene("Far");
+        game.WaitUntil(() => !game.Data.warping && game.Menu.cg.Interactable);
+    }
+
+    [Fact]
+    public void AWarpThatTheStoryStopsLeavesHerFreeToWalk()
+    {
+        var game = new ScriptGame(objects: Circle, switches: [Switches.SoulSystem, Switches.NoHomingFromTheDeep]);
+        WarpTo(game, "Beach");
+        game.WaitUntil(() => game.Data.warping);
+        game.ReadUntil(() => !game.Events.eventOperating);
+        game.Wait(0.5f);
+
+        var start = game.Heroine.Position;
+        game.Click(new Vector2(400, 500));
+        game.WaitUntil(() => Vector3.Distance(start, game.Heroine.Position) > 1);
+    }
+
+    static void CastHoming(TestGame game)
+    {
+        game.OpenFan();
+        game.Click("button_home");
+        game.Click("button_question_0");
+    }
+
+    static void WarpTo(ScriptGame game, string scene)
+    {
+        game.Data.warpList.Add(scene);
+        game.Wait(2);
+        game.Click(game.World.Need("warpPoint").Need<EventLoader>().myPopEvent!.Owner.AllInTree<Button>().First().Owner);
+        game.Answer(0);
+    }
+}
