@@ -71,7 +71,7 @@ public sealed class GetItemPanel : GameComponent
     void ShowMoney(int amount)
     {
         nameText.Type(dataSet.GetInfoText(Texts.Gold));
-        explainText.FontSize = AmountFontSize;
+        (explainText.FontSize, explainText.Align) = (AmountFontSize, Anchor.Centre);
         Describe("+" + amount.ToText());
         Owner.Find(PanelName + "_sub/subPanel_2/itemCountBack").Destroy();
         itemImage.Picture = Load("UI/itemSprite_gold");

@@ -20,6 +20,24 @@ public class BattleDisplayTests
     }
 
     [Fact]
+    public void TheStoneKindlesHerOnlyWhenFullAndOnHerTurn()
+    {
+        var game = new TestBattle();
+        game.Click("button_soulStone");
+        Assert.True(game.Shows(Texts.NotHerTurn));
+
+        game.WaitForMenu();
+        game.Wait(0.5f);
+        game.Click("button_soulStone");
+        Assert.True(game.Shows(Texts.StoneStillCharging));
+
+        game.Menu.SetStoneCharge(1);
+        game.WaitUntil(() => game.Menu.soulEffectFull);
+        game.Click("button_soulStone");
+        game.WaitUntil(() => game.Battle.skill_mo!.goldPowerMode);
+    }
+
+    [Fact]
     public void DamageAddsUpWithinATurn()
     {
         var game = new TestGame();

@@ -88,6 +88,35 @@ public class StatusTests
         Assert.Equal(card.Owner, game.Ui.nowPanel);
     }
 
+    [Fact]
+    public void OnlyASummonsThatIsAcceptedCostsMp()
+    {
+        var game = new TestBattle();
+        game.Data.dollStats.Add(new() { id = "Pal", hp = "0.1", att = "front", agt = "1" });
+        game.Data.dollNameStat.Add(new() { id = "Pal", name = "Pal" });
+        game.Data.underlingList.Add("Pal");
+        game.WaitForMenu();
+        var left = game.Her.mp - game.Stats.GetBattleStat(Stat.MaxMp).Times(0.1f);
+
+        Summon();
+        Assert.Equal(left, game.Her.mp);
+        Summon();
+        Assert.True(game.Shows(Texts.PlaceTaken));
+        Assert.Equal(left, game.Her.mp);
+
+        void Summon()
+        {
+            game.Battle.ShowSummonPanel();
+            game.Wait(0.5f);
+            game.Click(game.Ui.nowPanel!.Search("button_Pal")!);
+            game.Wait(0.5f);
+            game.Click(game.Ui.nowPanel!.Body().Child("button_summon"));
+
+            // Pal has no figure to arrive in: the place at her front is taken all the same.
+            game.Battle.CancelCalls();
+        }
+    }
+
     static VudarPanel OpenStatus(TestGame game)
     {
         game.OpenFan();
