@@ -9,7 +9,7 @@ public sealed class ScriptGame : TestGame
     const string StageFile = """
         extends: Scenes/Yard
         children:
-          npc_$(i + 1): { repeat: 3, extends: Character/villager_2, at: [$(i * 2 + 4), 0, 4] }
+          npc_$(i + 1): { repeat: 3, extends: Character/villager_2, Model: Character/villager_2, at: [$(i * 2 + 4), 0, 4] }
           spot_$(i + 1): { repeat: 3, at: [$(i * 2 + 4), 0, -4], turn: 45 }
           box: { at: [-5, 0, 0], children: { lid: { active: false } } }
         """;

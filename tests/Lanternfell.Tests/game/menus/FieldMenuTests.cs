@@ -121,7 +121,12 @@ public class FieldMenuTests
     public void ARegrowthSignFadesWithDistance(float distance, float alpha)
     {
         var game = new TestGame();
-        game.Ui.SetRegenSign(game.World.MakeEmpty("spot", game.Heroine.Position + new Vector3(distance, 0, 0)), 0.4f, "none", true);
+        game.Ui.SetRegenSign(
+            game.World.MakeEmpty("spot", game.Heroine.Position + new Vector3(distance, 0, 0)),
+            0.4f,
+            "none",
+            true
+        );
         game.Wait(1);
         var sign = game.World.Need("regenPanel_none");
         Assert.Equal(alpha, sign.Need<Group>().Alpha, 3);

@@ -78,7 +78,9 @@ public class HomingTests
     {
         game.Data.warpList.Add(scene);
         game.Wait(2);
-        game.Click(game.World.Need("warpPoint").Need<EventLoader>().myPopEvent!.Owner.AllInTree<Button>().First().Owner);
+        game.Click(
+            game.World.Need("warpPoint").Need<EventLoader>().myPopEvent!.Owner.AllInTree<Button>().First().Owner
+        );
         game.Answer(0);
     }
 }

@@ -55,7 +55,16 @@ public class StatusTests
     public void TheBestiaryShowsAFoeAndWhenItIsBack()
     {
         var game = new TestGame();
-        game.Data.enemyStats.Add(new() { enemyID = "grub", hp = "70", aDef = "0.1", mDef = "0", agt = "9" });
+        game.Data.enemyStats.Add(
+            new()
+            {
+                enemyID = "grub",
+                hp = "70",
+                aDef = "0.1",
+                mDef = "0",
+                agt = "9",
+            }
+        );
         game.Data.enemyNameStat.Add(new() { id = "grub", name = "Grub" });
         game.Data.enemyList.Add("grub");
         game.Data.regenList.Add($"Cave_grub00+{game.Data.historyTime + 51}");
@@ -76,7 +85,15 @@ public class StatusTests
     {
         var game = new TestGame();
         (game.Stats.maxMp, game.Stats.mp, game.Stats.statLevel[Training.MpSaving]) = (250, mp, 3);
-        game.Data.dollStats.Add(new() { id = "Pal", hp = "0.2", att = "front", agt = "1" });
+        game.Data.dollStats.Add(
+            new()
+            {
+                id = "Pal",
+                hp = "0.2",
+                att = "front",
+                agt = "1",
+            }
+        );
         game.Data.dollNameStat.Add(new() { id = "Pal", name = "Pal" });
         game.Data.dispatchList.Add("Beach,Pal,none,5,5,1,1");
         var card = game.Ui.MakePanel("teamInfoPanel", Level.Menus, true).Need<TeamInfoPanel>();
@@ -92,7 +109,15 @@ public class StatusTests
     public void OnlyASummonsThatIsAcceptedCostsMp()
     {
         var game = new TestBattle();
-        game.Data.dollStats.Add(new() { id = "Pal", hp = "0.1", att = "front", agt = "1" });
+        game.Data.dollStats.Add(
+            new()
+            {
+                id = "Pal",
+                hp = "0.1",
+                att = "front",
+                agt = "1",
+            }
+        );
         game.Data.dollNameStat.Add(new() { id = "Pal", name = "Pal" });
         game.Data.underlingList.Add("Pal");
         game.WaitForMenu();
