@@ -24,6 +24,8 @@ public sealed class BattlePilot : GameComponent
     public Vector2 PointOn(BattleStats enemy) =>
         pc.mainCamera.WorldToScreen(enemy.Owner.PointToWorld(enemy.Owner.Need<VolumeCollider>().Centre)).AsVector2();
 
+    protected override void OnCreate() => Owner.KeepAcrossScenes();
+
     protected override void OnFrame()
     {
         var othersTurnBefore = othersTurn;

@@ -5,8 +5,8 @@ public static class TrialBattle
 {
     public const string Scene = "Arena";
 
-    /// <summary>She has the soul stone, and needs no more lessons.</summary>
-    public static readonly int[] StorySwitches = [Switches.SoulSystem, Switches.LastBattleLessonSeen];
+    /// <summary>She has the soul stone, and neither a lesson nor the name of the place gets in the way.</summary>
+    public static readonly int[] StorySwitches = [Switches.SoulSystem, Switches.LastBattleLessonSeen, Switches.NoMapName];
 
     /// <summary>Gives her every command, magic and companion, and the HP and MP to try them.</summary>
     public static void UnlockEverything(DataSet game)
@@ -68,7 +68,9 @@ public static class TrialBattle
         point.basicObj = foes is [var only] ? only : Gather(foes);
         point.basicObj.Name = ids[0];
         prepare?.Invoke(point);
-        world.Tick();
+        // Panels made before the opening fade has begun would lie over everything.
+        do world.Tick();
+        while (game.ui.skyPlan.Alpha > 0);
         point.StartEventDirectly();
     }
 
@@ -81,7 +83,7 @@ public static class TrialBattle
     static void LineUp(List<SceneObject> foes, Vector3 heroine)
     {
         var radii = foes.ConvertAll(foe => (foe.Get<CapsuleCollider>()?.Radius ?? 0.5f) + 0.3f);
-        var middle = heroine + new Vector3(2.2f + radii.Max(), 0, 0.7f);
+        var middle = heroine + new Vector3(2.2f + radii.Max(), 0, 0.3f);
         var along = -radii.Sum();
         foreach (var (foe, radius) in foes.Zip(radii))
         {

@@ -1,3 +1,5 @@
+using Lanternfell.Tools;
+
 namespace Lanternfell.Tests;
 
 public class BattleFlowTests
@@ -17,6 +19,138 @@ public class BattleFlowTests
 
         Assert.False(game.Foe.Exists());
         Assert.Equal(game.Foe.mySoul, game.Stats.nowSoulCharge);
-        Assert.All(["actPanel", "miniBar", "turnCircle"], name => Assert.Null(game.World.Find(name)));
+        Assert.All(["actPanel", "BottomPanel/miniBar", "turnCircle"], name => Assert.Null(game.World.Find(name)));
+    }
+
+    [Fact]
+    public void A_lost_battle_asks_the_game_over_question_and_the_loaded_game_fights_afresh()
+    {
+        var game = new TestBattle(prepare: point =>
+        {
+            Assert.True(point.dataSet.SaveDiary(Diary.AutosaveSlot));
+            point.subCameraOn = point.bs.noSoulPower = point.bs.toIniCameraPosAfterBattle = true;
+            point.bs.LockSummon();
+            point.bs.SameAgtWithEnemy();
+            point.bs.SetMaxEnemyTurn("9");
+        });
+        var (fallen, battle) = (game.Foe, game.Battle);
+        game.Her.hp = 1;
+
+        game.Choose("defence");
+        game.WaitUntil(() => game.Shows(Texts.GameOver));
+        game.Click("button_question_2");
+        game.WaitUntil(() => !fallen.Exists());
+        game.WaitForScene(TestGame.Yard);
+        game.Wait(1);
+
+        Assert.False(battle.battleStart || battle.lockSummon || battle.sameAgtWithEnemy || battle.noSoulPower);
+        Assert.False(battle.toIniCameraPosAfterBattle || game.Events.eventOperating);
+        Assert.Equal(0, battle.maxEnemyTurn);
+        Assert.All(["actPanel", "BattleSubScreen"], name => Assert.Null(game.World.Find(name)));
+        Assert.Equal("idle", game.Heroine.Need<Animator>().ComingState);
+        Assert.False(game.Heroine.Need<CharacterBasic>().battleStart);
+        Assert.True(game.Heroine.Need<CapsuleCollider>().Enabled);
+
+        TrialBattle.Start(game.Data, ["gateKeeper_ice"], []);
+        game.Foe.hp = 1;
+        game.Choose("normalAttack");
+        game.WaitUntil(() => !game.Events.eventOperating);
+    }
+
+    [Theory]
+    [InlineData(100, 100, "HFHFHF")]
+    [InlineData(100, 45, "HHFHHF")]
+    [InlineData(100, 260, "FFHFFF")]
+    public void Turns_follow_the_gauges_and_a_tie_goes_to_the_heroine(int hers, int its, string order)
+    {
+        var game = new TestBattle();
+        game.Battle.agtMax = 0;
+        (game.Her.agt, game.Foe.agt, game.Her.agtSum, game.Foe.agtSum) = (hers, its, 0, 0);
+        game.Battle.SetAgtMax();
+
+        while (game.TurnsEnded.Count < order.Length)
+            game.PlayTurnOf(game.Foe);
+
+        Assert.StartsWith(order, string.Concat(game.TurnsEnded.Select(fighter => fighter.playerMode ? 'H' : 'F')));
+    }
+
+    [Fact]
+    public void Enemies_of_one_kind_never_tie()
+    {
+        var game = new TestBattle("gateKeeper_fire,gateKeeper_fire,gateKeeper_fire");
+        var first = game.Foe.agt;
+
+        Assert.Equal([first, first - 1, first - 2], game.Battle.LivingEnemies.Select(enemy => enemy.agt));
+    }
+
+    [Fact]
+    public void A_limit_on_enemy_turns_ends_the_battle_and_the_scene_decides_her_power_again()
+    {
+        var game = new TestBattle(prepare: point =>
+        {
+            point.dataSet.areaPowerList_never = [TestGame.Yard];
+            point.bs.noSoulPower = true;
+            point.bs.SetMaxEnemyTurn("2");
+        });
+
+        game.PlayTurnOf(game.Foe);
+        game.PlayTurnOf(game.Foe);
+        game.Her.hp = 1;
+        game.WaitUntil(() => !game.Battle.battleStart, atMost: 0.5f);
+
+        Assert.False(game.Stats.powerOK);
+        Assert.Equal(1, game.Stats.hp);
+    }
+
+    [Fact]
+    public void A_forced_turn_comes_first_and_lost_turns_are_sat_out()
+    {
+        var game = new TestBattle();
+        (game.Battle.specialTurnNum, game.Foe.delayTimes) = (1, 1);
+
+        Assert.Equal(0, game.PlayTurnOf(game.Foe));
+        Assert.Equal([game.Foe], game.TurnsEnded);
+        Assert.True(game.PlayTurnOf(game.Foe) > 0);
+    }
+
+    [Theory]
+    [InlineData("countered")]
+    [InlineData("felled by a counter")]
+    [InlineData("felled by poison")]
+    [InlineData("without its attack clip")]
+    public void An_enemy_turn_ends_exactly_once(string trouble)
+    {
+        var game = new TestBattle("gateKeeper_fire,gateKeeper_rock");
+        var foe = game.Foe;
+        if (trouble.Contains("counter"))
+            game.Her.CheckBuff("nail_3", 0);
+        if (trouble.Contains("felled"))
+            foe.hp = 1;
+        if (trouble.Contains("poison"))
+            foe.poisonDamage = 5;
+        if (trouble.Contains("clip"))
+            (foe.actPattern, foe.attackMotion) = (["dashAttack"], "somersault");
+        game.Battle.specialTurnNum = 1;
+
+        game.PlayTurnOf(foe);
+        game.WaitForMenu();
+        game.Wait(4);
+
+        Assert.Single(game.TurnsEnded, foe);
+        Assert.Equal(trouble.Contains("felled"), foe.lose);
+    }
+
+    [Theory]
+    [InlineData("rock", "normal", 1)]
+    [InlineData("fire", "fire", 1)]
+    [InlineData("ice", "ice", 0.7f)]
+    public void A_gate_keeper_blasts_with_its_element(string kind, string type, float agility)
+    {
+        var game = new TestBattle("gateKeeper_" + kind);
+        var expected = game.Battle.skill_mo!.CheckDamage(game.Foe.power, type);
+
+        Assert.Equal(expected, game.PlayTurnOf(game.Foe));
+        Assert.Equal(agility, game.Her.agtPenalty, 0.001f);
+        Assert.NotNull(game.Data.GetEnemySprite(game.Foe.myID));
     }
 }

@@ -1,0 +1,65 @@
+namespace Lanternfell.Tests;
+
+public class BattlePropTests
+{
+    static readonly Resources Props = TestHost.ContentWith(
+("Trial/ball.yaml", "tag: ball"),("Trial/burst.yaml", "tag: burst"),
+        (
+            "Trial/shooter.yaml",
+            """
+            AgamoShooter: { shootSample: Trial/ball, explosionObj: Trial/burst, des: goal, makingPosList: [a, b] }
+            children: { goal: {}, a: { at: [4, 3, 0] }, b: { at: [-4, 3, 0] } }
+            """
+        ),
+        (
+            "Trial/flight.yaml",
+            """
+            NanaDragonTeam: { target: dragons, points: [a, b], sky_0: high, sky_1: low }
+            children: { dragons: {}, a: { at: [9, 5, 0] }, b: { at: [-9, 5, 0] }, high: { at: [0, 9, 9] }, low: { at: [0, 2, 4] } }
+            """
+        )
+    );
+
+    [Theory]
+    [InlineData(true, 5)]
+    [InlineData(false, 12)]
+    public void A_volley_is_shorter_in_a_battle_and_only_hurts_there(bool fighting, int balls)
+    {
+        var game = new TestBattle(content: Props);
+        game.WaitForMenu();
+        game.Battle.battleStart = fighting;
+        var each = fighting ? game.Battle.skill_mo!.CheckDamage(game.Foe.sp.Times(0.25f), "magic") : 0;
+        var hp = game.Her.hp;
+
+        game.World.Make("Trial/shooter").Send(nameof(AgamoShooter.Shoot));
+        game.Wait(8);
+
+        Assert.Equal(balls, game.World.AllObjects.Count(made => made.Tag == "burst"));
+        Assert.Equal(balls * each, hp - game.Her.hp);
+    }
+
+    [Theory]
+    [InlineData("battleEvent_nana", true)]
+    [InlineData("anotherBattle", false)]
+    public void The_flight_of_dragons_comes_down_for_its_own_battle_only(string pointName, bool lands)
+    {
+        var game = new TestBattle(content: Props, prepare: point => point.Owner.Name = pointName);
+        var flight = game.World.Make("Trial/flight").Need<NanaDragonTeam>();
+
+        game.Wait(3);
+
+        Assert.Equal(lands, flight.target.Position.DistanceTo(flight.sky_1.Position) <= 0.05f);
+    }
+
+    [Fact]
+    public void The_shadow_creature_crumbles_away_after_its_fall()
+    {
+        var game = new TestBattle("gateKeeper_rock,gateKeeper_fire");
+        var body = game.Foe.Owner;
+        body.Add(new Special_shadowDog { sd = body.Child<MeshView>("body") });
+
+        game.Foe.GetDamage(game.Foe.hp, "ignore");
+
+        Assert.Equal(2.5f, game.WaitUntil(() => !body.Active), 0.1f);
+    }
+}

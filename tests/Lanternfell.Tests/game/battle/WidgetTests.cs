@@ -1,0 +1,127 @@
+namespace Lanternfell.Tests;
+
+public class WidgetTests
+{
+    [Theory]
+    [InlineData(7, 0, 0)]
+    [InlineData(12345, -170, 0.8f)]
+    [InlineData(1234567890, -382.5f, 0.6f)]
+    public void A_number_appears_digit_by_digit_centred_and_goes_after_two_seconds(long number, float left, float seconds)
+    {
+        var game = new TestBattle();
+        var count = game.Battle.ShowDamageCount(number, game.Foe.Owner, 0.5f, 1, "normal");
+        var digits = count.panel.Children;
+
+        Assert.Equal(seconds, game.WaitUntil(() => digits.Count == number.ToText().Length), 0.15f);
+        Assert.Equal(new(left, 100), digits[0].Need<Box>().Offset);
+        Assert.Equal(number.ToText(), string.Concat(digits.Select(d => count.nums.IndexOf(d.Child<Image>("Image").Picture!).ToText())));
+        Assert.Equal(2 - seconds, game.WaitUntil(() => !count.Exists()), 0.15f);
+    }
+
+    [Fact]
+    public void An_enemy_bar_fits_its_body_follows_its_HP_and_goes_when_it_falls()
+    {
+        var game = new TestBattle(prepare: point => point.basicObj!.Need<CharacterBasic>().battleSize = 3);
+        var (foe, bar) = (game.Foe, game.Foe.msb!);
+        foe.GetDamage(foe.hp / 2, "ignore");
+        game.WaitForMenu();
+        game.Wait(1);
+
+        var anchor = game.Field.mainCamera.WorldToScreen(foe.BarPoint.Position);
+        Assert.Equal(anchor.Y - 120, bar.Owner.Need<Box>().Offset.Y, 0.5f);
+        Assert.Equal(0.5f, bar.bar!.Fill, 0.011f);
+
+        foe.GetDamage_multi(foe.hp, "ignore");
+        game.Tick();
+        Assert.False(bar.Exists());
+    }
+
+    [Fact]
+    public void Newer_messages_push_older_ones_up()
+    {
+        var game = new TestBattle();
+        var hud = game.Field.fmp!;
+        Array.ForEach(["one", "two", "three"], hud.ShowBattleInfoText);
+        game.Wait(1);
+
+        Assert.Equal([2, 1, 0], hud.battleInfoTextList.Select(line => MathF.Round(line.Owner.Need<Box>().Offset.Y / 50)));
+        game.Wait(4);
+        Assert.Empty(hud.battleInfoTextList);
+    }
+
+    [Fact]
+    public void The_sub_camera_shows_her_during_her_turn_only()
+    {
+        var game = new TestBattle(prepare: point => point.subCameraOn = true);
+        game.WaitForMenu();
+        Assert.Equal(game.Heroine, game.Battle.battleSubCamera!.Owner.Parent);
+        Assert.NotNull(game.World.Find("BattleSubScreen"));
+
+        game.Choose("pass");
+        Assert.Null(game.World.Find("BattleSubScreen"));
+    }
+
+    [Theory]
+    [InlineData("button_yes", true)]
+    [InlineData("button_no", false)]
+    public void The_enemy_card_shows_its_numbers_and_starts_the_battle_or_not(string button, bool fights)
+    {
+        var game = new ScriptGame("BattleStartPanel | Switch:450::battle | EndEvent:End:end");
+        game.Start();
+        var card = game.Ui.nowPanel!.Need<BattleStartPanel>();
+        card.SetBattleStartPanel(game.Data, "gateKeeper_rock,gateKeeper_ice");
+        var row = game.Data.enemyStats.Single(each => each.enemyID == "gateKeeper_rock");
+
+        var values = card.text_stat.Text.Split('\n').Select(line => line.Before(' '));
+        Assert.Equal([row.hp, row.att, "35%", "10%", row.agt], values);
+        game.Click(button);
+        game.Finish();
+        Assert.Equal(fights, game.Data.switchList[450]);
+    }
+
+    [Fact]
+    public void The_stone_rises_a_level_and_its_button_resumes_the_script_once()
+    {
+        var game = new ScriptGame("MakePanel:soulChargePanel2 | MakePanel:battleQuestion | Switch:450: | EndEvent:End");
+        (game.Stats.soulLevel, game.Stats.powerRate) = (2, 1.5f);
+        game.Wait(1);
+        game.Start();
+        var panel = game.World.Need("soulChargePanel2").Need<SoulChargePanel2>();
+
+        game.WaitUntil(() => game.Stats.soulLevel == 3);
+        Assert.EndsWith("150%", panel.startText.Text);
+        Assert.EndsWith("250%", panel.goalText.Text);
+        game.Click("infoPanel_sub/button_close");
+        game.Click(panel.okButton.Owner);
+        panel.EndPanel();
+        game.WaitUntil(() => !panel.Exists());
+
+        Assert.False(game.Data.switchList[450]);
+    }
+
+    [Fact]
+    public void The_breath_shield_costs_tenths_of_what_she_has_up_to_tenths_of_her_maximum()
+    {
+        var game = new TestBattle();
+        game.WaitForMenu().Hide();
+        var her = game.Her;
+        her.UseHP(her.maxHp.Times(0.55f));
+        var (hp, mp) = (game.Stats.GetBattleStat_hp(), game.Stats.GetBattleStat_mp());
+        var (hpBefore, mpBefore) = (her.hp, her.mp);
+        var panel = game.Ui.MakePanel_dataSet("questionPanel_dragonBreath", Level.Menus, true).Need<BreathPanel>();
+
+        game.Click("button_ok");
+        game.WaitUntil(() => game.Shows(Texts.ShieldOfNothing), atMost: 1.9f);
+        for (var step = 0; step < 5; step++)
+            game.Click("button_moreHP");
+        game.Click("button_lessMP");
+        game.Click("button_moreMP");
+        game.WaitUntil(() => game.Shows(Texts.NoMoreHpToGive), atMost: 1.9f);
+        Assert.EndsWith("<  40%  >", panel.hpText_info.Text);
+        Assert.EndsWith($"= {(2 * hp.Times(0.4f) + 3 * mp.Times(0.1f)).ToText()}", panel.titleText.Text);
+
+        game.Click("button_ok");
+        Assert.Equal((hpBefore - hp.Times(0.4f), mpBefore - mp.Times(0.1f)), (her.hp, her.mp));
+        Assert.Empty(game.Ui.panelList);
+    }
+}
