@@ -8,9 +8,11 @@ public class BattleFlowTests
     public void A_battle_won_by_pointer_hands_back_to_the_script()
     {
         var game = new TestBattle();
-        (game.Foe.hp, game.Her.hp, game.Stats.soulGoal) = (1, game.Her.maxHp / 2, 5000);
+        (game.Foe.hp, game.Stats.soulGoal) = (1, 5000);
 
         game.Choose("normalAttack");
+        game.WaitForTurnEnd();
+        game.Her.hp = game.Her.maxHp / 2;
         game.WaitUntil(() => !game.Battle.battleStart);
         Assert.Equal(game.Stats.maxHp / 2, game.Stats.hp);
         Assert.True(game.Shows("+" + game.Foe.mySoul.ToText()));
