@@ -6,7 +6,12 @@ public static class TrialBattle
     public const string Scene = "Arena";
 
     /// <summary>She has the soul stone, and neither a lesson nor the name of the place gets in the way.</summary>
-    public static readonly int[] StorySwitches = [Switches.SoulSystem, Switches.LastBattleLessonSeen, Switches.NoMapName];
+    public static readonly int[] StorySwitches =
+    [
+        Switches.SoulSystem,
+        Switches.LastBattleLessonSeen,
+        Switches.NoMapName,
+    ];
 
     /// <summary>Gives her every command, magic and companion, and the HP and MP to try them.</summary>
     public static void UnlockEverything(DataSet game)

@@ -5,7 +5,9 @@ public class ActPanelTests
     static readonly string[] Words =
     [
         .. "attack nail magic summon item defence normalAttack doubleAttack speedAttack verticalAttack".Split(' '),
-        .. "skyAttack goldAttack nukeCollabo gatherPower recoverMP_1 recoverMP_2 nail_1 nail_2 nail_3 nail_4".Split(' '),
+        .. "skyAttack goldAttack nukeCollabo gatherPower recoverMP_1 recoverMP_2 nail_1 nail_2 nail_3 nail_4".Split(
+            ' '
+        ),
         .. "nail_5 nail_6 goldenSpear goldenSword goldenShield goldenEye goldMagic normalMagic fireCircle7".Split(' '),
         .. "iceCircle5 akar zozHealHP zozHealMP vazavivHeal vazavivFire_gather vazavivFire_shoot".Split(' '),
     ];
@@ -30,11 +32,18 @@ public class ActPanelTests
         var menu = game.WaitForMenu();
 
         Assert.Equal(raised, menu.center.Offset.Y);
-        Assert.Equal(Words.Take(count).Reverse().Select(word => "button_" + word), menu.buttonList.Select(b => b.Owner.Name));
+        Assert.Equal(
+            Words.Take(count).Reverse().Select(word => "button_" + word),
+            menu.buttonList.Select(b => b.Owner.Name)
+        );
         foreach (var (i, button) in menu.buttonList.Index())
         {
             var way = button.Centre - menu.center.Centre;
-            Assert.Equal(0, Space.AngleBetween(float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)), first + 30 * i), 0.1f);
+            Assert.Equal(
+                0,
+                Space.AngleBetween(float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)), first + 30 * i),
+                0.1f
+            );
         }
     }
 

@@ -3,7 +3,8 @@ namespace Lanternfell.Tests;
 public class BattlePropTests
 {
     static readonly Resources Props = TestHost.ContentWith(
-("Trial/ball.yaml", "tag: ball"),("Trial/burst.yaml", "tag: burst"),
+        ("Trial/ball.yaml", "tag: ball"),
+        ("Trial/burst.yaml", "tag: burst"),
         (
             "Trial/shooter.yaml",
             """

@@ -50,7 +50,12 @@ public class DamageTests
     [InlineData("fire:3 ice:0.2 turn", 0, 0, 0.19f)]
     [InlineData("ice:0.2 fire:3", 0, 3, 0)]
     [InlineData("thunder,ice:0.3,0.9", 0.3f, 0, 0.5f)]
-    public void Statuses_add_up_wear_off_and_cancel_along_with_their_emitters(string steps, float thunder, int fire, float ice)
+    public void Statuses_add_up_wear_off_and_cancel_along_with_their_emitters(
+        string steps,
+        float thunder,
+        int fire,
+        float ice
+    )
     {
         foreach (var step in steps.Split(' '))
             if (step == "turn")

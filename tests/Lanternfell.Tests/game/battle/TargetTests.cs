@@ -5,6 +5,7 @@ public class TargetTests
     const string TwoFoes = "gateKeeper_rock,gateKeeper_fire";
 
     static readonly Resources WithDolls = TestHost.ContentWith([
+        ("Magics/magicCircle_warp.yaml", "Lifetime: 3"),
         .. "ABCDE".Select(letter => ($"Character/doll{letter}.yaml", "Model: Character/villager_2")),
     ]);
 

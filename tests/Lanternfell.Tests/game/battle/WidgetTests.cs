@@ -6,7 +6,11 @@ public class WidgetTests
     [InlineData(7, 0, 0)]
     [InlineData(12345, -170, 0.8f)]
     [InlineData(1234567890, -382.5f, 0.6f)]
-    public void A_number_appears_digit_by_digit_centred_and_goes_after_two_seconds(long number, float left, float seconds)
+    public void A_number_appears_digit_by_digit_centred_and_goes_after_two_seconds(
+        long number,
+        float left,
+        float seconds
+    )
     {
         var game = new TestBattle();
         var count = game.Battle.ShowDamageCount(number, game.Foe.Owner, 0.5f, 1, "normal");
@@ -14,7 +18,10 @@ public class WidgetTests
 
         Assert.Equal(seconds, game.WaitUntil(() => digits.Count == number.ToText().Length), 0.15f);
         Assert.Equal(new(left, 100), digits[0].Need<Box>().Offset);
-        Assert.Equal(number.ToText(), string.Concat(digits.Select(d => count.nums.IndexOf(d.Child<Image>("Image").Picture!).ToText())));
+        Assert.Equal(
+            number.ToText(),
+            string.Concat(digits.Select(d => count.nums.IndexOf(d.Child<Image>("Image").Picture!).ToText()))
+        );
         Assert.Equal(2 - seconds, game.WaitUntil(() => !count.Exists()), 0.15f);
     }
 
@@ -44,7 +51,10 @@ public class WidgetTests
         Array.ForEach(["one", "two", "three"], hud.ShowBattleInfoText);
         game.Wait(1);
 
-        Assert.Equal([2, 1, 0], hud.battleInfoTextList.Select(line => MathF.Round(line.Owner.Need<Box>().Offset.Y / 50)));
+        Assert.Equal(
+            [2, 1, 0],
+            hud.battleInfoTextList.Select(line => MathF.Round(line.Owner.Need<Box>().Offset.Y / 50))
+        );
         game.Wait(4);
         Assert.Empty(hud.battleInfoTextList);
     }
