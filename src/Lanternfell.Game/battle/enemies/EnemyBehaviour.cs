@@ -51,10 +51,10 @@ public abstract class EnemyBehaviour : BattleBehaviour
     protected SceneObject Spawn(Template template, Vector3 at) => World.Make(template, at, Quaternion.Identity);
 
     /// <summary>Sends a shot at the target. It is gone when it arrives, which it reports by name.</summary>
-    protected void Launch(SceneObject shot, float acceleration, string arrival)
+    protected void Launch(SceneObject shot, float acceleration, string arrival, Vector3? goal = null)
     {
         var flight = shot.GetOrAdd<ShootingObj>();
-        flight.Setting(Owner, arrival, TargetBody.Position, acceleration);
+        flight.Setting(Owner, arrival, goal ?? TargetBody.Position, acceleration);
         flight.afterDestroying = true;
     }
 
@@ -64,6 +64,17 @@ public abstract class EnemyBehaviour : BattleBehaviour
         var bomb = blast.GetOrAdd<Bomb>();
         bomb.Setting(power, Team.Enemies, spreading, status, strength);
         bomb.bss = bss;
+    }
+
+    /// <summary>Brings another enemy into the running battle, with the numbers of its template.</summary>
+    protected BattleStats Reinforce(SceneObject newcomer)
+    {
+        var fighter = newcomer.Need<BattleStats>();
+        (fighter.teamNum, fighter.agtMax) = (Team.Enemies, bs.agtMax);
+        bs.AddNewEnemy(fighter);
+        fighter.BattleStart(bs);
+        bs.SetAgtMax();
+        return fighter;
     }
 
     protected void Poison(long damageEachTurn)
