@@ -67,6 +67,8 @@ sealed class StartCommand : Command
         if (fighting)
         {
             TrialBattle.UnlockEverything(game);
+            // So that a lost battle has something to load.
+            game.SaveDiary(Diary.AutosaveSlot);
             TrialBattle.Start(game, enemies, ListOf(party));
         }
 
