@@ -92,7 +92,9 @@ public class WidgetTests
     [Fact]
     public void The_stone_rises_a_level_and_its_button_resumes_the_script_once()
     {
-        var game = new ScriptGame("MakePanel:soulChargePanel2 | MakePanel:battleQuestion | Switch:450: | MakePanel:battleQuestion | Switch:451:");
+        var game = new ScriptGame(
+            "MakePanel:soulChargePanel2 | MakePanel:battleQuestion | Switch:450: | MakePanel:battleQuestion | Switch:451:"
+        );
         (game.Stats.soulLevel, game.Stats.powerRate) = (2, 1.5f);
         game.Wait(1);
         game.Start();
