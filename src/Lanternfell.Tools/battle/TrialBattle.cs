@@ -4,6 +4,7 @@ namespace Lanternfell.Tools;
 public static class TrialBattle
 {
     public const string Scene = "Arena";
+    public const string Mount = "nuke";
 
     /// <summary>She has the soul stone, and neither a lesson nor the name of the place gets in the way.</summary>
     public static readonly int[] StorySwitches =
@@ -45,7 +46,7 @@ public static class TrialBattle
 
     /// <summary>Lines the enemies up to her right and runs the battle's script, as a field enemy's point would.</summary>
     /// <param name="enemies">Ids; "id=template" where the template isn't "Enemys/id" or "Character/id".</param>
-    /// <param name="party">Companions and guests who fight from the start.</param>
+    /// <param name="party">Companions and guests who fight from the start; with "nuke" she rides.</param>
     /// <param name="prepare">Changes the event point before its script starts.</param>
     public static void Start(DataSet game, string[] enemies, string[] party, Action<EventLoader>? prepare = null)
     {
@@ -56,6 +57,9 @@ public static class TrialBattle
         var foes = enemies.Select(enemy => world.Make(TemplateOf(world, enemy))).ToList();
         LineUp(foes, heroine.Position);
         heroine.Face(foes[foes.Count / 2].Position);
+        if (party.Contains(Mount))
+            Saddle(heroine, foes[foes.Count / 2].Position);
+        party = [.. party.Where(id => id != Mount)];
         foreach (var (i, id) in party.Index())
         {
             var place = heroine.Position + new Vector3(-1.1f - i / 2 * 1.3f, 0, i % 2 == 0 ? 1.3f : -1.1f);
@@ -77,6 +81,15 @@ public static class TrialBattle
         do world.Tick();
         while (game.ui.skyPlan.Alpha > 0);
         point.StartEventDirectly();
+    }
+
+    static void Saddle(SceneObject heroine, Vector3 enemy)
+    {
+        var mount = heroine.World.Make("Character/" + Mount, heroine.Position - heroine.Forward * 2, heroine.Rotation);
+        mount.Name = Mount;
+        mount.Need<Animator>().Play("wing_silent");
+        heroine.World.MakeEmpty("nukeAttackPoint", enemy - heroine.Forward * 1.9f);
+        heroine.Need<Skill_Vozedoror>().SetNuke();
     }
 
     static string TemplateOf(World world, string enemy) =>

@@ -4,6 +4,7 @@ namespace Lanternfell.Game;
 public sealed class Skill_Nuke : GameComponent
 {
     const float ArrivalDistance = 3;
+    const float CatchUpShare = 0.15f;
 
     /// <summary>Hears <see cref="rFunction"/> at the next arrival.</summary>
     public SceneObject? rTarget;
@@ -21,6 +22,7 @@ public sealed class Skill_Nuke : GameComponent
     public bool nukeMoving { get; private set; }
 
     Animator anim => field ??= Owner.Need<Animator>();
+    SceneObject Body => field ??= Owner.Child(Bones.Root);
 
     public void GoNuke() => TakeWing(speed: 1, GoNuke2);
 
@@ -41,6 +43,7 @@ public sealed class Skill_Nuke : GameComponent
     {
         if (rotating)
             SetGoalAngle();
+        Body.LocalPosition *= 1 - CatchUpShare;
         if (!nukeMoving)
             return;
         if (Owner.Position.DistanceTo(nukeDes) > ArrivalDistance)
@@ -75,8 +78,10 @@ public sealed class Skill_Nuke : GameComponent
             Owner.Yaw = Space.LerpAngle(Owner.Yaw, goalAngle, rSpeed);
     }
 
+    /// <summary>He is at his goal at once, and his body glides the last stretch after him.</summary>
     void Arrive()
     {
+        var bodyAt = Body.Position;
         Owner.Position = nukeDes;
         if (backMode)
             NukeLookTarget(nukeAttackPoint, 0.05f);
@@ -84,5 +89,6 @@ public sealed class Skill_Nuke : GameComponent
         (rTarget, rFunction, backMode, nukeMoving) = (null, "", false, false);
         listener?.Send(step);
         anim.Play("wing_silent");
+        Body.Position = bodyAt;
     }
 }

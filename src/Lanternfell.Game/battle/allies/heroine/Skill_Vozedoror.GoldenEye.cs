@@ -26,6 +26,8 @@ public sealed partial class Skill_Vozedoror
 
     public void GoldenEyeDamageEffect()
     {
+        // Before the hits, which may leave nobody to look at.
+        pc.cm.MoveCamera(bs.EnemyPoint(), false);
         if (InSuperForm)
         {
             Shake(2, 0.8f);
@@ -44,7 +46,6 @@ public sealed partial class Skill_Vozedoror
             }
             After(2, EndTurn);
         }
-        pc.cm.MoveCamera(bs.EnemyPoint(), false);
     }
 
     void GoldenEye_step_1() => Sound("powerOn");

@@ -83,6 +83,7 @@ public sealed partial class Skill_Vozedoror
         After(2, Nail_5_2_2);
         if (GoBackNuke())
         {
+            Animate("idle_battle");
             After(4, EndTurn);
             return;
         }

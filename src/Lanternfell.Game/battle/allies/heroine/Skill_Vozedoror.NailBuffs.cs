@@ -120,6 +120,7 @@ public sealed partial class Skill_Vozedoror
     {
         LightningRing();
         nailEffect_2 = CarriedEffect("nailEffect_3", Above(0.6f), Owner);
+        After(1.5f, Nail_4_1_1);
     }
 
     void Nail_4_1()
@@ -130,7 +131,12 @@ public sealed partial class Skill_Vozedoror
         After(1.5f, Nail_4_1_1);
     }
 
-    void Nail_4_1_1() => Animate("idle_battle");
+    /// <summary>The menu is back by now, and a move that she has begun since must not be cut short.</summary>
+    void Nail_4_1_1()
+    {
+        if (anim.ComingState == "gatherPower")
+            Animate("idle_battle");
+    }
 
     void LightningRing()
     {

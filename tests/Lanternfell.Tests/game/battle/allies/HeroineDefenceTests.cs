@@ -1,0 +1,94 @@
+namespace Lanternfell.Tests;
+
+public class HeroineDefenceTests
+{
+    [Fact]
+    public void A_blow_meets_her_defence_the_breath_shield_Rodoz_her_guard_and_the_ice_pendant_in_turn()
+    {
+        var game = new Sparring();
+        var skills = game.Skills;
+        skills.MakeHPMPShield(500);
+        skills.underlingList.Add("Rodoz2");
+        (game.Her.defRateByDefenceMode, game.Stats.brinicleIceDefRate) = (0.5f, 0.5f);
+
+        Assert.Equal((1600 - 100 - 500 - 300) / 2 / 2, skills.CheckDamage(1600, "ice"));
+        Assert.Equal((1100 - 100 - 300) / 2, skills.CheckDamage(1100, "normal"));
+        Assert.Equal(2 * 5 * 300, skills.accrueDamage);
+        Assert.Equal(0, skills.CheckDamage(50, "normal"));
+    }
+
+    [Theory]
+    [InlineData(false, 500, 50600 + 12 * 500)]
+    [InlineData(true, 200, 63400 + 16 * 800)]
+    public void Gold_power_keeps_part_of_a_blow_for_the_weapons(bool super, int felt, int sword)
+    {
+        var game = new Sparring();
+        game.Data.switchList[Switches.SuperGoldForm] = super;
+        game.Choose("gold");
+        game.WaitForMenu();
+
+        Assert.Equal(felt, game.Skills.CheckDamage(1100, "normal"));
+        game.Choose("goldenSword");
+        game.WaitForTurnEnd();
+        Assert.Equal(sword, game.TargetLoss);
+    }
+
+    [Fact]
+    public void The_golden_shield_outlasts_gold_power_ends_once_hit_and_leaves_the_stone_usable()
+    {
+        var game = new Sparring();
+        game.Play("gold,goldenShield,goldenShield,goldenSword", turns: 2);
+
+        Assert.Equal(0, game.Her.GetDamage(5000, "normal"));
+        game.Play("pass");
+        Assert.False(game.Her.perfectDefence);
+        game.Choose("gold");
+        Assert.True(game.Skills.goldPowerMode);
+    }
+
+    [Fact]
+    public void Nook_offers_his_help_above_half_a_gauge_and_withdraws_two_turns_after()
+    {
+        var game = new Sparring();
+
+        foreach (var (fill, offered) in ((float, bool)[])[(0.6f, true), (0.5f, true), (0.4f, false), (0.6f, true)])
+        {
+            game.Field.fmp!.soulLight.Fill = fill;
+            game.Skills.TurnStart();
+            Assert.Equal(offered, game.Stats.attackList.Contains("nukeCollabo"));
+        }
+    }
+
+    [Fact]
+    public void Luck_turns_blows_aside_until_the_next_roll_and_strikes_at_once_in_later_battles()
+    {
+        var game = new Sparring();
+        var skills = game.Skills;
+        game.Data.switchList[Switches.LuckyHairBand] = true;
+        for (var roll = 0; roll < 50 && !skills.luckyMode; roll++)
+            skills.TurnStart();
+
+        Assert.Equal(0, skills.CheckDamage(5000, "normal"));
+        Assert.NotNull(game.World.Find("cloverIcon"));
+        skills.EndCheck();
+        Assert.Equal(4900, skills.CheckDamage(5000, "normal"));
+
+        skills.Setting();
+        skills.TurnStart();
+        Assert.True(skills.luckyMode);
+    }
+
+    [Fact]
+    public void A_fading_overlay_takes_no_newer_one_with_it()
+    {
+        var game = new Sparring();
+        game.Skills.QueMagicCamera();
+        var older = game.Skills.maicCamera;
+        game.Skills.FadeOutMagicCamera();
+        game.Skills.QueMagicCamera();
+        game.Wait(1.2f);
+
+        Assert.False(older.Exists());
+        Assert.True(game.Skills.maicCamera.Exists());
+    }
+}

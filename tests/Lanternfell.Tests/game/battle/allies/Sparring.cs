@@ -1,0 +1,73 @@
+using Lanternfell.Tools;
+
+namespace Lanternfell.Tests;
+
+/// <summary>
+/// Her menu is open before two foes of size 2 that never act, have no defence and can't be worn down. At the power rate
+/// 2 she has 400 power, 300 magic, 100 defence, 120 agility, 40000 HP and MP, and a full soul gauge.
+/// </summary>
+public sealed class Sparring : TestBattle
+{
+    const long FoeHp = 10_000_000;
+
+    public Sparring(bool mounted = false)
+        : base("gateKeeper_rock,gateKeeper_rock", mounted ? TrialBattle.Mount : null, SetNumbers)
+    {
+        foreach (var foe in Battle.LivingEnemies)
+        {
+            foe.hp = foe.maxHp = FoeHp;
+            foe.agt = foe.agtSum = foe.basicDef = foe.basicDef_magic = 0;
+            foe.defRate = foe.magicDefRate = 0;
+            foe.typeDamageDefRate.Clear();
+        }
+        WaitForMenu();
+        Skills.PlusSoulStone(1);
+        Wait(2);
+    }
+
+    public Skill_Vozedoror Skills => Heroine.Need<Skill_Vozedoror>();
+    public long TargetLoss => FoeHp - Foe.hp;
+    public long BystanderLoss => FoeHp - Battle.battleInfo[2].hp;
+
+    /// <summary>Plays commands until her menu is back, and checks that they left her and the stage as they found them.</summary>
+    /// <param name="turns">How many of her turns they take.</param>
+    public void Play(string commands, int turns = 1)
+    {
+        var (place, seat, stage, before) = (Heroine.Position, Heroine.Parent, Stage(), TurnsEnded.Count);
+
+        Choose(commands.Split(','));
+        WaitUntil(() => TurnsEnded.Count >= before + turns, atMost: 90, "her turn has ended");
+        WaitForMenu();
+        Wait(6);
+
+        Assert.Equal(Enumerable.Repeat(Her, turns), TurnsEnded.Skip(before));
+        Assert.NotNull(Pilot.OpenMenu);
+        Assert.InRange(Heroine.Position.DistanceTo(place), 0, 0.15f);
+        Assert.Same(seat, Heroine.Parent);
+        Assert.Equal(stage, Stage());
+    }
+
+    object Stage() =>
+        new
+        {
+            Heroine.ActiveInScene,
+            Body = Heroine.Child("body").Layer,
+            Probe = Heroine.Child(DataSet.ProbeName).Layer,
+            Cameras = World.Active<Camera>().Count,
+            Field.mainCamera.FieldOfView,
+            Field.mainCamera.Layers,
+            Hud = Field.fmp!.cg.Alpha,
+            World.Clock.Scale,
+        };
+
+    static void SetNumbers(EventLoader point)
+    {
+        var stats = point.stats;
+        (stats.power, stats.sp, stats.def, stats.agt) = (200, 150, 50, 100);
+        (stats.powerRate_origin, stats.powerOK, stats.defRateByDress) = (2, true, 1);
+        stats.SetPowerRate();
+        for (var stat = 0; stat < Stat.Count; stat++)
+            (stats.effectByDress[stat], stats.effectByWeapon[stat], stats.effectByWeapon_int[stat]) = (1, 1, 0);
+        stats.goldPowerAttackList.AddRange(["goldAttack", "goldMagic"]);
+    }
+}
