@@ -102,7 +102,7 @@ public sealed partial class DataSet_Stats : GameComponent
     /// <summary>For scripts: "3,25" raises her attack power by 25.</summary>
     public void PlusStatWithText(string s) => PlusStatWithText(s.Before(',').ToInt(), s.Split(',')[1].ToLong());
 
-    ref long BaseStat(int num)
+    public ref long BaseStat(int num)
     {
         switch (num)
         {

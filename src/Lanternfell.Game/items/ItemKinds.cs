@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Lanternfell.Game;
 
 /// <summary>The words of an item's <c>type</c>, and the groups in which the item screens list them.</summary>
@@ -15,7 +17,7 @@ public static class ItemKinds
     public static readonly IReadOnlyList<string> Recovery = [Tent, "portion_hp", "portion_mp"];
 
     /// <summary>In the order of the stat numbers.</summary>
-    public static readonly IReadOnlyList<string> StatUps =
+    public static readonly ImmutableArray<string> StatUps =
     [
         "statUp_hp",
         "statUp_mp",

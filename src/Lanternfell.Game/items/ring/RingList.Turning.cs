@@ -54,7 +54,7 @@ public sealed partial class RingList
     void RotateIt()
     {
         var step = DegreesPerPixel * dist;
-        center.Rotate(0, 0, -step);
+        center.Rotate(0, 0, -Style.Sense * step);
         plusAngle += step;
         if (Math.Abs(plusAngle) > unit_angle)
         {

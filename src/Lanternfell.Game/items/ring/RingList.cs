@@ -107,7 +107,7 @@ public sealed partial class RingList : GameComponent
             var anchor = World.Make("UI/pos", parent: center);
             anchor.Name = Style.AnchorName + i.ToText();
             anchor.LocalPosition = pointTrans.LocalPosition.Turned(
-                Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(i * unit_angle))
+                Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(Style.Sense * i * unit_angle))
             );
             posList.Add(anchor);
         }

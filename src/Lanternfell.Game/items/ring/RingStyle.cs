@@ -40,6 +40,7 @@ sealed record RingStyle
     static readonly RingStyle TwoListQuick = TwoListMain with
     {
         AnchorName = "posFast_",
+        Sense = -1,
         topAngle = 28,
         ShortAngle = gaps => Unit + Unit / 2.5f * gaps,
         InDragZone = share => share.X < 0.3f,
@@ -61,6 +62,9 @@ sealed record RingStyle
     public int Fits { get; init; } = 8;
     public bool HasLeadButton { get; init; }
     public string AnchorName { get; init; } = "pos_";
+
+    /// <summary>The entries follow each other anticlockwise (1) or clockwise (-1).</summary>
+    public int Sense { get; init; } = 1;
 
     /// <summary>The frame's turn for a list that scrolls, and for a shorter one by the gaps between its buttons.</summary>
     public float topAngle { get; init; } = -28;
