@@ -10,6 +10,8 @@ RootCommand tools = new("Lanternfell's developer tools")
     SheetCommand.Create(),
     SoundCommand.Create(),
     StartCommand.Create(),
+    StoryCommand.Create(),
+    SoakCommand.Create(),
 };
 try
 {

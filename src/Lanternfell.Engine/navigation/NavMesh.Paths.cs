@@ -17,6 +17,15 @@ public sealed partial class NavMesh
 
     int Goal => vertices.Length;
 
+    /// <summary>The turning points, last first, of the way that an agent would walk; none from far off the floor.</summary>
+    public List<Vector3> Way(Vector3 from, Vector3 to)
+    {
+        List<Vector3> way = [];
+        if (Nearest(from, 2) is { } start)
+            FindPath(start, to, way);
+        return way;
+    }
+
     /// <summary>
     /// Fills the list with the turning points, last first, of the way to the reachable point nearest the destination.
     /// </summary>

@@ -69,7 +69,7 @@ public sealed class BattlePilot : GameComponent
             return true;
         }
         var word = ItemString.IsMedium(command) ? FillFirstSlot(command.Split('+')) : command;
-        var leadsTo = menu.Owner.Name == ActPanel.MainMenu && ButtonFor(SubMenuOf(word), menu) is { } way ? way : null;
+        var leadsTo = menu.Owner.Name == ActPanel.MainMenu && ButtonFor(SubMenuOf(word, stats), menu) is { } way ? way : null;
         if ((leadsTo ?? ButtonFor(word, menu)) is not { } button)
         {
             World.Warn($"The menu \"{menu.Owner.Name}\" doesn't offer \"{word}\".");
@@ -87,14 +87,14 @@ public sealed class BattlePilot : GameComponent
         return "magic_0";
     }
 
-    string? SubMenuOf(string word) =>
+    public static string? SubMenuOf(string word, DataSet_Stats stats) =>
         stats.attackList.Contains(word) ? "attack"
         : stats.nailList.Contains(word) ? "nail"
         : stats.defencekList.Contains(word) ? "defence"
         : word.Before('_') == "magic" && word != "magic" ? "magic"
         : null;
 
-    static Box? ButtonFor(string? word, ActPanel menu) =>
+    public static Box? ButtonFor(string? word, ActPanel menu) =>
         menu.buttonList.Find(button => button.Owner.Need<ButtonBasic>().stringMessage == word);
 
     void Click(Vector2 point)

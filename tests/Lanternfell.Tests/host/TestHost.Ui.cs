@@ -18,19 +18,7 @@ public partial class TestHost
 
     public bool CanClick(SceneObject target) => PointOn(target) is not null && target.Get<Control>()?.Usable != false;
 
-    /// <summary>A screen point at which a press reaches the object, or null when it is covered or off the screen.</summary>
-    public Vector2? PointOn(SceneObject target)
-    {
-        float[] shares = [0.5f, 0.2f, 0.8f];
-        var (box, screen) = (target.Need<Box>(), new Area(Vector2.Zero, Input.ScreenSize));
-        return (
-            from x in shares
-            from y in shares
-            let point = Vector2.Transform(box.Area.At(new(x, y)), box.ToScreen)
-            where screen.Contains(point) && World.Ui.PressTargetAt(point) == target
-            select (Vector2?)point
-        ).FirstOrDefault();
-    }
+    public Vector2? PointOn(SceneObject target) => Tools.Pointing.PointOn(target);
 
     /// <summary>Presses, moves evenly over some ticks, and releases.</summary>
     public void Drag(Vector2 from, Vector2 to, int ticks = 10)

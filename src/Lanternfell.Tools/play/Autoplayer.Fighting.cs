@@ -1,0 +1,52 @@
+namespace Lanternfell.Tools;
+
+public sealed partial class Autoplayer
+{
+    /// <summary>
+    /// What she would like to do this turn, best first: menu words such as "nail_2" and "magic_0", and "gold" for the
+    /// ember stone. The first that the menus offer is played.
+    /// </summary>
+    public Func<BattleSystem, IEnumerable<string>> Tactics { get; set; } = PlainBlows;
+
+    BattleSystem Battle => Game.bs;
+
+    public static IEnumerable<string> PlainBlows(BattleSystem battle) =>
+        ["goldenSword", battle.LivingEnemies.All(foe => foe.CheckBattlePosition(0)) ? "normalAttack" : "skyAttack"];
+
+    bool Fight()
+    {
+        if (!Battle.battleStart || Ui.nowPanel.Exists())
+            return false;
+        if (Battle.targettingMode)
+            return Aim();
+        return Battle.nowActPanel.IfAlive()?.Need<ActPanel>() is { AwaitsChoice: true } menu
+            && Tactics(Battle).Any(word => StepToward(word, menu));
+    }
+
+    bool StepToward(string word, ActPanel menu)
+    {
+        if (word == "gold")
+            return Game.pc.fmp is { soulEffectFull: true }
+                && Battle.skill_mo is { goldPowerMode: false }
+                && TryClick(world.Find("button_soulStone"));
+        var subMenu = menu.Owner.Name == ActPanel.MainMenu ? BattlePilot.SubMenuOf(word, Game.stats) : null;
+        return TryClick((BattlePilot.ButtonFor(subMenu, menu) ?? BattlePilot.ButtonFor(word, menu))?.Owner, ReadingTime);
+    }
+
+    /// <summary>The weakest enemy that a press can reach.</summary>
+    bool Aim()
+    {
+        var camera = Game.pc.mainCamera;
+        var points =
+            from foe in Battle.LivingEnemies
+            orderby foe.hp
+            let point = camera.WorldToScreen(foe.Owner.PointToWorld(foe.Owner.Need<VolumeCollider>().Centre)).AsVector2()
+            where world.Physics.Raycast(camera.RayThrough(point), camera.Far, Layers.Of(Layer.Body))?.Owner == foe.Owner
+            select (Vector2?)point;
+        if (Battle.cm.moving || points.FirstOrDefault() is not { } target)
+            return false;
+        Wait(ReadingTime);
+        ClickAt(target);
+        return true;
+    }
+}

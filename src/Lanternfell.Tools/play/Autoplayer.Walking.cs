@@ -1,0 +1,97 @@
+namespace Lanternfell.Tools;
+
+public sealed partial class Autoplayer
+{
+    /// <summary>How far along her way she is sent at a time; farther would be off the screen.</summary>
+    static readonly float[] Strides = [2.5f, 1.8f, 1.2f, 0.6f];
+
+    SceneObject Heroine => Game.playerObj;
+
+    /// <summary>Walks to an object, playing whatever happens on the way and on arrival.</summary>
+    public void WalkTo(string name, params int[] answers)
+    {
+        var goal = Locate(name);
+        var (scene, place) = (world.SceneName, goal.Position);
+        Walk(place, () => world.SceneName != scene || !goal.Exists() || IsNear(place), $"she gets to \"{name}\"", answers);
+        Settle();
+    }
+
+    /// <summary>Walks toward an object until a story switch is on.</summary>
+    public void WalkInto(string name, int storySwitch, params int[] answers)
+    {
+        Walk(Locate(name).Position, () => Game.switchList[storySwitch], $"\"{name}\" sets switch {storySwitch.ToText()}", answers);
+        Settle();
+    }
+
+    /// <summary>Walks up to an event point and presses its pop-up button. What follows is left to the caller.</summary>
+    public void Touch(string name)
+    {
+        var point = Locate(name).Need<EventLoader>();
+        Walk(point.Owner.Position, () => point.myPopEvent is { opened: true }, $"\"{name}\" offers its button", []);
+        Click(() => point.myPopEvent?.btn.Owner, $"the button of \"{name}\"");
+    }
+
+    /// <summary>Touches an event point and plays its script to the end.</summary>
+    public void Use(string name, params int[] answers)
+    {
+        Touch(name);
+        Settle(answers);
+    }
+
+    /// <summary>Walks through the gates to each of these scenes in turn.</summary>
+    public void Travel(params string[] scenes)
+    {
+        foreach (var scene in scenes)
+        {
+            var gate = world.Active<MapGate>().Find(gate => gate.MapName == scene);
+            Expect(gate is not null, $"a gate leads to \"{scene}\"");
+            Walk(gate!.Owner.Position, () => world.SceneName == scene, $"she gets to \"{scene}\"", []);
+            Settle();
+        }
+    }
+
+    SceneObject Locate(string name) => world.Find(name) ?? throw Stuck($"\"{name}\" is there");
+
+    bool IsNear(Vector3 place) => WayTo(place) is not [var end, ..] || (end - Heroine.Position).Flat().Length() < 0.4f;
+
+    void Walk(Vector3 goal, Func<bool> done, string what, int[] answers)
+    {
+        foreach (var answer in answers)
+            Answers.Enqueue(answer);
+        var scene = world.SceneName;
+        Persist(
+            done,
+            () =>
+            {
+                if (IsFree && world.SceneName == scene && NextFootstep(goal) is { } point)
+                    ClickAt(point);
+                else
+                    React();
+            },
+            what,
+            atMost: 900
+        );
+    }
+
+    List<Vector3> WayTo(Vector3 goal) => world.Navigation.Way(Heroine.Position, goal);
+
+    /// <summary>A screen point on her way that no panel or button covers.</summary>
+    Vector2? NextFootstep(Vector3 goal)
+    {
+        var way = WayTo(goal);
+        return (
+            from stride in Strides
+            let point = Game.pc.mainCamera.WorldToScreen(Along(way, stride)).AsVector2()
+            where Pointing.Screen.Contains(point) && world.Ui.PressTargetAt(point)?.Get<MovingButton>() is not null
+            select (Vector2?)point
+        ).FirstOrDefault();
+    }
+
+    Vector3 Along(List<Vector3> way, float distance)
+    {
+        var at = Heroine.Position;
+        for (var i = way.Count - 1; i >= 0 && distance > 0; i--)
+            (at, distance) = (at.Toward(way[i], distance), distance - at.DistanceTo(way[i]));
+        return at;
+    }
+}

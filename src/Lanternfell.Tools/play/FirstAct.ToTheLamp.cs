@@ -1,0 +1,6 @@
+namespace Lanternfell.Tools;
+
+public sealed partial class FirstAct
+{
+    Beat[] ToTheLamp => [];
+}

@@ -1,0 +1,20 @@
+namespace Lanternfell.Tools;
+
+/// <summary>A stretch of the story, played from where the last one ended.</summary>
+public sealed record Beat(string Name, Action Play);
+
+/// <summary>The way through the first act, as a player who explores a little would take it.</summary>
+public sealed partial class FirstAct(Autoplayer player)
+{
+    /// <summary>From a world that has just been launched.</summary>
+    public IEnumerable<Beat> Beats => [new("title", BeginNewGame), .. ToTheBridge, .. ToTheLamp];
+
+    DataSet Game => player.Game;
+
+    void BeginNewGame()
+    {
+        player.WaitUntil(() => player.World.SceneName == Scenes.Title, "the title is shown", atMost: 60);
+        player.Click("button_start");
+        player.WaitUntil(() => player.World.SceneName == Scenes.NewGame && !Game.loading, "the game begins");
+    }
+}
