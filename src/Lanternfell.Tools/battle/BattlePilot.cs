@@ -69,7 +69,8 @@ public sealed class BattlePilot : GameComponent
             return true;
         }
         var word = ItemString.IsMedium(command) ? FillFirstSlot(command.Split('+')) : command;
-        var leadsTo = menu.Owner.Name == ActPanel.MainMenu && ButtonFor(SubMenuOf(word, stats), menu) is { } way ? way : null;
+        var leadsTo =
+            menu.Owner.Name == ActPanel.MainMenu && ButtonFor(SubMenuOf(word, stats), menu) is { } way ? way : null;
         if ((leadsTo ?? ButtonFor(word, menu)) is not { } button)
         {
             World.Warn($"The menu \"{menu.Owner.Name}\" doesn't offer \"{word}\".");

@@ -30,7 +30,10 @@ public sealed partial class Autoplayer
                 && Battle.skill_mo is { goldPowerMode: false }
                 && TryClick(world.Find("button_soulStone"));
         var subMenu = menu.Owner.Name == ActPanel.MainMenu ? BattlePilot.SubMenuOf(word, Game.stats) : null;
-        return TryClick((BattlePilot.ButtonFor(subMenu, menu) ?? BattlePilot.ButtonFor(word, menu))?.Owner, ReadingTime);
+        return TryClick(
+            (BattlePilot.ButtonFor(subMenu, menu) ?? BattlePilot.ButtonFor(word, menu))?.Owner,
+            ReadingTime
+        );
     }
 
     /// <summary>The weakest enemy that a press can reach.</summary>
@@ -40,7 +43,9 @@ public sealed partial class Autoplayer
         var points =
             from foe in Battle.LivingEnemies
             orderby foe.hp
-            let point = camera.WorldToScreen(foe.Owner.PointToWorld(foe.Owner.Need<VolumeCollider>().Centre)).AsVector2()
+            let point = camera
+                .WorldToScreen(foe.Owner.PointToWorld(foe.Owner.Need<VolumeCollider>().Centre))
+                .AsVector2()
             where world.Physics.Raycast(camera.RayThrough(point), camera.Far, Layers.Of(Layer.Body))?.Owner == foe.Owner
             select (Vector2?)point;
         if (Battle.cm.moving || points.FirstOrDefault() is not { } target)

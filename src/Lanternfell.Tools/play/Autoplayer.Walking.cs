@@ -12,14 +12,24 @@ public sealed partial class Autoplayer
     {
         var goal = Locate(name);
         var (scene, place) = (world.SceneName, goal.Position);
-        Walk(place, () => world.SceneName != scene || !goal.Exists() || IsNear(place), $"she gets to \"{name}\"", answers);
+        Walk(
+            place,
+            () => world.SceneName != scene || !goal.Exists() || IsNear(place),
+            $"she gets to \"{name}\"",
+            answers
+        );
         Settle();
     }
 
     /// <summary>Walks toward an object until a story switch is on.</summary>
     public void WalkInto(string name, int storySwitch, params int[] answers)
     {
-        Walk(Locate(name).Position, () => Game.switchList[storySwitch], $"\"{name}\" sets switch {storySwitch.ToText()}", answers);
+        Walk(
+            Locate(name).Position,
+            () => Game.switchList[storySwitch],
+            $"\"{name}\" sets switch {storySwitch.ToText()}",
+            answers
+        );
         Settle();
     }
 

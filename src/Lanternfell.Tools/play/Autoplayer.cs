@@ -22,7 +22,8 @@ public sealed partial class Autoplayer(World world, Action tick)
 
     /// <summary>Nothing but her is going on.</summary>
     bool IsFree =>
-        Game is { loading: false, checkLoading: false, homeMagic: false, warping: false, checkingGettingReserved: false }
+        Game
+            is { loading: false, checkLoading: false, homeMagic: false, warping: false, checkingGettingReserved: false }
         && Game.eo is { eventOperating: false, eventOperating_2: false }
         && !Game.bs.battleStart
         && !Game.pc.holding
@@ -36,7 +37,8 @@ public sealed partial class Autoplayer(World world, Action tick)
     }
 
     /// <summary>Waits without touching anything.</summary>
-    public void WaitUntil(Func<bool> condition, string what, float atMost = 30) => Persist(condition, tick, what, atMost);
+    public void WaitUntil(Func<bool> condition, string what, float atMost = 30) =>
+        Persist(condition, tick, what, atMost);
 
     /// <summary>Reads, confirms, follows pointer signs and fights until the condition holds.</summary>
     public void PlayUntil(Func<bool> condition, string what, float atMost = 900) =>
@@ -119,7 +121,10 @@ public sealed partial class Autoplayer(World world, Action tick)
             _ => false,
         };
 
-    bool FollowSign() => Ui.signObjList.Exists(sign => sign.Exists() && sign.Parent?.Get<Button>() is { } button && TryClick(button.Owner, ReadingTime));
+    bool FollowSign() =>
+        Ui.signObjList.Exists(sign =>
+            sign.Exists() && sign.Parent?.Get<Button>() is { } button && TryClick(button.Owner, ReadingTime)
+        );
 
     bool Answer()
     {
@@ -163,6 +168,8 @@ public sealed partial class Autoplayer(World world, Action tick)
     {
         var panels = string.Join(", ", Ui.panelList.Where(panel => panel.Exists()).Select(panel => panel.Name));
         var place = Game.playerObj.IfAlive()?.Position;
-        return new($"Expected: {what}. She is at {place} in \"{world.SceneName}\"; panels: [{panels}]; {world.FaultContext?.Invoke()}");
+        return new(
+            $"Expected: {what}. She is at {place} in \"{world.SceneName}\"; panels: [{panels}]; {world.FaultContext?.Invoke()}"
+        );
     }
 }

@@ -45,7 +45,9 @@ public sealed class Monkey(World world, Dice dice, Action tick)
             ? OneOf(
                 world
                     .Active<BattleStats>()
-                    .Select(fighter => (Vector2?)camera.WorldToScreen(fighter.Owner.Position + Vector3.UnitY / 2).AsVector2())
+                    .Select(fighter =>
+                        (Vector2?)camera.WorldToScreen(fighter.Owner.Position + Vector3.UnitY / 2).AsVector2()
+                    )
             )
             : null;
 

@@ -9,7 +9,11 @@ sealed class StoryCommand : Command
     readonly Option<string> film = new("--film") { Description = "Saves frames of the chosen beats to this file" };
     readonly Option<string> from = new("--from") { Description = "The first beat to film" };
     readonly Option<string> to = new("--to") { Description = "The last beat to play" };
-    readonly Option<float> every = new("--every") { Description = "Seconds between frames", DefaultValueFactory = _ => 3 };
+    readonly Option<float> every = new("--every")
+    {
+        Description = "Seconds between frames",
+        DefaultValueFactory = _ => 3,
+    };
     readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
 
     StoryCommand()
@@ -40,7 +44,9 @@ sealed class StoryCommand : Command
                 player.ReadingTime = filming ? 1.2f : 0.2f;
                 beat.Play();
                 var stats = player.Game.stats;
-                Console.WriteLine($"{Time()} {beat.Name}: {world.SceneName}, HP {stats.GetNowHP()}, MP {stats.GetNowMP()}");
+                Console.WriteLine(
+                    $"{Time()} {beat.Name}: {world.SceneName}, HP {stats.GetNowHP()}, MP {stats.GetNowMP()}"
+                );
                 if (beat.Name == given.GetValue(to))
                     break;
             }
