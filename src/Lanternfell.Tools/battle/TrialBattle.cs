@@ -31,7 +31,6 @@ public static class TrialBattle
         ];
         stats.nailList = ["nail_1", "nail_2", "nail_3", "nail_4", "nail_5", "nail_6"];
         stats.defencekList = ["defence", "recoverMP_1", "recoverMP_2"];
-        stats.goldPowerAttackList = ["goldenSword", "goldenSpear", "goldenEye", "goldenShield"];
         game.underlingList = [.. game.dollStats.Select(row => row.id)];
         game.magicStats.ForEach(row => game.AddItem(row.ID, 1));
 

@@ -70,6 +70,12 @@ public sealed partial class Skill_Vozedoror
         }
     }
 
+    void FaceChosenTarget()
+    {
+        targettingBattleStats = bs.targettingBattleStats!;
+        cb.LookTarget(targettingBattleStats.Owner, true);
+    }
+
     bool AcceptInReach(int reach) => Accept(targettingBattleStats.CheckBattlePosition(reach), Texts.OutOfReach);
 
     bool AcceptWithMp(float share) => Accept(CheckBattleMP(GetMaxMP(share)), Texts.NotEnoughMp);

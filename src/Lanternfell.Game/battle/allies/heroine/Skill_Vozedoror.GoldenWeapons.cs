@@ -74,6 +74,7 @@ public sealed partial class Skill_Vozedoror
 
     void GoldenSpear_go()
     {
+        FaceChosenTarget();
         DrawWeapon();
         if (InSuperForm)
         {
@@ -87,6 +88,7 @@ public sealed partial class Skill_Vozedoror
 
     void GoldenSword_go()
     {
+        FaceChosenTarget();
         DrawWeapon();
         if (InSuperForm)
         {
@@ -134,7 +136,6 @@ public sealed partial class Skill_Vozedoror
     /// <summary>Spends one of her blows.</summary>
     void DrawWeapon()
     {
-        targettingBattleStats = bs.targettingBattleStats!;
         bs.BattleSubCameraClose();
         goldPowerModeTimes--;
     }

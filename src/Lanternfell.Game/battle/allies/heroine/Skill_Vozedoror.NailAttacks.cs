@@ -107,7 +107,7 @@ public sealed partial class Skill_Vozedoror
 
     void ShootNail_start()
     {
-        targettingBattleStats = bs.targettingBattleStats!;
+        FaceChosenTarget();
         bs.BattleSubCameraClose();
         SpendMp(stats.NailMp("nail_6"));
         Animate("magicMotion_0");

@@ -78,6 +78,24 @@ public class HeroineCommandTests
     }
 
     [Fact]
+    public void A_battle_won_in_the_super_form_leaves_nothing_of_it_behind()
+    {
+        var game = new Sparring();
+        (game.Data.switchList[Switches.SuperGoldForm], game.Stats.maxGoldenWeaponTimes) = (true, 3);
+        game.Foe.hp = game.Battle.battleInfo[2].hp = 1;
+
+        game.Choose("nail_1", "gold", "goldenShield", "goldenEye");
+        game.WaitUntil(() => !game.Battle.battleStart, atMost: 30);
+        game.Wait(1);
+
+        Assert.All(["superGoldPlayerObj", "goldenShieldEffect"], name => Assert.Null(game.World.Find(name)));
+        Assert.Equal(
+            (Layer.Body, false, 0f),
+            (game.Heroine.Layer, game.Skills.goldPowerMode, game.Skills.nailPowerEffect_1)
+        );
+    }
+
+    [Fact]
     public void The_speed_attack_goes_on_with_the_next_foe_when_its_target_falls()
     {
         var game = new Sparring();
