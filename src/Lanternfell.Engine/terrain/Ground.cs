@@ -36,6 +36,7 @@ public sealed class Ground : Component, IBuilder
 
     Relief relief = null!;
     List<PlacedProp> living = [];
+    Task<FloorPlan>? floor;
     int ownChildren;
 
     /// <summary>The point on the ground, or on the water or bridge, at an x and z.</summary>
@@ -48,7 +49,7 @@ public sealed class Ground : Component, IBuilder
         var plan = Task.Run(PlanFloor);
         relief = new(this);
         var scenery = new Scenery(this, relief);
-        var floor = Task.Run(() => FinishFloor(plan.GetAwaiter().GetResult(), scenery));
+        floor = Task.Run(() => CutScenery(plan.GetAwaiter().GetResult(), scenery));
 
         var parent = Owner.AddChild("ground");
         var mesher = new LandMesher(relief, scenery, parent);
@@ -57,15 +58,19 @@ public sealed class Ground : Component, IBuilder
         SceneryChunks.AddTo(parent, scenery.Props);
         ownChildren = Owner.Children.Count;
         living = scenery.Props.FindAll(placed => placed.Prop.Life is not null);
-        Owner.Add(new Floor { Mesh = floor.GetAwaiter().GetResult() });
     }
 
-    /// <summary>Sets the scene's objects that are at height 0 down on the ground.</summary>
+    /// <summary>Sets the scene's objects that are at height 0 down on the ground, and lays the floor round them.</summary>
     void IBuilder.Finish(Resources resources)
     {
         foreach (var child in Owner.Children.Skip(ownChildren))
             if (child.LocalPosition.Y == 0)
                 child.LocalPosition = PointAt(child.LocalPosition.FromAbove());
+        var plan = floor!.GetAwaiter().GetResult();
+        plan.Cut(Owner.AllInTree<Obstacle>().SelectMany(obstacle => obstacle.Footprints))
+            .KeepIslands([.. Landings, .. Sail.SelectMany(water => water.Border)]);
+        Owner.Add(new Floor { Mesh = new(plan.Drape(relief.FootingAt)) });
+        floor = null;
     }
 
     protected internal override void OnCopy(Component source) =>
@@ -96,7 +101,7 @@ public sealed class Ground : Component, IBuilder
             .Cut(Borders(Walls), FromBrink);
     }
 
-    NavMesh FinishFloor(FloorPlan plan, Scenery scenery)
+    FloorPlan CutScenery(FloorPlan plan, Scenery scenery)
     {
         var footprints =
             from placed in scenery.Props
@@ -104,8 +109,7 @@ public sealed class Ground : Component, IBuilder
             from outline in placed.Footprints
             where outline.Any(corner => relief.Lattice.Read(scenery.Walkable, corner) > -0.1f)
             select outline;
-        plan.Cut([.. footprints, .. scenery.BlindSpots, .. Borders(Block)]);
-        return new(plan.KeepIslands([.. Landings, .. Sail.SelectMany(water => water.Border)]).Drape(relief.FootingAt));
+        return plan.Cut([.. footprints, .. scenery.BlindSpots, .. Borders(Block)]);
     }
 
     static IEnumerable<Vector2[]> Borders(IEnumerable<Region> regions) => regions.Select(region => region.Border);

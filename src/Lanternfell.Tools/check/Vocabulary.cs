@@ -4,7 +4,7 @@ namespace Lanternfell.Tools;
 sealed class Vocabulary(ContentChecker content)
 {
     static readonly string[] NamedByCode =
-    [
+    ["vuzez", 
         "playerObj",
         "something",
         "illustObject",

@@ -8,11 +8,12 @@ public sealed partial class RoomChair
     const int GetSomeRestLine = 1766;
     const int StoneIsFullLine = 1770;
     const int SleptWellLine = 1776;
-
-    public SceneObject? vuzezObj;
+    const string Vuzez = "vuzez";
 
     bool homeMagicTalkCheck;
 
+    /// <summary>Looked up each time: event points make him, and take him away, as the story goes.</summary>
+    SceneObject? vuzezObj => World.Find(Vuzez);
     bool VuzezCanTalk => vuzezObj.Exists() && !InBirdForm;
     bool StoneIsFull => stats.nowSoulCharge >= stats.soulGoal;
     int? FullStoneLine => dataSet.switchList[Switches.LessonsOver] ? StoneIsFullLine : null;
@@ -87,6 +88,6 @@ public sealed partial class RoomChair
     void Say(int? line)
     {
         if (line is { } number)
-            eo.MiniTalk("vuzez", number, false);
+            eo.MiniTalk(Vuzez, number, false);
     }
 }

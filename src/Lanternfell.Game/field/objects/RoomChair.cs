@@ -11,7 +11,7 @@ public sealed partial class RoomChair : GameComponent
 
     public static string GetSceneNameForChair(string s) => s == TopHill ? "TopHillFly" : s;
 
-    /// <summary>Sets off for <see cref="DataSet.nextSceneName"/>; the clip changes the scene.</summary>
+    /// <summary>Sets off for <see cref="DataSet.nextSceneName"/>; its script changes the scene.</summary>
     public void StartShake()
     {
         eo.eventOperating_2 = true;

@@ -32,7 +32,7 @@ public sealed partial class Player
             return;
         SendRaft(LandingPoint("iniPoint"));
         row?.AttachTo(raft.Owner, new(0.014f, 0.371f, 0.546f), new(95.01801f, -124.326f, -44.50299f));
-        (raft, row) = (null, null);
+        (raft, row, moving) = (null, null, false);
         Dismount();
         Animate("idle", 0);
         cb.LookTarget(LandingPoint("outPoint"));

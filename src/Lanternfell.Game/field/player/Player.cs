@@ -115,7 +115,7 @@ public sealed partial class Player : GameComponent
             ContinueMove();
         else if (checkingRun && !eo.nowEventPoint.Exists())
             MatchRunToAgent();
-        if (agent is { } walker && walker.Velocity.IsZero())
+        if (agent is { } walker && walker.Velocity.IsZero() && walker.DesiredVelocity.IsZero())
             FootEffectStop();
         if (registeredAnimation != "" && !anim.Fading)
             Animate(registeredAnimation, 0.1f);
