@@ -4,7 +4,8 @@ namespace Lanternfell.Tools;
 sealed class Vocabulary(ContentChecker content)
 {
     static readonly string[] NamedByCode =
-    ["vuzez", 
+    [
+        "vuzez",
         "playerObj",
         "something",
         "illustObject",

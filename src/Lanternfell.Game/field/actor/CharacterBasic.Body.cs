@@ -81,5 +81,6 @@ public sealed partial class CharacterBasic
             SetEmission(body, colour);
     }
 
-    static void SetEmission(SceneObject body, Colour colour) => body.IfAlive()?.Need<MeshView>().OwnMaterial.Emission = colour;
+    static void SetEmission(SceneObject body, Colour colour) =>
+        body.IfAlive()?.Need<MeshView>().OwnMaterial.Emission = colour;
 }
