@@ -159,7 +159,7 @@ public sealed partial class BattleSystem
             RefuseAtOnce(Texts.SummonIsTheEnemy, 1.5f);
         else if (Skills.CheckMagicSummon(medium))
             RefuseAtOnce(Texts.SummonAlreadyCharging, 1.5f);
-        else if (medium != "mediaObj_3")
+        else if (medium != Media.Meteor)
             Skills.Magic(slot);
         else if (Skills.CheckBattleMP(dataSet.GetMagicSlotMP(slot)))
         {

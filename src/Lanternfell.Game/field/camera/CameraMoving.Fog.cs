@@ -66,14 +66,13 @@ public sealed partial class CameraMoving
     void EaseFogColour()
     {
         Air.FogColour = Colour.Lerp(Air.FogColour, targetColor, 0.1f);
-        if (MathF.Abs(Air.FogEnd - fog_end) > 0.05f)
-            Air.FogEnd += fogSpeed * FrameTime;
+        Air.FogEnd += (fog_end - Air.FogEnd) * 0.1f;
         if (MathF.Abs(Air.FogStart - fog_goal) > 0.05f)
         {
             Air.FogStart += (fog_goal - Air.FogStart) * 0.1f;
             return;
         }
-        (Air.FogColour, setFogColor) = (targetColor, false);
+        (Air.FogColour, Air.FogStart, Air.FogEnd, setFogColor) = (targetColor, fog_goal, fog_end, false);
         FogFadeEnded();
     }
 

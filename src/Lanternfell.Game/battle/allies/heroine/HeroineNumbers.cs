@@ -28,6 +28,7 @@ public static partial class Texts
     public const int ShieldAlreadyUp = 406;
     public const int ShieldRises = 408;
     public const int ShieldFades = 409;
+    public const int SummonCharges = 529;
     public const int HitRestoresHp = 616;
     public const int LuckStrikes = 642;
     public const int NukeOffersHelp = 696;

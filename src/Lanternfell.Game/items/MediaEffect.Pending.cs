@@ -1,6 +1,0 @@
-namespace Lanternfell.Game;
-
-public sealed partial class MediaEffect : GameComponent
-{
-    public void Effect(string s, bool activeBool) { }
-}
