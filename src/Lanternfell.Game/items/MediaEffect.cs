@@ -60,7 +60,7 @@ public sealed class MediaEffect : GameComponent
             Thunder => thunderMaterial,
             Fire => fireMaterial,
             Ice => iceMaterial,
-            _ => circle == "none" ? basicMaterial : null,
+            _ => circle == DataSet.NoMagic ? basicMaterial : null,
         };
         mr.Material = material ?? mr.Material;
     }

@@ -5,7 +5,7 @@ public sealed class BattlePilot : GameComponent
 {
     public const string Help =
         "Commands to play, joined by commas: a menu word (skyAttack, nail_2), a medium with its circles "
-        + "(mediaObj_1+magicCircle_m1), a companion, \"gold\" (the soul stone), \"pass\", or \"wait\" (passes until "
+        + "(mediaObj_1+m#innc1fire), a companion, \"gold\" (the soul stone), \"pass\", or \"wait\" (passes until "
         + "another fighter's turn begins)";
 
     /// <summary>The index in the battle list of the enemy to aim at; 0 is the first that lives, null leaves it open.</summary>

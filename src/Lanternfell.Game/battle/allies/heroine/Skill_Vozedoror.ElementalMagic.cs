@@ -31,7 +31,7 @@ public sealed partial class Skill_Vozedoror
     {
         cb.Animate("magicMotion_0");
         OpenStage(Above(0.2f));
-        mediaObj_9 = dataSet.MakeObject(MediumTemplate, Owner.Position, ay: Owner.Yaw);
+        mediaObj_9 = Staged(dataSet.MakeObject(MediumTemplate, Owner.Position, ay: Owner.Yaw));
         for (var i = 0; i < FlameCount; i++)
         {
             Flame(i).LookAt(MagicAim);
@@ -91,7 +91,7 @@ public sealed partial class Skill_Vozedoror
     {
         Shake(1, 1);
         Sound("ice_3", "ice_2", "explosion_3");
-        var mediaObj_10 = World.Make(MediumTemplate, bs.EnemyPoint());
+        var mediaObj_10 = Staged(World.Make(MediumTemplate, bs.EnemyPoint()));
         ShowSlotOn(mediaObj_10);
         After(1, MediaObj_10_step_2);
     }
@@ -115,12 +115,19 @@ public sealed partial class Skill_Vozedoror
     void OpenStage(Vector3 circleAt)
     {
         QueMagicCamera();
-        OpeningCircle(circleAt).SetLayerWithChildren(Layer.MagicOverlay);
+        Staged(OpeningCircle(circleAt));
+    }
+
+    /// <summary>Lets the magic camera draw all of it.</summary>
+    static SceneObject Staged(SceneObject thing)
+    {
+        thing.SetLayerWithChildren(Layer.MagicOverlay);
+        return thing;
     }
 
     void SlotBlast(string effect, Vector3 at, long power, bool spreading)
     {
-        var blast = Effect(effect, at);
+        var blast = Staged(Effect(effect, at));
         ArmWithSlot(blast, power).spreading = spreading;
         ShowSlotOn(blast);
     }

@@ -19,7 +19,7 @@ public sealed partial class Skill_Vozedoror
         bs.BattleSubCameraClose();
         if (!CheckBattleMP(dataSet.GetMagicSlotMP(num)))
             RefuseSlot(Texts.NotEnoughMpForMagic);
-        else if (dataSet.mediaList[num] is "" or "none")
+        else if (dataSet.mediaList[num] is "" or DataSet.NoMagic)
             RefuseSlot(Texts.EmptyMagicSlot);
         else
         {

@@ -70,6 +70,7 @@ public sealed partial class Skill_Vozedoror
         summonCircle.Destroy();
         summonObj.Destroy();
         bs.ShowMiniBars();
+        eo.CameraMovement(bs.EnemyPoint(), false);
     }
 
     /// <summary>It counts even if she has already hit this fighter in the same turn.</summary>

@@ -73,13 +73,14 @@ public sealed partial class Skill_Vozedoror
     void MagicEffect_mediaObj_13()
     {
         explosionCount = 0;
+        eo.CameraMovement(bs.EnemyPoint(), false);
         QueMagicCamera();
         After(1, MagicEffect_mediaObj_13_2);
     }
 
     void MagicEffect_mediaObj_13_2()
     {
-        summonObj = World.Make(Media.TemplateOf(Media.Meteonix), bs.EnemyPoint());
+        summonObj = Staged(World.Make(Media.TemplateOf(Media.Meteonix), bs.EnemyPoint()));
         After(1, MagicEffect_mediaObj_13_3);
     }
 
@@ -93,7 +94,7 @@ public sealed partial class Skill_Vozedoror
         if (fighter is { teamNum: Team.Enemies, Alive: true })
         {
             summonCircle.Destroy();
-            Effect("fireStone_1_explosion", fighter.GetBattlePosition()).SetLayerWithChildren(Layer.MagicOverlay);
+            Staged(Effect("fireStone_1_explosion", fighter.GetBattlePosition()));
             fighter.CheckEffecting("fire", "3");
             SummonHits(fighter, "fire");
             Shake(3, last ? 4 : 0.5f);
@@ -123,7 +124,6 @@ public sealed partial class Skill_Vozedoror
     /// <summary>The blast has the power of the summon, but the elements of the slot that she cast last.</summary>
     void MagicEffect_mediaObj_14()
     {
-        pc.cm.MoveCamera(bs.EnemyPoint(), false);
         SetCameraViewSize(35, 0.2f);
         ReturnToBattlefield();
         summonTurn = 0;

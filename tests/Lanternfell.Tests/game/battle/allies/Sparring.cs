@@ -57,6 +57,12 @@ public sealed class Sparring : TestBattle
             Field.mainCamera.FieldOfView,
             Field.mainCamera.Layers,
             Hud = Field.fmp!.cg.Alpha,
+            Fog = (
+                World.Atmosphere.Fog,
+                World.Atmosphere.FogColour,
+                World.Atmosphere.FogStart,
+                World.Atmosphere.FogEnd
+            ),
             World.Clock.Scale,
         };
 
