@@ -34,12 +34,14 @@ sealed class TextureCache(Gpu gpu)
         };
     }
 
-    /// <summary>For meshes and quads, at the picture's natural size.</summary>
+    /// <summary>For meshes and quads, at the picture's natural size, or with all the pixels that it asks for.</summary>
     public GpuTexture Get(Picture? picture)
     {
         if (picture is null)
             return White;
-        var size = picture.Size * Math.Min(1, LargestOnMeshes / Math.Max(picture.Size.X, picture.Size.Y));
+        var side = Math.Max(picture.Size.X, picture.Size.Y);
+        var pixels = Math.Max(side, (picture as SvgPicture)?.MostPixels ?? 0);
+        var size = picture.Size * (Math.Min(pixels, LargestOnMeshes) / side);
         return Find(picture, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
     }
 
