@@ -7,6 +7,7 @@ public sealed class StatTableRule : IContentRule
 {
     const string Whole = @"-?\d+";
     const string Decimal = @"-?\d+(\.\d+)?";
+    const string Ingredient = @"\w+(\+\d+)?";
 
     static readonly (Table Table, string Columns, string Form, string Expected)[] Forms =
     [
@@ -64,6 +65,15 @@ public sealed class StatTableRule : IContentRule
                 ExpectPicture(item, DataSet.ItemPictures + item["id"]);
             foreach (var place in item["area"].Split(',').Except(names))
                 content.Report(item.Place, $"the place \"{place}\" is not in the name list");
+        }
+
+        var ids = items.Select(item => item["id"]).ToHashSet();
+        foreach (var product in items.Concat(Rows(Tables.MagicIO)).Where(row => row["needItem"] != ""))
+        {
+            Expect(product, "needItem", $"{Ingredient}(,{Ingredient})*", "items, each perhaps with +count,");
+            foreach (var same in product["needItem"].Split(',').GroupBy(ItemString.IdOf))
+                if (!ids.Contains(same.Key) || same.Count() > 1)
+                    content.Report(product.Place, $"the ingredient \"{same.Key}\" must be an item, named once");
         }
     }
 }

@@ -61,17 +61,7 @@ public sealed partial class SvgSheet : IResource<SvgSheet>
         );
         foreach (var attribute in symbol.Attributes())
             drawing.SetAttributeValue(attribute.Name, attribute.Value);
-        MoveFilterInside(drawing);
         return drawing;
-    }
-
-    /// <summary>The rasteriser ignores a filter on the outermost element.</summary>
-    static void MoveFilterInside(XElement drawing)
-    {
-        if (drawing.Attribute("filter") is not { } filter)
-            return;
-        filter.Remove();
-        drawing.ReplaceNodes(new XElement(drawing.Name.Namespace + "g", filter, drawing.Nodes()));
     }
 
     void CollectReferences(IEnumerable<string> values, HashSet<XElement> found)

@@ -20,7 +20,7 @@ public sealed partial class ItemPanel : ItemScreen
     public Label mpText = null!;
     public Label statText = null!;
 
-    /// <summary>The money, the stats and their frame.</summary>
+    /// <summary>What a battle does without: the backdrop, the money and the stats.</summary>
     public List<SceneObject> fieldOnly = [];
 
     bool InBattle => bs.battleStart;
@@ -96,7 +96,7 @@ public sealed partial class ItemPanel : ItemScreen
             : IsWorn ? Text(Texts.MarkWorn)
             : "";
         equpOffButton.Interactable = CheckEquipOff();
-        equipOffText.Alpha = equpOffButton.Interactable ? 1 : 0;
+        equpOffButton.Owner.Need<Group>().Alpha = equpOffButton.Interactable ? 1 : 0;
     }
 
     bool IsWorn =>
