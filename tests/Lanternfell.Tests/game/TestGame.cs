@@ -32,6 +32,9 @@ public partial class TestGame : TestHost
     public SceneObject Heroine => Data.playerObj;
     public MemoryPreferences Preferences => (MemoryPreferences)World.Platform.Preferences;
 
+    /// <summary>Reads, confirms and follows pointer signs, by pointer alone.</summary>
+    public Tools.Autoplayer Autoplayer => field ??= new(World, () => Tick());
+
     /// <summary>The names of all sounds and music started so far.</summary>
     public List<string> Sounds { get; } = [];
 

@@ -34,6 +34,7 @@ public sealed partial class ActPanel : GameComponent
 
     Group cg => field ??= Owner.Need<Group>();
     bool IsCurrent => bs.nowActPanel == Owner;
+    bool CloseIsBlocked => closingButton.IfAlive()?.Need<ButtonBasic>().blocking == true;
 
     IEnumerable<ButtonBasic> Clickables =>
         buttonList
@@ -106,7 +107,7 @@ public sealed partial class ActPanel : GameComponent
 
     protected override void OnFrame()
     {
-        if (!endPanel && popMenu && World.Input.Key == Key.Escape)
+        if (!endPanel && popMenu && World.Input.Key == Key.Escape && !CloseIsBlocked)
             Close();
         else if (!endPanel && opening)
             FlyButtonsOut();

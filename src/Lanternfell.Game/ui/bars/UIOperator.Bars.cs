@@ -13,6 +13,8 @@ public sealed partial class UIOperator
     /// <summary>A layer for the next bar only; 0 for none.</summary>
     public int infoTextBarLayer;
 
+    public bool AnyInfoTextBar => infoTextBars_all.Exists(static bar => bar.Exists());
+
     /// <param name="option">"top" or "mid", which replace each other, or "stair", which piles up.</param>
     /// <param name="nextBy_touch_times_directly_noNext">A <see cref="BarMode"/>.</param>
     /// <param name="soundName">Empty for the usual sound, "none" for silence.</param>

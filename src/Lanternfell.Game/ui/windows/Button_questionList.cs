@@ -9,7 +9,8 @@ public sealed class Button_questionList : GameComponent
     public QuestionPanel mother = null!;
     public float delayTimes = 0.3f;
 
-    bool clicked;
+    /// <summary>It takes no further tap.</summary>
+    public bool clicked;
 
     public void ShowStart() => Owner.Need<Animator>().Play("show");
 

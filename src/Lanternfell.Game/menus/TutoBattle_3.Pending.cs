@@ -1,3 +1,0 @@
-namespace Lanternfell.Game;
-
-public sealed partial class TutoBattle_3 : GameComponent;

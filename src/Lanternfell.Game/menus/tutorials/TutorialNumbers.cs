@@ -1,0 +1,21 @@
+namespace Lanternfell.Game;
+
+public static partial class Texts
+{
+    public const int LessonHoming = 251;
+    public const int LessonTurns = 262;
+    public const int LessonSkyAttack = 263;
+    public const int LessonPlainBlow = 270;
+    public const int LessonNails = 271;
+    public const int LessonStrikeNow = 273;
+    public const int LessonEnemyBar = 274;
+    public const int LessonDefence = 275;
+    public const int LessonSoulGauge = 276;
+    public const int LessonSoulCharging = 277;
+    public const int LessonAnotherNail = 278;
+    public const int LessonGoldPower = 279;
+    public const int LessonFightOn = 280;
+    public const int LessonSummon = 282;
+    public const int LessonFlyers = 284;
+    public const int LessonReachingFlyers = 285;
+}

@@ -1,0 +1,99 @@
+using Lanternfell.Tools;
+
+namespace Lanternfell.Tests;
+
+public class BattleTutorialTests
+{
+    const string Foe = "gateKeeper_rock";
+
+    /// <summary>A battle with her starting commands, and a player who only ever does what is pointed at.</summary>
+    sealed class Lesson : TestGame
+    {
+        public Lesson(int[] switches, string[] foes, string? firstFoeName = null, Action<DataSet>? prepare = null)
+            : base(switches: [Switches.NoMapName, .. switches], prepare: prepare)
+        {
+            TrialBattle.Start(Data, foes, []);
+            WaitUntil(() => Battle.battleInfo.Count > foes.Length);
+            if (firstFoeName is not null)
+                Battle.battleInfo[1].Owner.Name = firstFoeName;
+            WaitUntil(() => Battle.actPanel.Exists(), atMost: 60);
+            Tick(2);
+            Tutorial = Battle.actPanel!.Need<Tutorial>();
+        }
+
+        public Tutorial Tutorial { get; }
+
+        /// <summary>The buttons of the menu in view that take a click.</summary>
+        public string[] Offered =>
+            [
+                .. from button in Battle.nowActPanel!.Need<ActPanel>().buttonList
+                where !button.Owner.Need<ButtonBasic>().blocking
+                select button.Owner.Name,
+            ];
+
+        public int[] Tappable =>
+            [
+                .. Enumerable
+                    .Range(1, Battle.battleInfo.Count - 1)
+                    .Where(index => Battle.battleInfo[index].Owner.Need<Collider>().Enabled),
+            ];
+
+        public void PlayTo(int step, params string[] ownChoices)
+        {
+            Autoplayer.Tactics = _ => ownChoices;
+            Autoplayer.PlayUntil(() => Tutorial.step == step, $"step {step}", atMost: 120);
+        }
+    }
+
+    [Fact]
+    public void TheFirstBattleAllowsOnlyTheSkyAttackOnTheThirdFoeAndThenAPlainBlow()
+    {
+        var game = new Lesson([], [Foe, Foe, Foe, Foe]);
+        game.Autoplayer.WaitUntil(() => game.Tutorial.step == -1, "the menu is out");
+        Assert.Empty(game.Offered);
+
+        game.PlayTo(2);
+        game.PressKey(Key.Escape);
+        game.Wait(0.5f);
+        Assert.Equal(["button_skyAttack"], game.Offered);
+
+        game.PlayTo(4);
+        game.Click(new Vector2(5, 5));
+        Assert.True(game.Battle.targettingMode);
+        Assert.Equal([3], game.Tappable);
+
+        game.PlayTo(5);
+        Assert.Equal([2, 3, 4], game.Tappable);
+
+        game.PlayTo(15);
+        Assert.Equal(["button_normalAttack"], game.Offered);
+    }
+
+    [Fact]
+    public void TheSecondBattleLeadsThroughNailAndDefenceToTheGoldenSword()
+    {
+        var game = new Lesson([Switches.FirstBattleLessonSeen], [Foe], prepare: data => data.stats.maxHp = 3000);
+        game.Battle.battleInfo[1].hp = game.Battle.battleInfo[1].maxHp = 300000;
+
+        game.PlayTo(15);
+        Assert.Equal(4, game.Offered.Length);
+
+        game.PlayTo(16, "normalAttack");
+        game.PlayTo(18);
+        game.Autoplayer.PlayUntil(() => !game.Battle.battleStart, "the golden sword has won", atMost: 60);
+        Assert.Equal(1.8f, game.Heroine.Need<Skill_Vozedoror>().soulChargeSpeed);
+    }
+
+    [Fact]
+    public void TheBriefingHoldsTheMenuUntilBothWindowsAreRead()
+    {
+        int[] seen = [Switches.FirstBattleLessonSeen, Switches.SecondBattleLessonSeen, Switches.SummonLessonSeen];
+        var game = new Lesson(seen, [Foe], "lambragon");
+
+        game.PlayTo(1);
+        game.Autoplayer.Click("infoWindow/infoWindow_sub/button_ok");
+        Assert.Empty(game.Offered);
+        game.Autoplayer.PlayUntil(() => !game.Ui.nowPanel.Exists(), "it is closed");
+        Assert.Equal(4, game.Offered.Length);
+    }
+}
