@@ -6,6 +6,7 @@ public class FieldTutorialTests
     public void TheFirstPopUpHoldsHerUntilItsFirstAnswerIsGiven()
     {
         var game = new TestGame("WitchRoom", [Switches.SoulSystem]);
+        game.WaitUntil(() => game.World.Find("eventPop_0") is not null);
         var tutorial = game.World.Need("eventPop_0").Need<TutoEventPop>();
         game.Autoplayer.PlayUntil(() => tutorial.step == 1, "the pop-up is signed", atMost: 10);
         Assert.True(game.Field.holding);
