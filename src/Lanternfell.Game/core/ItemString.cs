@@ -11,6 +11,8 @@ public readonly record struct ItemString(string Id, int Count)
 
     public static bool IsMedium(string id) => id.Contains("mediaObj");
 
+    public static bool IsMagic(string id) => IsMedium(id) || IsCircle(id);
+
     public static ItemString Parse(string text) =>
         text.Split('+') is [var id, var count, ..] ? new(id, count.ToInt()) : new(text, 1);
 

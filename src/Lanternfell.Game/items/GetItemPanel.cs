@@ -30,7 +30,7 @@ public sealed class GetItemPanel : GameComponent
         if (itemID.Contains(ItemString.Gold + "+"))
             (itemID, itemCount) = ItemString.Parse(itemID);
         (animPanel.Speed, animPanel2.Speed) = (0.9f, 0.5f);
-        var magic = ItemString.IsMedium(itemID) || ItemString.IsCircle(itemID);
+        var magic = ItemString.IsMagic(itemID);
         if (itemID == ItemString.Gold)
             ShowMoney(itemCount);
         else if (magic)

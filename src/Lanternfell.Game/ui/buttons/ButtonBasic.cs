@@ -33,6 +33,9 @@ public sealed class ButtonBasic : GameComponent
     public bool noClickOnEventOrPanel;
     public bool closing;
 
+    /// <summary>The panel of a closing button that lies deeper than directly in its body.</summary>
+    public SceneObject? ownPanel;
+
     /// <summary>Empty for the usual click, "none" for silence.</summary>
     public string clickSound = "";
     public bool noAnim;
@@ -53,7 +56,7 @@ public sealed class ButtonBasic : GameComponent
 
     bool EscapePressesIt =>
         Owner.Get<Button>() is { Interactable: true }
-        && Owner.Parent?.Parent is { } panel
+        && (ownPanel ?? Owner.Parent?.Parent) is { } panel
         && panel == ui.nowPanel
         && (!eo.eventOperating || OnlyTheFanIsOpen);
 

@@ -63,6 +63,13 @@ public sealed class UIText_TextAnimation : Component
 
     public void ReadyOK() => readyOK = true;
 
+    /// <summary>Leaves the label alone until the next text.</summary>
+    public void Stop()
+    {
+        CancelCalls();
+        readyOK = false;
+    }
+
     public void SetCursor()
     {
         if (!animatingOK || noCursor || shadowMode)

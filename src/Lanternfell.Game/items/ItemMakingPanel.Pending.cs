@@ -1,6 +1,0 @@
-namespace Lanternfell.Game;
-
-public sealed partial class ItemMakingPanel : GameComponent
-{
-    public void SetFieldMenu() { }
-}

@@ -1,0 +1,6 @@
+namespace Lanternfell.Game;
+
+public sealed partial class TutoMagicCombination : GameComponent
+{
+    public void SetButton_1() { }
+}
