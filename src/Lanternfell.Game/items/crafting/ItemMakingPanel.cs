@@ -21,6 +21,9 @@ public sealed partial class ItemMakingPanel : ItemScreen
     ];
 
     public List<SceneObject> destroyListOnFieldMenu = [];
+
+    /// <summary>Stands in place of the make button away from the font.</summary>
+    public SceneObject fieldNote = null!;
     public List<Image> clickedImages = [];
     public Label titleText = null!;
     public Label useText = null!;
@@ -36,7 +39,7 @@ public sealed partial class ItemMakingPanel : ItemScreen
 
     public void SetFieldMenu()
     {
-        fieldMode = true;
+        fieldMode = fieldNote.Active = true;
         destroyListOnFieldMenu.ForEach(control => control.Destroy());
     }
 
@@ -104,7 +107,9 @@ public sealed partial class ItemMakingPanel : ItemScreen
             "spending" => RecipesOfType(ItemKinds.Spending),
             "equip" => RecipesOfType(ItemKinds.Gear),
             "magic" => dataSet.makingList.Where(ItemString.IsMagic),
-            "special" => dataSet.makingList.Where(id => !ItemString.IsMagic(id) && dataSet.TypeOf(id) == ItemKinds.None),
+            "special" => dataSet.makingList.Where(id =>
+                !ItemString.IsMagic(id) && dataSet.TypeOf(id) == ItemKinds.None
+            ),
             QuickRecipes => dataSet.fastItemList.Select(ItemString.IdOf).Where(dataSet.makingList.Contains),
             _ => dataSet.makingList,
         };

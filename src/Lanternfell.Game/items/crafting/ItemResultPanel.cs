@@ -21,7 +21,11 @@ public sealed class ItemResultPanel : ItemDisplay
             label.Text = Text(text);
         dataSet.PlaySound("getSound11");
         nowTargetID = id;
-        (mainImage.Picture, nameText.Text, explainText.Text) = (dataSet.GetItemSprite(id), NameOf(id), ExplanationOf(id));
+        (mainImage.Picture, nameText.Text, explainText.Text) = (
+            dataSet.GetItemSprite(id),
+            NameOf(id),
+            ExplanationOf(id)
+        );
         nowCountText.Text = "x" + dataSet.GetItemCount(id).ToText();
         plusCountText.Text = "+" + plusCount.ToText();
         ShowFastMark();
@@ -29,7 +33,7 @@ public sealed class ItemResultPanel : ItemDisplay
             (fastPanel.Alpha, fastPanel.Interactable) = (0, false);
 
         dataSet.AddItem(id, plusCount);
-        if (id.Contains(DataSet.CostumePrefix))
+        if (id.Contains(DataSet.CostumePrefix) && World.Find("DressEvent").Exists())
             eo.SetDressObject();
         CheckEvent(id);
     }

@@ -31,7 +31,8 @@ public abstract class MagicSlotScreen : GameComponent
     protected Picture? GetMagicSprite(string id) => World.Resources.TryLoad<Picture>(DataSet.MagicPictures + id);
 
     /// <param name="num">Which blank picture stands in for an empty part.</param>
-    protected Picture? GetMagicSprite(string s, int num) => GetMagicSprite(s) ?? GetMagicSprite("basic_" + num.ToText());
+    protected Picture? GetMagicSprite(string s, int num) =>
+        GetMagicSprite(s) ?? GetMagicSprite("basic_" + num.ToText());
 
     protected void ShowCaptions(List<Label> labels)
     {

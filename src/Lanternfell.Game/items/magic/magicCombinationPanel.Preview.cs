@@ -67,7 +67,7 @@ public sealed partial class magicCombinationPanel
         if (!IsSlate(s))
             return dataSet.MakeObject("Magics/" + s, mainObjParent.Position);
         var slate = dataSet.MakeObject("Magics/slateObj", mainObjParent.Position);
-        slate.Child<MeshView>("main/plan").OwnMaterial.Texture = GetMagicSprite(s);
+        slate.Child<Sprite>("main/plan").Picture = GetMagicSprite(s);
         return slate;
     }
 

@@ -77,7 +77,8 @@ public sealed partial class MerchantPanel : GameComponent
         myGoldText.Text = GetMyCoin().ToText();
     }
 
-    IEnumerable<string> Belongings() => dataSet.myItemList.Select(ItemString.IdOf).Where(id => !ItemString.IsMedium(id));
+    IEnumerable<string> Belongings() =>
+        dataSet.myItemList.Select(ItemString.IdOf).Where(id => !ItemString.IsMedium(id));
 
     int GetMyCoin() => gemMode ? dataSet.CountItem(Gem) : dataSet.gold;
 
@@ -88,7 +89,9 @@ public sealed partial class MerchantPanel : GameComponent
             return 0;
         if (id == ItemKinds.Tent && dataSet.switchList[Switches.CheapTents])
             return Buying ? 1000 : 700;
-        var price = dataSet.itemInfo.Find(row => row.id == id) is { cost: not "" } record ? record.cost.Before(',').ToInt() : 0;
+        var price = dataSet.itemInfo.Find(row => row.id == id) is { cost: not "" } record
+            ? record.cost.Before(',').ToInt()
+            : 0;
         return Buying ? price : (int)((long)price).Times(saleRate);
     }
 
@@ -117,7 +120,9 @@ public sealed partial class MerchantPanel : GameComponent
         row.Child<Label>("button_buy/text").Text = DealWord;
         row.Child<Group>("button_buy").Alpha = ItemCost(id) == 0 ? 0.4f : 1;
         ShowCurrency(row.Child<Image>("button_buy/goldImage"));
-        foreach (var button in (ButtonBasic[])[row.Child<ButtonBasic>("infoButton"), row.Child<ButtonBasic>("button_buy")])
+        foreach (
+            var button in (ButtonBasic[])[row.Child<ButtonBasic>("infoButton"), row.Child<ButtonBasic>("button_buy")]
+        )
             (button.targetObj, button.stringMessage) = (Owner, id);
     }
 }
