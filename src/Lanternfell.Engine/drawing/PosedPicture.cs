@@ -26,6 +26,13 @@ public sealed class Tableau : Sitter
 
     /// <summary>Without a scene the background is transparent.</summary>
     public string? Scene { get; set; }
+
+    /// <summary>Fills the frame behind the figures.</summary>
+    public Picture? Backdrop { get; set; }
+
+    /// <summary>These two replace the <see cref="Atmosphere"/>'s.</summary>
+    public Colour? Sunlight { get; set; }
+    public Colour? Shade { get; set; }
     public Framing Framing { get; set; } = new();
 }
 
@@ -42,6 +49,10 @@ public sealed class PosedPicture(Resources resources, Tableau tableau) : Picture
         stage.Camera.Background = Colour.Clear;
         var figures = tableau.With.Prepend(tableau).Where(f => f.Template is not null).Select(stage.Pose).ToList();
         stage.Frame(figures, tableau.Framing, Size.X / Size.Y);
+        var air = stage.World.Atmosphere;
+        (air.Sunlight, air.Shade) = (tableau.Sunlight ?? air.Sunlight, tableau.Shade ?? air.Shade);
+        if (tableau.Backdrop is { } backdrop)
+            stage.Hang(backdrop, Size.X / Size.Y);
         return stage.Camera;
     }
 

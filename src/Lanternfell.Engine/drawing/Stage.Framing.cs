@@ -34,6 +34,16 @@ public sealed partial class Stage
         (Camera.FieldOfView, Camera.Near, Camera.Far) = (framing.FieldOfView, distance / 20, distance * 3 + 300);
     }
 
+    /// <summary>Fills the camera's view with a picture, far behind all else.</summary>
+    public void Hang(Picture backdrop, float aspect)
+    {
+        var distance = Camera.Far / 2;
+        var height = 2 * distance * MathF.Tan(Camera.FieldOfView / 2 * Space.ToRadians);
+        var cloth = World.MakeEmpty("backdrop");
+        cloth.Position = Camera.Owner.Position + Camera.Owner.Forward * distance;
+        cloth.Add(new Sprite { Picture = backdrop, Size = new(height * aspect, height), Colour = Colour.White });
+    }
+
     /// <summary>The box round all that the objects show just now, along the axes of a viewer turned this way.</summary>
     public static Bounds Extent(IEnumerable<SceneObject> subjects, Quaternion viewer)
     {

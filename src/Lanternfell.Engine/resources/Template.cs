@@ -1,7 +1,7 @@
 namespace Lanternfell.Engine;
 
 /// <summary>A tree of objects to be copied into a world; see <see cref="World.Make(Template, Vector3?, Quaternion?, SceneObject?)"/>.</summary>
-public sealed class Template(string path, SceneObject root) : IResource<Template>
+public sealed class Template(string path, SceneObject root) : IResource<Template>, IReadable<Template>
 {
     public static string[] Suffixes => [".yaml"];
 
@@ -12,6 +12,8 @@ public sealed class Template(string path, SceneObject root) : IResource<Template
     public SceneObject Root => root;
 
     public static Template Load(ContentFile file) => new(file.Path, TreeReader.Read(file, file.Stem));
+
+    public static Template Read(Node node, Binder binder) => new(node.Place.File, TreeReader.Read(binder.Resources, node, "object"));
 }
 
 /// <summary>A template whose top object holds the ground and the light, and whose children become root objects.</summary>

@@ -7,11 +7,13 @@ sealed class TreeReader(Resources resources)
     readonly List<(Component Holder, DataMember Member, Node Value)> references = [];
     readonly List<(IBuilder Builder, Node Node)> builders = [];
 
-    public static SceneObject Read(ContentFile file, string rootName)
+    public static SceneObject Read(ContentFile file, string rootName) => Read(file.Resources, file.ReadYaml(), rootName);
+
+    public static SceneObject Read(Resources resources, Node tree, string rootName)
     {
-        var reader = new TreeReader(file.Resources);
+        var reader = new TreeReader(resources);
         var root = new SceneObject(null, rootName);
-        reader.ReadObject(root, file.ReadYaml().AsMap());
+        reader.ReadObject(root, tree.AsMap());
         reader.Finish();
         return root;
     }

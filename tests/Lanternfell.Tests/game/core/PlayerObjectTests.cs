@@ -2,15 +2,10 @@ namespace Lanternfell.Tests;
 
 public sealed class PlayerObjectTests
 {
-    static readonly Resources Content = TestHost.ContentWith([
-        .. from model in new[] { "vozedoror_7", "vozedoror_4-1", "bird_vudar" }
-        select ($"Character/{model}.yaml", "{ extends: Character/_heroine, Model: Character/vozedoror_0 }"),
-    ]);
-
     [Fact]
     public void AChangeOfModelIsRecordedAndCanBeUndone()
     {
-        var game = new TestGame(content: Content);
+        var game = new TestGame();
         string Wear(string model)
         {
             game.Heroine.Destroy();
@@ -36,7 +31,6 @@ public sealed class PlayerObjectTests
     public void TheBirdGainsNothingByTravelling()
     {
         var game = new TestGame(
-            content: Content,
             prepare: data => (data.playerObjName, data.stats.equipName) = ("bird_vudar", "pendant1")
         );
         var parts = game.Heroine.AllInTree<Component>().Count();
