@@ -41,7 +41,14 @@ public sealed partial class Stage
         var height = 2 * distance * MathF.Tan(Camera.FieldOfView / 2 * Space.ToRadians);
         var cloth = World.MakeEmpty("backdrop");
         cloth.Position = Camera.Owner.Position + Camera.Owner.Forward * distance;
-        cloth.Add(new Sprite { Picture = backdrop, Size = new(height * aspect, height), Colour = Colour.White });
+        cloth.Add(
+            new Sprite
+            {
+                Picture = backdrop,
+                Size = new(height * aspect, height),
+                Colour = Colour.White,
+            }
+        );
     }
 
     /// <summary>The box round all that the objects show just now, along the axes of a viewer turned this way.</summary>

@@ -13,7 +13,8 @@ public sealed class Template(string path, SceneObject root) : IResource<Template
 
     public static Template Load(ContentFile file) => new(file.Path, TreeReader.Read(file, file.Stem));
 
-    public static Template Read(Node node, Binder binder) => new(node.Place.File, TreeReader.Read(binder.Resources, node, "object"));
+    public static Template Read(Node node, Binder binder) =>
+        new(node.Place.File, TreeReader.Read(binder.Resources, node, "object"));
 }
 
 /// <summary>A template whose top object holds the ground and the light, and whose children become root objects.</summary>

@@ -7,7 +7,8 @@ sealed class TreeReader(Resources resources)
     readonly List<(Component Holder, DataMember Member, Node Value)> references = [];
     readonly List<(IBuilder Builder, Node Node)> builders = [];
 
-    public static SceneObject Read(ContentFile file, string rootName) => Read(file.Resources, file.ReadYaml(), rootName);
+    public static SceneObject Read(ContentFile file, string rootName) =>
+        Read(file.Resources, file.ReadYaml(), rootName);
 
     public static SceneObject Read(Resources resources, Node tree, string rootName)
     {

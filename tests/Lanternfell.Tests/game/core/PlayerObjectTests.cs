@@ -30,8 +30,8 @@ public sealed class PlayerObjectTests
     [Fact]
     public void TheBirdGainsNothingByTravelling()
     {
-        var game = new TestGame(
-            prepare: data => (data.playerObjName, data.stats.equipName) = ("bird_vudar", "pendant1")
+        var game = new TestGame(prepare: data =>
+            (data.playerObjName, data.stats.equipName) = ("bird_vudar", "pendant1")
         );
         var parts = game.Heroine.AllInTree<Component>().Count();
 

@@ -3,12 +3,18 @@ namespace Lanternfell.Tests;
 public sealed class CastTests
 {
     public static TheoryData<string> Forms =>
-        [DataSet.BirdModel, .. from outfit in Enumerable.Range(1, 11) where outfit != 4 select "vozedoror_" + outfit.ToText()];
+        [
+            DataSet.BirdModel,
+            .. from outfit in Enumerable.Range(1, 11) where outfit != 4 select "vozedoror_" + outfit.ToText(),
+        ];
 
     [Theory, MemberData(nameof(Forms))]
     public void EveryFormWalksComesToRestAndHasAPortrait(string form)
     {
-        var game = new ScriptGame("CharacterTalk:Vozedoror::940 | EndEvent:End", prepare: data => data.playerObjName = form);
+        var game = new ScriptGame(
+            "CharacterTalk:Vozedoror::940 | EndEvent:End",
+            prepare: data => data.playerObjName = form
+        );
         game.Wait(2);
         var start = game.Heroine.Position;
 
@@ -24,12 +30,18 @@ public sealed class CastTests
     [Fact]
     public void VuzezHoldsTheRecipeBookBeforeHimAndTheRightWayUp()
     {
-        var game = new ScriptGame(objects: "vuzez: { extends: Character/Vuzez, Model: Character/Vuzez }\nmBook: { at: [3, 0, 3] }");
+        var game = new ScriptGame(
+            objects: "vuzez: { extends: Character/Vuzez, Model: Character/Vuzez }\nmBook: { at: [3, 0, 3] }"
+        );
 
         game.Data.pc.SetMakingBookToVuzezHand();
 
         var book = game.World.Need("mBook");
-        Assert.InRange(Vector3.Distance(book.Position - game.World.Need("vuzez").Position, new(0, 0.7f, 0.35f)), 0, 0.15f);
+        Assert.InRange(
+            Vector3.Distance(book.Position - game.World.Need("vuzez").Position, new(0, 0.7f, 0.35f)),
+            0,
+            0.15f
+        );
         Assert.InRange(Vector3.UnitY.Turned(book.Rotation).Y, 0.9f, 1);
         Assert.Equal(1, book.Scale.X, 0.01f);
     }
