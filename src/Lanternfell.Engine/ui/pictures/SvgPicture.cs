@@ -18,6 +18,7 @@ public sealed class SvgPicture : FlatPicture
         Slice = NumbersOf(root, "data-slice") is [var across, ..] slice ? new(across, slice[^1]) : Vector2.Zero;
         Bleed = NumbersOf(root, "data-bleed").FirstOrDefault();
         MostPixels = NumbersOf(root, "data-pixels").FirstOrDefault();
+        Density = NumbersOf(root, "data-density").FirstOrDefault();
         root.SetAttributeValue("width", width);
         root.SetAttributeValue("height", height);
         drawing = new(() => SKSvg.CreateFromSvg(root.ToString(SaveOptions.DisableFormatting)));
@@ -33,6 +34,9 @@ public sealed class SvgPicture : FlatPicture
 
     /// <summary>A soft picture needs no more pixels a side than this, however large it is shown; 0 for no limit.</summary>
     public float MostPixels { get; }
+
+    /// <summary>A large picture that zooms is painted only once, with this many pixels a unit; 0 to follow its size.</summary>
+    public float Density { get; }
 
     /// <summary>The size less the bleed.</summary>
     public Vector2 BodySize => Size - new Vector2(2 * Bleed);

@@ -55,7 +55,7 @@ public sealed class ButtonBasic : GameComponent
         : (object)intMessage;
 
     bool EscapePressesIt =>
-        Owner.Get<Button>() is { Interactable: true }
+        Owner.Get<Button>() is { Usable: true }
         && (ownPanel ?? Owner.Parent?.Parent) is { } panel
         && panel == ui.nowPanel
         && (!eo.eventOperating || OnlyTheFanIsOpen);

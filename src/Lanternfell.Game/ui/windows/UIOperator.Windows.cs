@@ -120,7 +120,7 @@ public sealed partial class UIOperator
         return card;
     }
 
-    ButtonBasic Labelled(SceneObject body, string button, int textNum)
+    public ButtonBasic Labelled(SceneObject body, string button, int textNum)
     {
         body.Child<Label>(button + "/Text").Text = dataSet.GetInfoText(textNum);
         return body.Child<ButtonBasic>(button);

@@ -1,0 +1,3 @@
+namespace Lanternfell.Game;
+
+public sealed partial class Tuto_Diary : GameComponent;
