@@ -9,7 +9,19 @@ public sealed partial class WorldMap
 
     /// <summary>Each one's place in this list is the number of what they say before an errand.</summary>
     static readonly string[] ErrandTalkers =
-        ["Dozivorir", "Rodoz", "Zarav", "Dovaduz", "Vazaviv", "Zovo", "Rizav", "Zoz", "Zeze", "Derada", "Zaze"];
+    [
+        "Dozivorir",
+        "Rodoz",
+        "Zarav",
+        "Dovaduz",
+        "Vazaviv",
+        "Zovo",
+        "Rizav",
+        "Zoz",
+        "Zeze",
+        "Derada",
+        "Zaze",
+    ];
 
     public Template button_listPanel_text = null!;
 
@@ -28,7 +40,8 @@ public sealed partial class WorldMap
             return;
         }
         var free = dataSet.underlingList.FindAll(id =>
-            !dataSet.dispatchList.Exists(entry => entry.Contains(id + ",")) && !dataSet.noUnderlingList.Exists(id.Contains)
+            !dataSet.dispatchList.Exists(entry => entry.Contains(id + ","))
+            && !dataSet.noUnderlingList.Exists(id.Contains)
         );
         if (free.Count == 0)
             ui.ShowInfoTextBar(Texts.NobodyFree, 1.5f, "mid");
@@ -52,7 +65,14 @@ public sealed partial class WorldMap
     void SetFindingItem_it()
     {
         var items = GatheredAt(nowMapName)?.Items.ConvertAll(item => item.Id) ?? [];
-        var list = OpenList(Texts.WhatToGather, items, dataSet.GetItemName, nameof(DispatchFinal), rowWidth: 500, width: 800);
+        var list = OpenList(
+            Texts.WhatToGather,
+            items,
+            dataSet.GetItemName,
+            nameof(DispatchFinal),
+            rowWidth: 500,
+            width: 800
+        );
         list.closeButton.SetTargetAndFunction(Owner, nameof(CloseDispatchItem));
         var talk = Math.Max(0, Array.IndexOf(ErrandTalkers, TeamInfoPanel.FirstFormOf(dispatchedCharacter)));
         ui.ShowMiniTalk_ui(talk, ShowPortrait(dispatchedCharacter, list.Owner.Body()).Child("talkPoint"));
@@ -70,7 +90,15 @@ public sealed partial class WorldMap
         }
         var regrowth = GatheredAt(nowMapName)!.Items.Find(item => item.Id == findingItemName).RegenTime;
         var time = (int)Numbers.Floor(regrowth * ErrandShareOfRegrowth);
-        var errand = new DispatchEntry(nowMapName, dispatchedCharacter, findingItemName, time, time, RollCount(time), ErrandSpeed);
+        var errand = new DispatchEntry(
+            nowMapName,
+            dispatchedCharacter,
+            findingItemName,
+            time,
+            time,
+            RollCount(time),
+            ErrandSpeed
+        );
         dataSet.dispatchList.Add(errand.ToString());
         var news = dataSet
             .GetInfoText(Texts.ErrandBegun)
@@ -88,13 +116,20 @@ public sealed partial class WorldMap
     int RollCount(int time) =>
         time switch
         {
-            < 40 => World.Dice.Range(3, 7),
-            < 80 => World.Dice.Range(2, 5),
-            < 100 => World.Dice.Range(1, 3),
+            < 40 => World.Random.Range(3, 7),
+            < 80 => World.Random.Range(2, 5),
+            < 100 => World.Random.Range(1, 3),
             _ => 1,
         };
 
-    ListPanel_text OpenList(int title, List<string> ids, Func<string, string> nameOf, string onClick, float rowWidth, float width)
+    ListPanel_text OpenList(
+        int title,
+        List<string> ids,
+        Func<string, string> nameOf,
+        string onClick,
+        float rowWidth,
+        float width
+    )
     {
         var list = ui.MakePanel("listPanel_text", Level.Menus, true).Need<ListPanel_text>();
         foreach (var id in ids)

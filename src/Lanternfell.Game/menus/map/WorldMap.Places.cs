@@ -95,7 +95,10 @@ public sealed partial class WorldMap
         else if (fromTheRoof || (sky && nukeMode && !here))
         {
             HideInfoPanel();
-            Ask(dataSet.GetInfoText(Texts.FlightQuestion).Replace("#name", dataSet.GetName(nowMapName)), nameof(SkyMove));
+            Ask(
+                dataSet.GetInfoText(Texts.FlightQuestion).Replace("#name", dataSet.GetName(nowMapName)),
+                nameof(SkyMove)
+            );
             GoToPoint(infoPoint.Offset);
         }
         else if (!sky && CheckNoDispatchArea(nowMapName))

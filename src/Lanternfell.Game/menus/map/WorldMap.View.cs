@@ -30,7 +30,11 @@ public sealed partial class WorldMap
         flagObj.Owner.LocalScale = namePanel.Owner.LocalScale = new(1 / (slider.Value + 1.5f));
         imageRect.LocalScale = new(Zoom);
         var size = contentsPanel.Size = Input.ScreenSize * Zoom;
-        mainImage.Offset = Vector2.Clamp(iniPos * Zoom, size * new Vector2(-0.75f, 0.25f), size * new Vector2(-0.25f, 0.75f));
+        mainImage.Offset = Vector2.Clamp(
+            iniPos * Zoom,
+            size * new Vector2(-0.75f, 0.25f),
+            size * new Vector2(-0.25f, 0.75f)
+        );
         rescale = true;
     }
 
