@@ -25,10 +25,10 @@ public class CraftingTests
 
         game.Press("button_fast");
         Assert.Equal([Potion], game.Data.fastItemList);
-        game.Player.Settle();
+        game.Autoplayer.Settle();
         Assert.Null(game.World.Find("mBook"));
         Assert.True(Quaternion.Dot(view, game.Field.cm.Owner.Rotation) > 0.9999f);
-        game.Player.WalkTo("startPoint");
+        game.Autoplayer.WalkTo("startPoint");
     }
 
     [Theory]
@@ -90,12 +90,12 @@ public class CraftingTests
     public void TheFieldMenusBookMakesNothingAndKeepsTheTutorialForTheFont()
     {
         var game = new Workshop(knows: Potion, without: [Switches.CraftingTutorialBegun]);
-        game.Player.ChooseFromFan("button_making");
+        game.Autoplayer.ChooseFromFan("button_making");
 
         Assert.True(game.Shows(Texts.RecipesTitle));
         Assert.Null(game.Ui.nowPanel!.Search("button_use"));
         Assert.False(game.Data.switchList[Switches.CraftingTutorialBegun]);
-        game.Player.PressEscape();
+        game.Autoplayer.PressEscape();
         Assert.Empty(game.Ui.panelList);
     }
 
@@ -108,8 +108,8 @@ public class CraftingTests
         var game = new Workshop(owns, product, without: [lesson]);
         game.OpenFont();
         game.Press("button_use");
-        game.Player.PlayUntil(() => game.Shows(game.Data.GetTalkText(talk)[..8]), "the script speaks", atMost: 40);
-        game.Player.Settle();
+        game.Autoplayer.PlayUntil(() => game.Shows(game.Data.GetTalkText(talk)[..8]), "the script speaks", atMost: 40);
+        game.Autoplayer.Settle();
 
         Assert.Equal(1, game.Data.CountItem(product));
         Assert.True(lesson == 0 || game.Data.switchList[lesson]);

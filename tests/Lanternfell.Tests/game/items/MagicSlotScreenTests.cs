@@ -23,7 +23,7 @@ public class MagicSlotScreenTests
         game.Press("button_next", "button_clear");
         Assert.Equal("none none none", Slot(game, 0));
         game.Press("button_next", "button_next", "button_close");
-        game.Player.Settle();
+        game.Autoplayer.Settle();
         Assert.Null(game.World.Find("magicObj"));
         Assert.True(game.Field.cm.cameraTracingMode);
     }
@@ -69,9 +69,9 @@ public class MagicSlotScreenTests
 
         Assert.Equal("EventFiles/event_62", game.Events.el?.eventName);
         Assert.Equal("mediaObj_1", game.Data.mediaList[0]);
-        game.Player.PlayUntil(() => !game.Events.eventOperating, "he has spoken");
+        game.Autoplayer.PlayUntil(() => !game.Events.eventOperating, "he has spoken");
         game.Press("button_close");
-        game.Player.Settle();
+        game.Autoplayer.Settle();
         Assert.True(game.Field.cm.cameraTracingMode);
     }
 
@@ -80,7 +80,7 @@ public class MagicSlotScreenTests
     {
         var game = new Workshop(scene: TestGame.Yard);
         Fill(game, "mediaObj_0 m#innc2fire none");
-        game.Player.ChooseFromFan("button_magic");
+        game.Autoplayer.ChooseFromFan("button_magic");
         Assert.Equal(game.Data.GetMagicSlotInfo(0, "mediaObj_0"), game.Reads("actText"));
 
         game.Press("button_part_2");
@@ -96,7 +96,7 @@ public class MagicSlotScreenTests
     public void TheViewSaysSoWhenNoSlotWasEverFilled()
     {
         var game = new Workshop(scene: TestGame.Yard);
-        game.Player.ChooseFromFan("button_magic");
+        game.Autoplayer.ChooseFromFan("button_magic");
 
         game.WaitUntil(() => game.Shows(Texts.NoSlotFilled));
     }

@@ -18,7 +18,7 @@ public class ShopTests
         Assert.Equal((1, 748), (game.Data.CountItem("redPortion"), game.Data.gold));
         Assert.Equal("Owned: 1", game.Reads("countText"));
         game.Press("button_close");
-        game.Player.Settle();
+        game.Autoplayer.Settle();
         game.Open("tilly", "merchantPanel");
     }
 
@@ -93,10 +93,10 @@ public class ShopTests
         var game = new Workshop("bottle", without: [Switches.PotionLessonDone], scene: TestGame.Yard);
         Open(game, Tilly, "sell").ShowItemPop("bottle");
         game.Press("button_set");
-        game.Player.PlayUntil(() => game.Events.nowEventPoint?.Name == "shop", "she has had her say");
+        game.Autoplayer.PlayUntil(() => game.Events.nowEventPoint?.Name == "shop", "she has had her say");
         game.Wait(1);
         game.Press("button_close", "button_buying", "button_close");
-        game.Player.Settle();
+        game.Autoplayer.Settle();
 
         Assert.Equal(1, game.Data.CountItem("bottle"));
     }
@@ -151,7 +151,7 @@ public class ShopTests
 
     static void Deal(Workshop game, string id, params string[] counting)
     {
-        game.Player.Click(() => Offers(game).First(offer => offer.stringMessage == id).Owner, id);
+        game.Autoplayer.Click(() => Offers(game).First(offer => offer.stringMessage == id).Owner, id);
         game.Press([.. counting, "button_set", "button_ok"]);
     }
 }

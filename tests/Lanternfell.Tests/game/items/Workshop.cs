@@ -1,13 +1,14 @@
-using Lanternfell.Tools;
-
 namespace Lanternfell.Tests;
 
 /// <summary>A game past its lessons, played by pointer at the font, the workbench and the shops.</summary>
 sealed class Workshop : TestGame
 {
+    const int FontShown = 407;
+
     static readonly int[] Taught =
     [
-        407,
+        FontShown,
+        Switches.PopUpTutorialSeen,
         Switches.LessonsOver,
         Switches.FirstCraftingDone,
         Switches.CraftingTutorialBegun,
@@ -30,17 +31,21 @@ sealed class Workshop : TestGame
             }
         )
     {
-        Player = new(World, () => Tick());
-        Player.Settle();
+        Wait(3);
     }
 
-    public Autoplayer Player { get; }
     public string TopPanel => Ui.nowPanel.IfAlive()?.Name ?? "";
 
     public void Press(params string[] buttons)
     {
         foreach (var button in buttons)
-            Player.Click(() => Ui.nowPanel?.Search(button), button);
+            Autoplayer.Click(() => Ui.nowPanel?.Search(button), button);
+    }
+
+    public void CloseAll()
+    {
+        while (TopPanel != "")
+            Press("button_close");
     }
 
     /// <summary>The text of the top panel's label of this name, or of the label in it.</summary>
@@ -52,14 +57,14 @@ sealed class Workshop : TestGame
 
     /// <summary>Clicks the ring's button for this id.</summary>
     public void Pick(string id) =>
-        Player.Click(
+        Autoplayer.Click(
             () => World.Active<RingList>()[0].buttonList.First(button => button.stringValueList[0] == id).Owner,
             id
         );
 
     public void Open(string point, string panel)
     {
-        Player.Touch(point);
+        Autoplayer.Touch(point);
         PlayUntilPanel(panel);
     }
 
@@ -79,7 +84,7 @@ sealed class Workshop : TestGame
 
     public void PlayUntilPanel(string panel)
     {
-        Player.PlayUntil(() => TopPanel == panel, $"\"{panel}\" is open", atMost: 60);
+        Autoplayer.PlayUntil(() => TopPanel == panel, $"\"{panel}\" is open", atMost: 60);
         Wait(0.4f);
     }
 
