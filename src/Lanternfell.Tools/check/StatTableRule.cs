@@ -70,7 +70,12 @@ public sealed class StatTableRule : IContentRule
         var ids = items.Select(item => item["id"]).ToHashSet();
         foreach (var product in items.Concat(Rows(Tables.MagicIO)).Where(row => row["needItem"] != ""))
         {
-            Expect(product, "needItem", $"{Ingredient}(,{Ingredient}){{0,3}}", "up to four items, each perhaps with +count,");
+            Expect(
+                product,
+                "needItem",
+                $"{Ingredient}(,{Ingredient}){{0,3}}",
+                "up to four items, each perhaps with +count,"
+            );
             foreach (var same in product["needItem"].Split(',').GroupBy(ItemString.IdOf))
                 if (!ids.Contains(same.Key) || same.Count() > 1)
                     content.Report(product.Place, $"the ingredient \"{same.Key}\" must be an item, named once");

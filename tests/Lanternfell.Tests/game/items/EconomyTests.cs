@@ -8,7 +8,16 @@ public class EconomyTests
     const string Wick = "mediaObj_8thunder";
 
     static readonly string[] Merchants = ["merchant_item", "merchantCat", "merchantFairy", "merchantRubid"];
-    static readonly string[] Usable = ["redPortion", "bluePortion", "fruit_purto", "gall4", "ironNail", "cobaNail", "pendant3"];
+    static readonly string[] Usable =
+    [
+        "redPortion",
+        "bluePortion",
+        "fruit_purto",
+        "gall4",
+        "ironNail",
+        "cobaNail",
+        "pendant3",
+    ];
 
     [Fact]
     public void ABoughtBookTeachesAWickThatIsCraftedSlottedAndCast()
@@ -29,6 +38,8 @@ public class EconomyTests
         game.Press("button_set", "button_close");
         game.Autoplayer.Settle();
 
+        foreach (var lesson in TrialBattle.StorySwitches)
+            game.Data.switchList[lesson] = true;
         game.GoTo(TestGame.Yard);
         game.Data.AddActPanel_Magic();
         game.Autoplayer.Tactics = _ => ["magic_0"];
