@@ -8,7 +8,7 @@ public sealed class FieldObjectTests
     static TestGame OnTheBank(string objects, string ground = "", float farBank = 3.6f) =>
         new(
             "Banks",
-            content: ContentWith(
+            content: TestHost.ContentWith(
                 (
                     "Scenes/Banks.scene.yaml",
                     $$"""

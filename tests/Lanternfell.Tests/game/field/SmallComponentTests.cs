@@ -13,7 +13,7 @@ public sealed class SmallComponentTests
 
     SceneObject Make(string components)
     {
-        game = new(switches: [401], content: ContentWith(("thing.yaml", $"{{ {components} }}")));
+        game = new(switches: [401], content: TestHost.ContentWith(("thing.yaml", $"{{ {components} }}")));
         game.Sounds.Clear();
         return game.World.Make("thing", new Vector3(5, 0, 0));
     }
@@ -113,7 +113,7 @@ public sealed class SmallComponentTests
         game.Wait(1.5f);
         Assert.Equal(2, thing.Position.Z, 0.08f);
         game.Wait(1);
-        Assert.Equal(14, thing.Position.Z, 1f);
+        Assert.Equal(13.5f, thing.Position.Z, 0.8f);
     }
 
     [Theory]

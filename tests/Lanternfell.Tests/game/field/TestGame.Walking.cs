@@ -7,7 +7,15 @@ public partial class TestGame
 
     public Vector2 OnScreen(Vector3 point) => Field.mainCamera.WorldToScreen(point).AsVector2();
 
-    public void Tap(Vector3 point) => Click(OnScreen(point));
+    /// <summary>The fade after an arrival swallows the pointer.</summary>
+    public void WaitForField() =>
+        WaitUntil(() => CanClick(Field.movingType_joystick ? Ui.movingButton_type_1.Owner : Ui.movingButton_type_0));
+
+    public void Tap(Vector3 point)
+    {
+        WaitForField();
+        Click(OnScreen(point));
+    }
 
     /// <summary>Taps a point in view, and waits until she stands still.</summary>
     public void WalkTo(Vector3 point)
@@ -19,7 +27,8 @@ public partial class TestGame
     /// <summary>Holds the pointer or the joystick along the way to an object, until the condition holds.</summary>
     public void HeadFor(string name, Func<bool> until)
     {
-        List<Vector3> corners = [];
+        WaitForField();
+        var scout = World.MakeEmpty("scout", Heroine.Position).Add(new Agent { Speed = 0 });
         var goal = World.Need(name).Position;
         Press(Field.movingType_joystick ? JoystickCentre : Aim());
         WaitUntil(
@@ -31,18 +40,15 @@ public partial class TestGame
             what: $"she has reached {name}"
         );
         Release();
+        scout.Owner.Destroy();
 
         Vector2 Aim()
         {
-            corners.Clear();
-            if (World.Navigation.Nearest(Heroine.Position, 2) is { } start)
-                World.Navigation.FindPath(start, goal, corners);
-            var next = corners.Count > 0 ? corners.LastOrDefault(IsAhead, corners[0]) : goal;
-            var ahead = OnScreen(Heroine.Position.Toward(next, 2));
+            scout.Warp(Heroine.Position);
+            scout.Destination = goal;
+            var ahead = OnScreen(Heroine.Position + (scout.SteeringTarget - Heroine.Position).Direction() * 1.5f);
             return Field.movingType_joystick ? JoystickCentre + ahead - OnScreen(Heroine.Position) : ahead;
         }
-
-        bool IsAhead(Vector3 corner) => corner.DistanceTo(Heroine.Position) > 1.2f;
     }
 
     public void UsePopUp(string name)

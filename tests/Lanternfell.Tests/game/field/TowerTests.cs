@@ -179,6 +179,8 @@ public sealed class TowerTests
     {
         game.Tick(2);
         ClearEventPoints(game);
+        if (game.Player.anim.State != "sit_chair")
+            game.WalkTo(game.World.Need("chairStep").Position);
         game.UsePopUp("eventPop_0");
         game.Click("button_question_" + answer.ToText());
     }

@@ -57,6 +57,7 @@ public sealed class WalkingTests
     public void AHeldPointerLeadsHerOnAndLeavesAtMostFiveMarkers()
     {
         var game = new ScriptGame();
+        game.WaitForField();
         game.Press(game.OnScreen(Goal));
         game.Wait(0.1f);
         Assert.Equal(1, Markers(game));
@@ -73,6 +74,7 @@ public sealed class WalkingTests
     public void TheJoystickRunsHerAtFullSpeedHoweverFarItIsPushed(float x, float y, float yaw)
     {
         var game = new ScriptGame(prepare: ChooseJoystick);
+        game.WaitForField();
         game.Press(game.JoystickCentre + new Vector2(x, y));
         for (var i = 0; i < 120; i++, game.Tick())
             Assert.Equal("run", game.Player.anim.ComingState);
@@ -90,8 +92,9 @@ public sealed class WalkingTests
     public void SheStaysPutWhileSomethingElseHasTheStage(string guard)
     {
         var game = new ScriptGame();
+        game.WaitForField();
         Guards[guard](game);
-        game.Tap(Goal);
+        game.Click(game.OnScreen(Goal));
         game.Wait(0.3f);
         AssertNear(Vector3.Zero, game.Heroine.Position);
     }
