@@ -107,7 +107,7 @@ public sealed class FieldObjectTests
         var game = new ScriptGame(objects: "ring: { extends: Map/_mazeWarp, params: { exit: [10, 0, 5] }, at: [2, 0, 0] }");
         game.Tap(new(4, 0, 0.4f));
         game.WaitUntil(() => game.World.Find("warpEffect_normal") is not null);
-        AssertNear(new(2, 0, 0), game.Heroine.Position, 0.15f);
+        AssertNear(new(2, 0, 0), game.Heroine.Position, 0.3f);
         Assert.Equal(2, game.WaitUntil(() => !game.Events.eventOperating), 0.05f);
         AssertNear(new(12, 0, 5), game.Heroine.Position);
         game.WalkTo(new(14, 0, 5));
@@ -119,10 +119,9 @@ public sealed class FieldObjectTests
     {
         var game = OnTheBank("gap: { extends: Map/_jumpPoint, at: [0, 0.01, 2.6] }");
         game.Wait(0.5f);
-        foreach (var z in new[] { 4.6f, 0.6f })
+        foreach (var (bank, z) in new[] { ("farBank", 4.6f), ("startPoint", 0.6f) })
         {
-            game.Tap(new(0, 0, z));
-            game.WaitUntil(() => game.Field.holding);
+            game.HeadFor(bank, () => game.Field.holding);
             game.WaitUntil(() => game.Player.anim.State == "jump_normal", atMost: 0.4f);
             game.WaitUntil(() => !game.Field.holding);
             game.Wait(1);

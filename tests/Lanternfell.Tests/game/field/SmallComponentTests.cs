@@ -13,7 +13,7 @@ public sealed class SmallComponentTests
 
     SceneObject Make(string components)
     {
-        game = new(switches: [401], content: TestHost.ContentWith(("thing.yaml", $"{{ {components} }}")));
+        game = new(switches: [401], content: TestHost.ContentWith(("thing.yaml", $"{{ {components} }}"), ("speaker.yaml", "SoundSource:")));
         game.Sounds.Clear();
         return game.World.Make("thing", new Vector3(5, 0, 0));
     }
@@ -228,7 +228,7 @@ public sealed class SmallComponentTests
     public void PropsSoundForTheirClips()
     {
         var thing = Make(
-            "PlaySoundReady: { soundList: [Sounds/tick, Sounds/ping], soundBox: { SoundSource: {} } }, ObjectBasic: {}"
+            "PlaySoundReady: { soundList: [Sounds/tick, Sounds/ping], soundBox: speaker }, ObjectBasic: {}"
         );
         thing.Send("PlayIt", 1);
         thing.Send("PlaySound", "jump");

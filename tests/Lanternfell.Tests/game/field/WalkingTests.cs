@@ -63,7 +63,7 @@ public sealed class WalkingTests
         Assert.Equal(1, Markers(game));
         game.Wait(3);
         Assert.Equal(5, Markers(game));
-        Assert.InRange(game.Heroine.Position.X, 11, 13);
+        Assert.Equal(3 * game.Data.walkSpeed, game.Heroine.Position.Length(), 0.4f);
     }
 
     [Theory]
@@ -78,7 +78,7 @@ public sealed class WalkingTests
         game.Press(game.JoystickCentre + new Vector2(x, y));
         for (var i = 0; i < 120; i++, game.Tick())
             Assert.Equal("run", game.Player.anim.ComingState);
-        Assert.InRange(game.Heroine.Position.Length(), 7.5f, 8);
+        Assert.Equal(2 * game.Data.walkSpeed, game.Heroine.Position.Length(), 0.4f);
         Assert.Equal(0, Space.AngleBetween(yaw, Space.YawOf(game.Heroine.Position)), 1f);
         Assert.Equal(0, Markers(game));
 
