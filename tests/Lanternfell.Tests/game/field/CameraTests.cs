@@ -138,6 +138,8 @@ public sealed class CameraTests
     {
         var game = new ScriptGame();
         game.Click("button_miniMap");
+        game.Wait(0.5f);
+        game.Click("button_miniMap");
         game.Field.ChangeDress("vozedoror_1");
         game.Wait(2.1f);
         (game.Field.cameraObj.Yaw, game.Heroine.Yaw) = (30, 100);

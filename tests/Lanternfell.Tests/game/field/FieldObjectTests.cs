@@ -150,6 +150,11 @@ public sealed class FieldObjectTests
         Assert.Equal("rafting", game.Player.anim.State);
         Assert.False(game.Field.CheckCampArea());
 
+        game.Tap(new(-4, 0, 2.2f));
+        game.Wait(1.5f);
+        Assert.Equal(1, raft.Position.DistanceTo(raft.Position with { X = 0, Z = 5 }), 0.1f);
+        game.Tap(raft.Position with { X = 0, Z = 6 });
+        game.Wait(2);
         game.Tap(raft.Position with { Z = 9.4f });
         game.Wait(1);
         Assert.Equal("rafting_go", game.Player.anim.State);
