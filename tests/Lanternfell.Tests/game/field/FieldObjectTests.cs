@@ -122,11 +122,11 @@ public sealed class FieldObjectTests
         foreach (var (bank, z) in new[] { ("farBank", 4.6f), ("startPoint", 0.6f) })
         {
             game.HeadFor(bank, () => game.Field.holding);
-            game.WaitUntil(() => game.Player.anim.State == "jump_normal", atMost: 0.4f);
+            game.WaitUntil(() => game.Field.player.anim.State == "jump_normal", atMost: 0.4f);
             game.WaitUntil(() => !game.Field.holding);
             game.Wait(1);
             AssertNear(new(0, 0, z), game.Heroine.Position, 0.03f);
-            Assert.Equal("idle", game.Player.anim.State);
+            Assert.Equal("idle", game.Field.player.anim.State);
         }
     }
 
@@ -144,10 +144,10 @@ public sealed class FieldObjectTests
         );
         var raft = game.World.Need("raft");
         game.UsePopUp("eventPop_1");
-        game.WaitUntil(() => game.Player.raftingMode);
+        game.WaitUntil(() => game.Field.player.raftingMode);
         game.Wait(2);
         Assert.Equal(5, game.Heroine.Position.Z, 0.05f);
-        Assert.Equal("rafting", game.Player.anim.State);
+        Assert.Equal("rafting", game.Field.player.anim.State);
         Assert.False(game.Field.CheckCampArea());
 
         game.Tap(new(-4, 0, 2.2f));
@@ -157,7 +157,7 @@ public sealed class FieldObjectTests
         game.Wait(2);
         game.Tap(raft.Position with { Z = 9.4f });
         game.Wait(1);
-        Assert.Equal("rafting_go", game.Player.anim.State);
+        Assert.Equal("rafting_go", game.Field.player.anim.State);
         Assert.Contains("waterStep_3", game.Sounds);
         game.UsePopUp("eventPop_2");
         game.WaitUntil(() => !game.Events.eventOperating);
@@ -210,7 +210,7 @@ public sealed class FieldObjectTests
             ["footSound_wood_1", "footSound_sand_1", "waterIn", "waterStep_1", "waterOut"],
             steps.SkipWhile(sound => sound != "footSound_wood_1").Distinct()
         );
-        Assert.False(game.Player.waterMode);
+        Assert.False(game.Field.player.waterMode);
     }
 
     [Fact]
@@ -276,14 +276,14 @@ public sealed class FieldObjectTests
         game.Wait(0.5f);
         game.Tap(new(2, 0, 0));
         for (var i = 0; i < 90; i++, game.Tick())
-            Assert.False(game.Player.flying);
+            Assert.False(game.Field.player.flying);
         AssertNear(new(2, 0, 0), game.Heroine.Position, 0.2f);
 
         game.Tap(new(2, 0, 4.6f));
-        game.WaitUntil(() => game.Player.anim.State == "fly", atMost: 0.5f);
+        game.WaitUntil(() => game.Field.player.anim.State == "fly", atMost: 0.5f);
         Assert.True(game.Events.eventOperating);
         game.WaitUntil(() => !game.Events.eventOperating, atMost: 1.2f);
         AssertNear(new(2, 0, 4.6f), game.Heroine.Position, 0.05f);
-        game.WaitUntil(() => game.Player.anim.State == "idle", atMost: 1.5f);
+        game.WaitUntil(() => game.Field.player.anim.State == "idle", atMost: 1.5f);
     }
 }

@@ -7,7 +7,7 @@ public sealed class LooksTests
     {
         var game = new TestBattle("gateKeeper_fire");
         game.WaitForMenu();
-        var (player, hair) = (game.Player, game.Heroine.Child<MeshView>("hair"));
+        var (player, hair) = (game.Field.player, game.Heroine.Child<MeshView>("hair"));
         var own = hair.Material;
         player.ChangeStyle("gold");
         player.ChangeStyle("gold");
@@ -27,15 +27,15 @@ public sealed class LooksTests
     public void EmptyingHerHandLeavesItsOwnParts()
     {
         var game = new TestGame();
-        var own = game.Player.hand.Children.ToList();
-        game.Player.HandEffect("effect_fire,spell_1");
-        game.Player.HandMaking("Map/something");
-        Assert.Equal(["effect_fire", "Map/something"], game.Player.hand.Children.Except(own).Select(held => held.Name));
+        var own = game.Field.player.hand.Children.ToList();
+        game.Field.player.HandEffect("effect_fire,spell_1");
+        game.Field.player.HandMaking("Map/something");
+        Assert.Equal(["effect_fire", "Map/something"], game.Field.player.hand.Children.Except(own).Select(held => held.Name));
         Assert.Contains("spell_1", game.Sounds);
 
-        game.Player.HandEffectOff();
+        game.Field.player.HandEffectOff();
         game.Tick();
-        Assert.Equal(own, game.Player.hand.Children);
+        Assert.Equal(own, game.Field.player.hand.Children);
     }
 
     [Fact]
@@ -44,10 +44,10 @@ public sealed class LooksTests
         var game = new TestGame();
         var nail = game.Data.GetObject(game.Heroine, "nail_3").Need<MeshView>();
         var blue = game.World.Load<Material>("Character/CLOTH_MOCA_metal_blue");
-        game.Player.SetNailColorBlue(true);
-        game.Player.SetNailColorBlue(true);
+        game.Field.player.SetNailColorBlue(true);
+        game.Field.player.SetNailColorBlue(true);
         Assert.Same(blue, nail.Material);
-        game.Player.SetNailColorBlue(false);
+        game.Field.player.SetNailColorBlue(false);
         Assert.NotSame(blue, nail.Material);
     }
 

@@ -2,7 +2,6 @@ namespace Lanternfell.Tests;
 
 public partial class TestGame
 {
-    public Player Player => Field.player;
     public Vector2 JoystickCentre => Ui.movingButton_type_1.Owner.Position.AsVector2();
 
     public Vector2 OnScreen(Vector3 point) => Field.mainCamera.WorldToScreen(point).AsVector2();
@@ -21,7 +20,7 @@ public partial class TestGame
     public void WalkTo(Vector3 point)
     {
         Tap(point);
-        WaitUntil(() => Player is { moving: false, anim: { Fading: false, State: "idle" } });
+        WaitUntil(() => Field.player is { moving: false, anim: { Fading: false, State: "idle" } });
     }
 
     /// <summary>Holds the pointer or the joystick along the way to an object, until the condition holds.</summary>

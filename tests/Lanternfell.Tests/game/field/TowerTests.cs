@@ -62,7 +62,7 @@ public sealed class TowerTests
             Assert.Equal((arrives, Chair(game).Owner), (Chair(game).State, game.Heroine.Parent));
 
             game.Wait(1.2f);
-            Assert.Equal((null, "sit_chair"), (game.Heroine.Parent, game.Player.anim.State));
+            Assert.Equal((null, "sit_chair"), (game.Heroine.Parent, game.Field.player.anim.State));
             AssertNear(game.World.Need("sitPoint").Position, game.Heroine.Position, 0.06f);
             Assert.Equal(floor == "TopHill", game.Data.switchList[Switches.SeatedOnTopHill]);
             Assert.Equal(floor != "TrainingRoom", game.Menu.Owner.Active);
@@ -96,7 +96,7 @@ public sealed class TowerTests
             game.Wait(1.5f);
             Assert.Equal(rumbles, game.Sounds.Contains("rockRollStart"));
             Assert.False(game.Events.eventOperating || game.Events.eventOperating_2);
-            Assert.NotEqual("fly", game.Player.anim.State);
+            Assert.NotEqual("fly", game.Field.player.anim.State);
         }
     }
 
@@ -125,10 +125,10 @@ public sealed class TowerTests
     {
         var game = new TestGame("WitchRoom", EveryFloor);
         game.Stats.hp = 1;
-        game.Player.agent!.Warp(game.World.Need("bedSide").Position);
+        game.Field.player.agent!.Warp(game.World.Need("bedSide").Position);
         game.UsePopUp("eventPop_490");
         game.Click("button_question_0");
-        game.WaitUntil(() => game.Player.anim.State == "lieOnTheBed");
+        game.WaitUntil(() => game.Field.player.anim.State == "lieOnTheBed");
         game.WaitUntil(() => !game.Events.eventOperating);
         Assert.Equal(game.Stats.maxHp, game.Stats.hp);
         game.Wait(1);
@@ -179,7 +179,7 @@ public sealed class TowerTests
     {
         game.Tick(2);
         ClearEventPoints(game);
-        if (game.Player.anim.State != "sit_chair")
+        if (game.Field.player.anim.State != "sit_chair")
             game.WalkTo(game.World.Need("chairStep").Position);
         game.UsePopUp("eventPop_0");
         game.Click("button_question_" + answer.ToText());

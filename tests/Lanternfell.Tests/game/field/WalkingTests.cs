@@ -16,9 +16,9 @@ public sealed class WalkingTests
         ["a warp"] = game => game.Data.warping = true,
         ["homing"] = game => game.Data.homeMagic = true,
         ["a delivery"] = game => game.Data.checkingGettingReserved = true,
-        ["a gate"] = game => game.Player.WaitingMode(true),
-        ["a jump"] = game => game.Player.cb.jumping = true,
-        ["a stop"] = game => game.Player.Animate("stop_leftFoot", 0),
+        ["a gate"] = game => game.Field.player.WaitingMode(true),
+        ["a jump"] = game => game.Field.player.cb.jumping = true,
+        ["a stop"] = game => game.Field.player.Animate("stop_leftFoot", 0),
         ["a sign"] = game => game.Ui.signObjList.Add(game.World.MakeEmpty("sign", default)),
         ["the fan"] = game => game.OpenFan(),
     };
@@ -33,12 +33,12 @@ public sealed class WalkingTests
         var dust = game.Heroine.Child<Emitter>("smog");
         game.Tap(Goal);
         game.Wait(0.4f);
-        Assert.Equal(("run", true), (game.Player.anim.State, dust.Emitting));
+        Assert.Equal(("run", true), (game.Field.player.anim.State, dust.Emitting));
         Assert.Equal(Space.YawOf(Goal), game.Heroine.Yaw, 1f);
 
-        game.WaitUntil(() => game.Player.anim.Tag == "stopping", atMost: 2);
+        game.WaitUntil(() => game.Field.player.anim.Tag == "stopping", atMost: 2);
         game.Wait(1);
-        Assert.Equal(("idle", false), (game.Player.anim.State, dust.Emitting));
+        Assert.Equal(("idle", false), (game.Field.player.anim.State, dust.Emitting));
         AssertNear(Goal, game.Heroine.Position, 0.2f);
         AssertNear(game.Heroine.Position + view, game.Field.cameraObj.Position);
         Assert.All(["footSound_1", "footSound_2", "footSound_stop_1"], sound => Assert.Contains(sound, game.Sounds));
@@ -77,14 +77,14 @@ public sealed class WalkingTests
         game.WaitForField();
         game.Press(game.JoystickCentre + new Vector2(x, y));
         for (var i = 0; i < 120; i++, game.Tick())
-            Assert.Equal("run", game.Player.anim.ComingState);
+            Assert.Equal("run", game.Field.player.anim.ComingState);
         Assert.Equal(2 * game.Data.walkSpeed, game.Heroine.Position.Length(), 0.4f);
         Assert.Equal(0, Space.AngleBetween(yaw, Space.YawOf(game.Heroine.Position)), 1f);
         Assert.Equal(0, Markers(game));
 
         game.Release();
         game.Wait(1.5f);
-        Assert.Equal("idle", game.Player.anim.State);
+        Assert.Equal("idle", game.Field.player.anim.State);
     }
 
     [Theory]
@@ -142,7 +142,7 @@ public sealed class WalkingTests
     public void MotionsAreSubstitutedAndWaitForAFadeToEnd()
     {
         var game = new ScriptGame();
-        var (player, anim) = (game.Player, game.Player.anim);
+        var (player, anim) = (game.Field.player, game.Field.player.anim);
         player.Animate("sit_chair", 0.3f);
         player.Animate("think", 0);
         Assert.Equal(("sit_chair", "think"), (anim.ComingState, game.Data.nowAnimation));
