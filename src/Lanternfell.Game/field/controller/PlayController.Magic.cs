@@ -31,6 +31,7 @@ public sealed partial class PlayController
         player.SetProbe(true);
         eo.eventOperating_2 = false;
         fmp?.OpenFieldMenu();
+        fmp?.CheckMiniMapOpen();
     }
 
     void MotionAfterHomeMagic()

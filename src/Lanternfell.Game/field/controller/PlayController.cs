@@ -94,7 +94,8 @@ public sealed partial class PlayController : GameComponent
             cm.iniDistanceWithCamera = followRig.Position - heroine.Position;
         cm.cameraTracingMode = followRig is not null || cm.worldCameraTracingMode;
         cm.playerObj = heroine;
-        cm.targetTrans = dataSet.warping ? World.Need("warpPoint") : heroine;
+        // When she comes by magic, she waits far below the circle at first.
+        cm.targetTrans = dataSet.warping || dataSet.homeMagic ? WarpPoint : heroine;
         cm.SetOnCamera();
     }
 

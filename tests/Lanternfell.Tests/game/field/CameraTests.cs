@@ -68,6 +68,20 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void TheCameraWaitsAtTheCircleWhileSheComesHome()
+    {
+        var game = new TestGame(
+            "WitchRoom",
+            [54],
+            prepare: data => (data.homeMagic, data.startPointName) = (true, "warpPoint_under")
+        );
+        game.Wait(1);
+        AssertNear(game.World.Need("warpPoint").Position, Eye(game));
+        Assert.Equal(2.95f, game.WaitUntil(() => !game.Data.homeMagic), 0.1f);
+        Assert.Same(game.Heroine, game.Field.cm.targetTrans);
+    }
+
+    [Fact]
     public void AShakeDiesDownUnlessItIsEndless()
     {
         var game = new ScriptGame();
@@ -136,12 +150,13 @@ public sealed class CameraTests
     [Fact]
     public void TheMiniMapTurnsWithTheCameraAndItsArrowWithHer()
     {
-        var game = new ScriptGame();
+        var game = new ScriptGame(prepare: ChooseJoystick);
         game.Click("button_miniMap");
         game.Wait(0.5f);
         game.Click("button_miniMap");
         game.Field.ChangeDress("vozedoror_1");
         game.Wait(2.1f);
+        game.WaitForField();
         (game.Field.cameraObj.Yaw, game.Heroine.Yaw) = (30, 100);
         game.PutHeroineAt(3, 2);
 
