@@ -87,7 +87,10 @@ public sealed class FieldObjectTests
         game.WaitUntil(() => game.Events.eventOperating);
         Assert.Equal(["box-2510"], game.Data.tresureBoxList);
         Assert.Equal(2.1f, game.WaitUntil(() => game.World.Find("getItemPanel") is not null), 0.05f);
-        Assert.Equal(["open_3", "door_2", "open_6"], game.Sounds.Where(sound => sound.Contains("open_") || sound == "door_2"));
+        Assert.Equal(
+            ["open_3", "door_2", "open_6"],
+            game.Sounds.Where(sound => sound.Contains("open_") || sound == "door_2")
+        );
         Assert.Contains("honey+2", game.Data.myItemList);
         game.Click("button_close");
         game.Wait(1);
@@ -104,7 +107,9 @@ public sealed class FieldObjectTests
     [Fact]
     public void AMazeWarpDrawsHerToItsMiddleAndSetsHerDownAtItsExit()
     {
-        var game = new ScriptGame(objects: "ring: { extends: Map/_mazeWarp, params: { exit: [10, 0, 5] }, at: [2, 0, 0] }");
+        var game = new ScriptGame(
+            objects: "ring: { extends: Map/_mazeWarp, params: { exit: [10, 0, 5] }, at: [2, 0, 0] }"
+        );
         game.Tap(new(4, 0, 0.4f));
         game.WaitUntil(() => game.World.Find("warpEffect_normal") is not null);
         AssertNear(new(2, 0, 0), game.Heroine.Position, 0.3f);
@@ -205,7 +210,9 @@ public sealed class FieldObjectTests
         Assert.Equal(0.13f, game.World.Need("waterStepEffect (copy)").Position.Y, 0.001f);
         game.HeadFor("goal", () => game.Heroine.Position.X > 17);
 
-        var steps = game.Sounds.Where(sound => sound.EndsWith("_1", StringComparison.Ordinal) || sound is "waterIn" or "waterOut");
+        var steps = game.Sounds.Where(sound =>
+            sound.EndsWith("_1", StringComparison.Ordinal) || sound is "waterIn" or "waterOut"
+        );
         Assert.Equal(
             ["footSound_wood_1", "footSound_sand_1", "waterIn", "waterStep_1", "waterOut"],
             steps.SkipWhile(sound => sound != "footSound_wood_1").Distinct()

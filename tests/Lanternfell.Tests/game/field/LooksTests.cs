@@ -30,7 +30,10 @@ public sealed class LooksTests
         var own = game.Field.player.hand.Children.ToList();
         game.Field.player.HandEffect("effect_fire,spell_1");
         game.Field.player.HandMaking("Map/something");
-        Assert.Equal(["effect_fire", "Map/something"], game.Field.player.hand.Children.Except(own).Select(held => held.Name));
+        Assert.Equal(
+            ["effect_fire", "Map/something"],
+            game.Field.player.hand.Children.Except(own).Select(held => held.Name)
+        );
         Assert.Contains("spell_1", game.Sounds);
 
         game.Field.player.HandEffectOff();

@@ -13,7 +13,10 @@ public sealed class SmallComponentTests
 
     SceneObject Make(string components)
     {
-        game = new(switches: [401], content: TestHost.ContentWith(("thing.yaml", $"{{ {components} }}"), ("speaker.yaml", "SoundSource:")));
+        game = new(
+            switches: [401],
+            content: TestHost.ContentWith(("thing.yaml", $"{{ {components} }}"), ("speaker.yaml", "SoundSource:"))
+        );
         game.Sounds.Clear();
         return game.World.Make("thing", new Vector3(5, 0, 0));
     }
@@ -190,7 +193,16 @@ public sealed class SmallComponentTests
         Assert.Same(game.World.Load<Picture>("IllustImages/illust_0"), body.Material.Texture);
 
         Material wet = new();
-        var changer = thing.Child("pane").Add(new TextureChanger { bodyList = [body], matList = [wet], matNameList = ["wet"] });
+        var changer = thing
+            .Child("pane")
+            .Add(
+                new TextureChanger
+                {
+                    bodyList = [body],
+                    matList = [wet],
+                    matNameList = ["wet"],
+                }
+            );
         changer.SetMaterial("wet");
         changer.SetMaterial("unknown");
         Assert.Same(wet, body.Material);
@@ -221,7 +233,8 @@ public sealed class SmallComponentTests
         game.Wait(0.6f);
         Assert.Equal(("tick ping", true, true), Progress());
 
-        (string, bool, bool) Progress() => (string.Join(' ', game.Sounds), game.Field.cm.shaking, thing.Child("part").Active);
+        (string, bool, bool) Progress() =>
+            (string.Join(' ', game.Sounds), game.Field.cm.shaking, thing.Child("part").Active);
     }
 
     [Fact]

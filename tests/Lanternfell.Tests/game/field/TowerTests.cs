@@ -24,7 +24,10 @@ public sealed class TowerTests
             AssertNear(game.World.Need("from_" + last).Position, game.Heroine.Position, 0.1f);
             Assert.Equal(time + 1, game.Data.historyTime);
         }
-        Assert.All(["footSound_sand_1", "footSound_wood_1", "footSound_stone_1"], step => Assert.Contains(step, game.Sounds));
+        Assert.All(
+            ["footSound_sand_1", "footSound_wood_1", "footSound_stone_1"],
+            step => Assert.Contains(step, game.Sounds)
+        );
     }
 
     [Fact]
@@ -45,7 +48,8 @@ public sealed class TowerTests
     [Fact]
     public void TheLiftCarriesHerSeatedToEveryFloor()
     {
-        var game = new TestGame("WitchRoom", EveryFloor);
+        var noDrills = TestHost.ContentWith(("UI/Canvas_training.yaml", "Box: { anchor: fill }"));
+        var game = new TestGame("WitchRoom", EveryFloor, noDrills);
         (int Answer, string Floor, string Leaves, string Arrives)[] rides =
         [
             (2, "TrainingRoom", "goDown", "fromGoDown"),

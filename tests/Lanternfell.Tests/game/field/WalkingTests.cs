@@ -119,7 +119,9 @@ public sealed class WalkingTests
     [InlineData("rock", "none", 1f, 1)]
     public void WhatATapHitsDecidesWhereSheGoes(string name, string tag, float way, int markers)
     {
-        var game = new ScriptGame(objects: $"{name}: {{ layer: 10, tag: {tag}, at: [3, 0, 0], BoxCollider: [3, 0.1, 3] }}");
+        var game = new ScriptGame(
+            objects: $"{name}: {{ layer: 10, tag: {tag}, at: [3, 0, 0], BoxCollider: [3, 0.1, 3] }}"
+        );
         game.WalkTo(new(4, 0.05f, 0));
         Assert.Equal(way, game.Heroine.Position.X, 0.2f);
         Assert.Equal(markers, Markers(game));
