@@ -72,8 +72,7 @@ public class BattleTutorialTests
     [Fact]
     public void TheSecondBattleLeadsThroughNailAndDefenceToTheGoldenSword()
     {
-        var game = new Lesson([Switches.FirstBattleLessonSeen], [Foe], prepare: data => data.stats.maxHp = 3000);
-        game.Battle.battleInfo[1].hp = game.Battle.battleInfo[1].maxHp = 300000;
+        var game = new Lesson([Switches.FirstBattleLessonSeen], ["vezazeve_2"]);
 
         game.PlayTo(15);
         Assert.Equal(4, game.Offered.Length);

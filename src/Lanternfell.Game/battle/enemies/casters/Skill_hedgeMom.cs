@@ -9,6 +9,7 @@ public sealed class Skill_hedgeMom : EnemyBehaviour
 
     public override void Act(string s)
     {
+        Animate("charge");
         Sound("electric_1");
         electric?.Play();
         After(1, Go);
