@@ -5,7 +5,7 @@ public class ItemUseTests
     /// <summary>Her stats are HP 100/1200, MP 100/600, magic 150, attack 180, defence 60 and agility 100.</summary>
     static TestGame Hurt(string scene = TestGame.Yard)
     {
-        var game = new TestGame(scene);
+        var game = new TestGame(scene, [Switches.PopUpTutorialSeen]);
         var stats = game.Stats;
         (stats.hp, stats.maxHp, stats.mp, stats.maxMp) = (100, 1200, 100, 600);
         (stats.sp, stats.power, stats.def, stats.agt) = (150, 180, 60, 100);

@@ -7,7 +7,7 @@ public class HomingTests
     [Fact]
     public void HomingHoldsTheStageAndSetsHerDownOnTheCircleAtHome()
     {
-        var game = new TestGame(switches: [Switches.SoulSystem]);
+        var game = new TestGame(switches: [Switches.SoulSystem, Switches.PopUpTutorialSeen]);
         CastHoming(game);
         game.Wait(2);
         Assert.True(game.Events.eventOperating && game.Field.holding);
