@@ -3,7 +3,7 @@ namespace Lanternfell.Tests;
 /// <summary>The commands that hand the script to a battle or to another screen.</summary>
 public sealed class HandOverTests
 {
-    const string Foe = "{ extends: Enemys/mite, CharacterBasic: { attackPoint: . }, layer: 9, SphereCollider: 0.5 }";
+    const string Foe = "{ extends: Enemys/mite, Model: Enemys/mite, Animator: Rigs/blob }";
 
     public sealed class SkyMap : Component
     {
