@@ -86,7 +86,10 @@ sealed partial class CameraPass(Gpu gpu)
                 continue;
             }
             var item = meshes[turn.Index];
-            gl.DepthMask(turn.Queue is <= Queue.Floor or Queue.Water || item.Material.Shading == Shading.Toon);
+            gl.DepthMask(
+                turn.Queue is <= Queue.Floor or Queue.Water
+                    || item.Material is { Shading: Shading.Toon } or { Occludes: true }
+            );
             if (item is { Material: { Shading: Shading.Toon, Dissolve: 0 }, Paint.A: < 1 })
                 HideInnards(item);
             gpu.Painter.DrawSurface(item, sight, NearLamp(item.Bounds));

@@ -43,6 +43,9 @@ public sealed class Material : IResource<Material>
     /// <summary>Among see-through things, lower is drawn first; equals are drawn from far to near.</summary>
     public int Order { get; set; }
 
+    /// <summary>Blended, but hides what lies behind it: paint has no ground under its middle to do that.</summary>
+    public bool Occludes { get; set; }
+
     /// <summary>Four numbers for the ground or water shader, which says what they mean.</summary>
     public Vector4 Settings { get; set; }
 

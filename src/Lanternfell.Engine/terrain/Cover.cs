@@ -37,7 +37,7 @@ public sealed class Cover : IResource<Cover>
     internal Vector2 Uv(Vector2 point) => new Vector2(point.X, -point.Y) / Tile;
 
     /// <param name="coat">0 is solid ground; higher coats are painted over it in turn.</param>
-    internal Material Material(int coat) =>
+    internal Material Material(int coat, bool occludes = true) =>
         new()
         {
             Shading = Shading.Ground,
@@ -46,6 +46,7 @@ public sealed class Cover : IResource<Cover>
             Colour = Pattern is null ? new(0.5f, 0.5f, 0.5f) : Colour.White,
             OutlineWidth = 0,
             Order = coat,
+            Occludes = occludes,
             Settings = coat == 0 ? default : new(Fray.X, Fray.Y * Tile, Rim, Lip),
         };
 }

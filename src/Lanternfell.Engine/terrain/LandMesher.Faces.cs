@@ -126,7 +126,11 @@ sealed partial class LandMesher
             for (var step = 0; step < Overhang.Length - 1; step++)
                 mesh.Quad(here + step, next + step, next + step + 1, here + step + 1);
         }
-        Show(mesh, level.Cover.Material(level.Coats.Count + 1), castsShadow: false);
+        Show(
+            mesh,
+            level.Cover.Material(relief.Levels.Max(any => any.Coats.Count) + 1, occludes: false),
+            castsShadow: false
+        );
     }
 
     /// <summary>Water that reaches a cliff's edge pours over it.</summary>
