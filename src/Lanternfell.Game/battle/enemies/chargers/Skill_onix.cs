@@ -12,11 +12,13 @@ public sealed class Skill_onix : EnemyBehaviour
 
     public override void Act(string s)
     {
-        (iniPos, returning) = (Owner.Position, false);
+        returning = false;
         SetPos(Target.Owner.Position);
     }
 
     public void SetPos(Vector3 ps) => (goalPos, moving) = (ps, true);
+
+    protected override void OnStart() => iniPos = Owner.Position;
 
     protected override void OnFrame()
     {
