@@ -4,7 +4,7 @@ namespace Lanternfell.Game;
 /// How one kind of enemy or companion fights. Each turn it plays the next move of its cycle; a move is a chain of
 /// delayed calls, clip events and arrivals that ends in <see cref="EndTurn"/>.
 /// </summary>
-public abstract class BattleBehaviour : GameComponent
+public abstract partial class BattleBehaviour : GameComponent
 {
     /// <summary>The index of the next move. It runs on from battle to battle.</summary>
     public int actNum;
