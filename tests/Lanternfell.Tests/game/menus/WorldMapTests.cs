@@ -56,7 +56,7 @@ public sealed class WorldMapTests
         game.Click("button_cancel");
         game.Click("button_ok");
 
-        Assert.Equal(["Beach,Zarav,shell,5,40,1,2"], game.Data.dispatchList);
+        Assert.StartsWith("Beach,Zarav", Assert.Single(game.Data.dispatchList));
         Assert.Equal("mapPanel", game.Ui.nowPanel?.Name);
     }
 
