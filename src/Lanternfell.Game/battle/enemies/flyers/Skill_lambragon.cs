@@ -1,6 +1,6 @@
 namespace Lanternfell.Game;
 
-/// <summary>The flying sheep. It takes off and bowls the heroine over, or, grown older, butts from where it stands.</summary>
+/// <summary>The flying sheep. It takes off and bowls the heroine over, or, as a lamb, butts from its place.</summary>
 public sealed class Skill_lambragon : RushingFlyer
 {
     /// <summary>Only level 0 rushes.</summary>
@@ -27,6 +27,8 @@ public sealed class Skill_lambragon : RushingFlyer
 
     void Rush()
     {
+        // The camera stays with her, or it would be dragged out of the valley.
+        ShowTarget();
         Animate("run");
         Swoop(playerTrans.Position - 30 * playerTrans.Forward, 0.2f, nameof(GoToHigh));
         After(0.15f, AttackEffect_normal);

@@ -64,4 +64,17 @@ public sealed class ChargerTests
 
         Assert.Equal(hp, game.Stats.hp);
     }
+
+    [Fact]
+    public void The_wardens_stones_stand_until_her_turn()
+    {
+        var duel = new Duel("dwafGuardian");
+        duel.Play(1);
+        var stone = duel.World.Need("magic_stoneObj_0").Need<Animator>();
+        Assert.Equal("stand", stone.State);
+
+        duel.WaitForMenu();
+
+        Assert.Equal("end", stone.State);
+    }
 }

@@ -55,4 +55,20 @@ public sealed class StrikerTests
 
         game.WaitUntil(() => game.World.AllObjects.Any(each => each.Name.Contains(effect)));
     }
+
+    [Theory]
+    [InlineData(600, "lose_pose")]
+    [InlineData(0, "idle")]
+    public void Exceedrox_lies_beaten_until_his_event_returns(int secondsAway, string pose)
+    {
+        var game = new TestGame();
+        var point = game.World.MakeEmpty("event_211");
+        game.Data.AddRegenList(point, secondsAway);
+        var elder = game.World.Make("Enemys/exceedrox");
+        elder.Need<Skill_exceedrox>().event_211 = point;
+
+        game.Wait(1);
+
+        Assert.Equal(pose, elder.Need<Animator>().State);
+    }
 }
