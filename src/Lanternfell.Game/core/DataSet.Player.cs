@@ -75,8 +75,6 @@ public sealed partial class DataSet
             return;
         }
         EquipAndRebindPlayer(birdMode: false);
-        foreach (var point in eo.eventListOnTheScene)
-            point.IfAlive()?.myPopEvent.IfAlive()?.targetObjTrans = copy;
     }
 
     void BecomeBird(string model, SceneObject copy)

@@ -25,12 +25,14 @@ public sealed class EventPop : GameComponent
     public bool noPopSound;
     public bool opened;
 
+    /// <summary>It stays closed.</summary>
+    public bool holding;
+
     /// <summary>What the buttons follow on the screen.</summary>
     public SceneObject targetObjTrans = null!;
 
     bool opening;
     bool closing;
-    bool holding;
 
     /// <summary>The next button to pop or to close.</summary>
     int poping;

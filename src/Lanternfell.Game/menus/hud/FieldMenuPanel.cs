@@ -134,6 +134,12 @@ public sealed partial class FieldMenuPanel : GameComponent
         trainingPercentRect.Owner.Child<Image>("percentImage").Fill = dt.trainingPower;
     }
 
+    public void ShowTrainingPower()
+    {
+        Show(trainingPercentRect, true);
+        SetTrainingPercent(dataSet);
+    }
+
     public void ShowPowerPercentInfo()
     {
         if (ui.signObjList.Count == 0)
@@ -155,10 +161,7 @@ public sealed partial class FieldMenuPanel : GameComponent
     protected override void OnStart()
     {
         if (IsOn(Switches.TrainingPowerShown))
-        {
-            Show(trainingPercentRect, true);
-            SetTrainingPercent(dataSet);
-        }
+            ShowTrainingPower();
         SetMapName();
         SetTime();
         SetSoulCharge();

@@ -1,5 +1,11 @@
 namespace Lanternfell.Game;
 
+public static partial class Switches
+{
+    public const int FirstTrainingBegun = 6;
+    public const int SecondTrainingBegun = 115;
+}
+
 public static partial class Texts
 {
     public const int LessonHoming = 251;

@@ -1,6 +1,0 @@
-namespace Lanternfell.Game;
-
-public sealed partial class ChangeDress : GameComponent
-{
-    public SceneObject? dressCameraObj;
-}
