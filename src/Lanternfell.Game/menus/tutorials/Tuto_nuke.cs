@@ -1,6 +1,6 @@
 namespace Lanternfell.Game;
 
-/// <summary>The first flight, as far as the world map. <c>Tuto_nuke_2</c> picks the place there.</summary>
+/// <summary>The first flight, as far as the world map. <see cref="Tuto_nuke_2"/> picks the place there.</summary>
 public sealed class Tuto_nuke : FieldMenuTutorial
 {
     const int MapButton = 1;

@@ -12,6 +12,8 @@ public abstract class Tutorial : GameComponent
 
     public int step { get; protected set; }
 
+    protected bool ScriptIsOver => !eo.nowEventPoint.Exists();
+
     protected bool IsCurrent(string panelName) => ui.nowPanel.IfAlive()?.Name == panelName;
 
     /// <summary>A child of the current panel's body, if that panel has this name and the child has been made.</summary>
@@ -25,8 +27,10 @@ public abstract class Tutorial : GameComponent
     /// <summary>The second answer no longer takes a tap, nor covers the sign on the first.</summary>
     protected void RefuseSecondAnswer()
     {
-        Answer(1)!.Need<Button_questionList>().clicked = true;
-        TuckUnder(Answer(1)!, Answer(0)!);
+        if (Answer(1) is not { } second)
+            return;
+        second.Need<Button_questionList>().clicked = true;
+        TuckUnder(second, Answer(0)!);
     }
 
     /// <param name="next">The method that its OK button calls.</param>

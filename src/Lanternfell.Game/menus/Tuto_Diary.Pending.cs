@@ -1,3 +1,0 @@
-namespace Lanternfell.Game;
-
-public sealed partial class Tuto_Diary : GameComponent;

@@ -1,0 +1,69 @@
+namespace Lanternfell.Tests;
+
+public class ScreenTutorialTests
+{
+    const string Circle = "m#innc1fire";
+    const int FontOpen = 407;
+
+    static TestGame AtHome(int[] switches, Action<DataSet>? prepare = null)
+    {
+        var game = new TestGame("WitchRoom", [Switches.PopUpTutorialSeen, FontOpen, .. switches], prepare: prepare);
+        game.Autoplayer.Settle();
+        return game;
+    }
+
+    static void Learn(DataSet data, string recipe, params string[] ingredients)
+    {
+        data.makingList = ["redPortion", recipe];
+        data.myItemList.AddRange(ingredients);
+    }
+
+    [Fact]
+    public void TheCraftingAndMagicLessonsLeadToHerFirstSpell()
+    {
+        var game = AtHome([], data => Learn(data, Circle, "amber+2", "gloamFluff+3", "mediaObj_1+1"));
+        game.Autoplayer.Use("FONT");
+        game.Autoplayer.PlayUntil(() => game.Data.switchList[Switches.FirstCraftingDone], "it is made", atMost: 90);
+        game.Autoplayer.Settle();
+
+        game.Autoplayer.Use("BENCH");
+        game.Autoplayer.PlayUntil(() => game.Data.switchList[Switches.FirstSlotBuilt], "it is set", atMost: 90);
+        game.Autoplayer.Settle();
+        Assert.Equal(("mediaObj_1", Circle), (game.Data.mediaList[0], game.Data.magicBufCircle_0[0]));
+        Assert.Contains("magic", game.Stats.myActList);
+    }
+
+    [Theory]
+    [InlineData("bluePortion")]
+    [InlineData(Circle)]
+    public void TheCraftingLessonLetsHerGoWithoutACircleOrItsIngredients(string recipe)
+    {
+        var game = AtHome([], data => Learn(data, recipe));
+        game.Autoplayer.Use("FONT");
+        game.WaitUntil(() => game.World.Find("itemMakingPanel")?.Get<TutoMaking>()?.step > 0);
+        var close = game.World.Need("closeBack/button_close").Need<Button>();
+        Assert.False(close.Interactable);
+        game.Autoplayer.PlayUntil(() => close.Interactable, "it can be closed", atMost: 30);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDiaryLessonWritesPageOneUnlessThereIsAnEntry(bool written)
+    {
+        var game = new TestGame(switches: [Switches.SoulSystem]);
+        if (written)
+            game.Data.SaveDiary(3);
+        game.Autoplayer.ChooseFromFan("button_diary");
+        game.Autoplayer.PlayUntil(() => game.World.Find("diaryPanel") is null, "the diary is closed", atMost: 30);
+        Assert.Equal([written ? 3 : 29], Diary.Slots.Where(slot => game.Preferences.ReadSlot(slot) != ""));
+    }
+
+    [Fact]
+    public void TheMountLessonsFlyHerToTheWhiteCrag()
+    {
+        var game = new TestGame("TopHill", [Switches.SoulSystem, Switches.PopUpTutorialSeen, MOUNT]);
+        game.Menu.Owner.Add<Tuto_nuke>();
+        game.Autoplayer.PlayUntil(() => game.World.SceneName == "Valley_WhiteDragon_1", "she has flown", atMost: 60);
+    }
+}
