@@ -32,6 +32,7 @@ public sealed partial class FieldMenuPanel : GameComponent
     public void ResetPanel()
     {
         LockFan(false);
+        ShowTrainingPower();
         damageString = dataSet.GetInfoText(Texts.DamageTotal);
         SetMapName();
         SetSoulCharge();
@@ -134,12 +135,6 @@ public sealed partial class FieldMenuPanel : GameComponent
         trainingPercentRect.Owner.Child<Image>("percentImage").Fill = dt.trainingPower;
     }
 
-    public void ShowTrainingPower()
-    {
-        Show(trainingPercentRect, true);
-        SetTrainingPercent(dataSet);
-    }
-
     public void ShowPowerPercentInfo()
     {
         if (ui.signObjList.Count == 0)
@@ -160,8 +155,7 @@ public sealed partial class FieldMenuPanel : GameComponent
 
     protected override void OnStart()
     {
-        if (IsOn(Switches.TrainingPowerShown))
-            ShowTrainingPower();
+        ShowTrainingPower();
         SetMapName();
         SetTime();
         SetSoulCharge();
@@ -185,6 +179,14 @@ public sealed partial class FieldMenuPanel : GameComponent
     }
 
     bool IsOn(int storySwitch) => dataSet.switchList[storySwitch];
+
+    void ShowTrainingPower()
+    {
+        if (!IsOn(Switches.TrainingPowerShown))
+            return;
+        Show(trainingPercentRect, true);
+        SetTrainingPercent(dataSet);
+    }
 
     void ShowJoystick()
     {

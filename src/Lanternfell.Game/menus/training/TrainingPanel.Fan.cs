@@ -44,7 +44,6 @@ public sealed partial class TrainingPanel
         }
         SetMainButton("clicked", buttonImage_basic);
         menuOpening = eo.eventOperating = true;
-        pc.fmp.IfAlive()?.SetOff();
         buttonListPanel.Alpha = 1;
         buttonListPanel.BlocksPointer = true;
         SetOff(outward: true);
@@ -109,7 +108,6 @@ public sealed partial class TrainingPanel
         {
             HideFan();
             ReleaseStage();
-            pc.fmp.IfAlive()?.OpenFieldMenu();
         }
         opening = closing = false;
     }

@@ -21,7 +21,7 @@ public class DressRoomTests
         game.Wait(1.5f);
         Assert.Equal(["vozedoror_1", "vozedoror_2"], OnShow(game));
 
-        game.Autoplayer.Use("stand_2");
+        game.Autoplayer.Touch("stand_2");
         game.Autoplayer.Click("button_ok");
         game.WaitUntil(() => game.Data.playerObjName == "vozedoror_2");
         game.Wait(2);
@@ -39,7 +39,7 @@ public class DressRoomTests
         game.Autoplayer.Settle();
         Assert.Null(game.World.Find("dressCamera"));
         Assert.DoesNotContain(game.World.Active<EventPop>(), pop => pop.opened);
-        game.Autoplayer.Use("stand_0");
+        game.Autoplayer.Touch("stand_0");
         Assert.True(game.Shows("Queen's Everyday"));
     }
 }

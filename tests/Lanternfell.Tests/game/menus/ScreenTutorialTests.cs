@@ -3,30 +3,25 @@ namespace Lanternfell.Tests;
 public class ScreenTutorialTests
 {
     const string Circle = "m#innc1fire";
-    const int FontOpen = 407;
 
-    static TestGame AtHome(int[] switches, Action<DataSet>? prepare = null)
-    {
-        var game = new TestGame("WitchRoom", [Switches.PopUpTutorialSeen, FontOpen, .. switches], prepare: prepare);
-        game.Autoplayer.Settle();
-        return game;
-    }
-
-    static void Learn(DataSet data, string recipe, params string[] ingredients)
-    {
-        data.makingList = ["redPortion", recipe];
-        data.myItemList.AddRange(ingredients);
-    }
+    static readonly int[] Untaught =
+    [
+        Switches.LessonsOver,
+        Switches.FirstCraftingDone,
+        Switches.CraftingTutorialBegun,
+        Switches.MagicTutorialBegun,
+        Switches.MediumListOpened,
+    ];
 
     [Fact]
     public void TheCraftingAndMagicLessonsLeadToHerFirstSpell()
     {
-        var game = AtHome([], data => Learn(data, Circle, "amber+2", "gloamFluff+3", "mediaObj_1+1"));
-        game.Autoplayer.Use("FONT");
+        var game = new Workshop("amber+2,gloamFluff+3,mediaObj_1+1", "redPortion," + Circle, Untaught);
+        game.Autoplayer.Touch("event_font");
         game.Autoplayer.PlayUntil(() => game.Data.switchList[Switches.FirstCraftingDone], "it is made", atMost: 90);
         game.Autoplayer.Settle();
 
-        game.Autoplayer.Use("BENCH");
+        game.Autoplayer.Touch("event_workbench");
         game.Autoplayer.PlayUntil(() => game.Data.switchList[Switches.FirstSlotBuilt], "it is set", atMost: 90);
         game.Autoplayer.Settle();
         Assert.Equal(("mediaObj_1", Circle), (game.Data.mediaList[0], game.Data.magicBufCircle_0[0]));
@@ -38,8 +33,8 @@ public class ScreenTutorialTests
     [InlineData(Circle)]
     public void TheCraftingLessonLetsHerGoWithoutACircleOrItsIngredients(string recipe)
     {
-        var game = AtHome([], data => Learn(data, recipe));
-        game.Autoplayer.Use("FONT");
+        var game = new Workshop(knows: recipe, without: Untaught);
+        game.Autoplayer.Touch("event_font");
         game.WaitUntil(() => game.World.Find("itemMakingPanel")?.Get<TutoMaking>()?.step > 0);
         var close = game.World.Need("closeBack/button_close").Need<Button>();
         Assert.False(close.Interactable);
@@ -62,7 +57,8 @@ public class ScreenTutorialTests
     [Fact]
     public void TheMountLessonsFlyHerToTheWhiteCrag()
     {
-        var game = new TestGame("TopHill", [Switches.SoulSystem, Switches.PopUpTutorialSeen, MOUNT]);
+        int[] story = [Switches.PopUpTutorialSeen, Switches.MapGiven, Switches.MapButtonPointedOut, Switches.MountFlies];
+        var game = new TestGame("TopHill", story);
         game.Menu.Owner.Add<Tuto_nuke>();
         game.Autoplayer.PlayUntil(() => game.World.SceneName == "Valley_WhiteDragon_1", "she has flown", atMost: 60);
     }

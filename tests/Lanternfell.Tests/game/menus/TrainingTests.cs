@@ -79,7 +79,7 @@ public class TrainingTests
             game.Autoplayer.PressEscape();
         game.Wait(0.5f);
         Assert.False(game.Events.eventOperating);
-        Assert.True(game.CanClick(game.Menu.mainButton));
+        Assert.Empty(game.Ui.panelList);
     }
 
     [Theory]
