@@ -7,9 +7,6 @@ public sealed class TutoBattle_2 : BattleTutorial
     const string FirstNail = "button_nail_2";
     const float SoulChargeSpeed = 1.8f;
 
-    /// <summary>The windows about the enemy's bar must not cover it.</summary>
-    static readonly Vector2 OutOfTheWay = new(0, -150);
-
     Skill_Vozedoror skill_mo => bs.skill_mo!;
     FieldMenuPanel Hud => pc.fmp!;
 
@@ -145,16 +142,26 @@ public sealed class TutoBattle_2 : BattleTutorial
 
     void PointAtNail() => PointAt("button_nail");
 
+    /// <summary>Lower than usual, and on the far side from the enemy's bar.</summary>
     void LowWindow(int text, string next)
     {
-        Window(text, next);
-        ui.nowPanel!.Need<Box>().Offset += OutOfTheWay;
-        ui.nowPanel.Body().Child<Box>("dimmer").Offset -= OutOfTheWay;
+        var barIsRight = Fighter(1)?.msb.IfAlive()?.Owner.Position.X > Input.ScreenWidth / 2;
+        var shift = new Vector2(barIsRight ? -420 : 420, -150);
+        UndimmedWindow(text, next);
+        ui.nowPanel!.Need<Box>().Offset += shift;
+        ui.nowPanel.Body().Child<Box>("dimmer").Offset -= shift;
     }
 
     void SoulWindow(int text, string next)
     {
-        Window(text, next);
+        UndimmedWindow(text, next);
         Sign(Hud.soulButton);
+    }
+
+    /// <summary>For a window that speaks of something beside it.</summary>
+    void UndimmedWindow(int text, string next)
+    {
+        Window(text, next);
+        ui.nowPanel!.Body().Child<Image>("dimmer").Alpha = 0;
     }
 }

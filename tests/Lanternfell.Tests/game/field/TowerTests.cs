@@ -48,8 +48,8 @@ public sealed class TowerTests
     [Fact]
     public void TheLiftCarriesHerSeatedToEveryFloor()
     {
-        var noDrills = TestHost.ContentWith(("UI/Canvas_training.yaml", "Box: { anchor: fill }"));
-        var game = new TestGame("WitchRoom", EveryFloor, noDrills);
+        const int FirstLessonOver = 409;
+        var game = new TestGame("WitchRoom", [.. EveryFloor, Switches.FirstTrainingBegun, FirstLessonOver]);
         (int Answer, string Floor, string Leaves, string Arrives)[] rides =
         [
             (2, "TrainingRoom", "goDown", "fromGoDown"),

@@ -59,6 +59,7 @@ public class ScreenTutorialTests
     {
         int[] story = [Switches.PopUpTutorialSeen, Switches.MapGiven, Switches.MapButtonPointedOut, Switches.MountFlies];
         var game = new TestGame("TopHill", story);
+        game.Autoplayer.WalkTo("chairStep");
         game.Menu.Owner.Add<Tuto_nuke>();
         game.Autoplayer.PlayUntil(() => game.World.SceneName == "Valley_WhiteDragon_1", "she has flown", atMost: 60);
     }
