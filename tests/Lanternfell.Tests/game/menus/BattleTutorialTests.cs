@@ -4,18 +4,13 @@ namespace Lanternfell.Tests;
 
 public class BattleTutorialTests
 {
-    const string Foe = "gateKeeper_rock";
-
     /// <summary>A battle with her starting commands, and a player who only ever does what is pointed at.</summary>
     sealed class Lesson : TestGame
     {
-        public Lesson(int[] switches, string[] foes, string? firstFoeName = null, Action<DataSet>? prepare = null)
+        public Lesson(int[] switches, string[] foes, Action<DataSet>? prepare = null)
             : base(switches: [Switches.NoMapName, .. switches], prepare: prepare)
         {
             TrialBattle.Start(Data, foes, []);
-            WaitUntil(() => Battle.battleInfo.Count > foes.Length);
-            if (firstFoeName is not null)
-                Battle.battleInfo[1].Owner.Name = firstFoeName;
             WaitUntil(() => Battle.actPanel.Exists(), atMost: 60);
             Tick(2);
             Tutorial = Battle.actPanel!.Need<Tutorial>();
@@ -48,7 +43,7 @@ public class BattleTutorialTests
     [Fact]
     public void TheFirstBattleAllowsOnlyTheSkyAttackOnTheThirdFoeAndThenAPlainBlow()
     {
-        var game = new Lesson([], [Foe, Foe, Foe, Foe]);
+        var game = new Lesson([], ["mite", "mite", "mite", "mite"]);
         game.Autoplayer.WaitUntil(() => game.Tutorial.step == -1, "the menu is out");
         Assert.Empty(game.Offered);
 

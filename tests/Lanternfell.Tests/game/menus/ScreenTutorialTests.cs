@@ -57,7 +57,13 @@ public class ScreenTutorialTests
     [Fact]
     public void TheMountLessonsFlyHerToTheWhiteCrag()
     {
-        int[] story = [Switches.PopUpTutorialSeen, Switches.MapGiven, Switches.MapButtonPointedOut, Switches.MountFlies];
+        int[] story =
+        [
+            Switches.PopUpTutorialSeen,
+            Switches.MapGiven,
+            Switches.MapButtonPointedOut,
+            Switches.MountFlies,
+        ];
         var game = new TestGame("TopHill", story);
         game.Autoplayer.WalkTo("chairStep");
         game.Menu.Owner.Add<Tuto_nuke>();

@@ -120,7 +120,11 @@ public class TrainingTests
     public void TheFirstLessonLeadsThroughTwoTrainingsOrEndsOnHerReturn(bool leavesHalfway)
     {
         var game = new TestGame("TrainingRoom", [Switches.PopUpTutorialSeen, Switches.TrainingRoomOpen]);
-        game.Autoplayer.PlayUntil(() => game.World.Find("trainingPanel")?.Get<Tuto_Training>()?.step == 3, "step 3", 90);
+        game.Autoplayer.PlayUntil(
+            () => game.World.Find("trainingPanel")?.Get<Tuto_Training>()?.step == 3,
+            "step 3",
+            90
+        );
         if (leavesHalfway)
         {
             game.Wait(1);
