@@ -4,9 +4,6 @@ public sealed partial class UIOperator
 {
     const string SignName = "signObj";
 
-    /// <summary>Anything higher is pointed at from below, to keep the arrow on the screen.</summary>
-    const float HighestFromAbove = 830;
-
     readonly List<Group> regenSignList = [];
 
     /// <summary>The pointer signs.</summary>
@@ -66,8 +63,6 @@ public sealed partial class UIOperator
     {
         var sign = MakeSign(templateName, target, $"{SignName}_{target.Name}");
         sign.LocalScale = new(size);
-        if (target.Position.Y > HighestFromAbove)
-            sign.Rotate(0, 0, 180);
         if (!backdrop)
             sign.Child("Image (1)").Destroy();
         return sign;

@@ -79,10 +79,35 @@ public class BattleTutorialTests
     }
 
     [Fact]
+    public void AtTheMineGateOnlyRodozCanBeSummoned()
+    {
+        int[] seen = [Switches.FirstBattleLessonSeen, Switches.SecondBattleLessonSeen, Switches.SoulSystem];
+        var game = new Lesson(
+            seen,
+            ["poerta"],
+            data =>
+            {
+                data.underlingList = ["Zovo", "Rodoz"];
+                data.stats.myActList.Insert(3, "summon");
+            }
+        );
+
+        game.PlayTo(2);
+        game.Wait(0.5f);
+        game.Click("button_Zovo");
+        game.Autoplayer.PressEscape();
+        Assert.Equal("listPanel_hor_scroll", game.Ui.nowPanel?.Name);
+
+        game.PlayTo(4);
+        game.WaitUntil(() => game.Battle.battleInfo.Exists(fighter => fighter.Owner.Name == "Rodoz"), atMost: 30);
+        Assert.DoesNotContain(game.Tutorial.Owner.AllInTree<ButtonBasic>(), button => button.blocking);
+    }
+
+    [Fact]
     public void TheBriefingHoldsTheMenuUntilBothWindowsAreRead()
     {
         int[] seen = [Switches.FirstBattleLessonSeen, Switches.SecondBattleLessonSeen, Switches.SummonLessonSeen];
-        var game = new Lesson(seen, [Foe], "lambragon");
+        var game = new Lesson(seen, ["lambragon"]);
 
         game.PlayTo(1);
         game.Autoplayer.Click("infoWindow/infoWindow_sub/button_ok");
