@@ -23,7 +23,7 @@ public sealed class OptionTests : IDisposable
             folder[Settings.FileName],
             $"saveTransferHost: {server.Address}\nlanguageHost: {server.Address}\nautosaveTransferId: 77"
         );
-        game = new("Beach", platform: standard => standard with { Http = http, DataFolder = folder.Path });
+        game = new("Forest_Purto_1", platform: standard => standard with { Http = http, DataFolder = folder.Path });
         game.OpenFan();
         game.Click("button_options");
     }
