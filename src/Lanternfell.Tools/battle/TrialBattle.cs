@@ -51,9 +51,11 @@ public static class TrialBattle
     {
         var (world, heroine) = (game.World, game.playerObj);
         var ids = enemies.Select(enemy => enemy.Before('=')).ToList();
-        if (ids.Find(id => id != "vodezarevMirror" && !game.enemyStats.Exists(row => row.enemyID == id)) is { } unknown)
+        if (ids.Find(id => id != Skill_mirror.Id && !game.enemyStats.Exists(row => row.enemyID == id)) is { } unknown)
             throw new ContentException(null, $"the enemy table has no row \"{unknown}\"");
-        var foes = enemies.Select(enemy => world.Make(TemplateOf(world, enemy))).ToList();
+        var foes = enemies
+            .Select(enemy => enemy == Skill_mirror.Id ? MakeMirrorImage(world) : world.Make(TemplateOf(world, enemy)))
+            .ToList();
         LineUp(foes, heroine.Position);
         heroine.Face(foes[foes.Count / 2].Position);
         if (party.Contains(Mount))
@@ -89,6 +91,13 @@ public static class TrialBattle
         mount.Need<Animator>().Play("wing_silent");
         heroine.World.MakeEmpty("nukeAttackPoint", enemy - heroine.Forward * 1.9f);
         heroine.Need<Skill_Vozedoror>().SetNuke();
+    }
+
+    static SceneObject MakeMirrorImage(World world)
+    {
+        world.Make("Enemys/mirrorMaker");
+        world.Tick();
+        return world.Need(Skill_mirror.Id);
     }
 
     static string TemplateOf(World world, string enemy) =>

@@ -52,6 +52,8 @@ public sealed class Skill_Vezazeve : EnemyBehaviour
         babyObj.Name = "babyVezazeve";
         baby = Reinforce(babyObj);
         baby.skillObj = Owner;
+        baby.LookTarget_instant(Target.Owner);
+        Animate("skill_1");
         After(3, BabyVezazeve_1);
     }
 
@@ -99,6 +101,7 @@ public sealed class Skill_Vezazeve : EnemyBehaviour
         if (baby?.Owner.Child("greenEffectObj") is not { } glow)
             return;
         Sound("spell_8");
+        glow.Child("give").Face(Owner.Position);
         foreach (var part in (string[])["greenPower", "ball", "give"])
             if (giving == (part == "give"))
                 glow.Child<Emitter>(part).Play();

@@ -9,6 +9,7 @@ public sealed class Skill_zovo2 : EnemyBehaviour
 
     public override void Act(string s)
     {
+        Animate(s);
         Sound("metal_5");
         After(0.3f, Shoot);
     }

@@ -20,6 +20,7 @@ public abstract class WaterShooter : EnemyBehaviour
     void ShootWater()
     {
         shoot.Play();
+        splash.Owner.Position = TargetBody.Position;
         splash.Play();
         Sound("shoot_1");
         After(FlightTime, SendIt);

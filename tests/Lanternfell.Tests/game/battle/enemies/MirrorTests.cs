@@ -1,0 +1,22 @@
+namespace Lanternfell.Tests;
+
+public sealed class MirrorTests
+{
+    [Fact]
+    public void The_image_strikes_fourfold_shares_its_wounds_and_vanishes()
+    {
+        var duel = new Duel(Skill_mirror.Id);
+        var image = duel.Foe;
+        Assert.Equal([4000], duel.Play(1));
+
+        duel.WaitForMenu();
+        var hers = duel.Her.hp;
+        duel.Choose("normalAttack");
+        duel.WaitForTurnEnd();
+        Assert.InRange(image.maxHp - image.hp, 1, long.MaxValue);
+        Assert.Equal(image.maxHp - image.hp, hers - duel.Her.hp);
+
+        duel.Win();
+        Assert.Equal(["attackPoint"], image.Owner.Children.Select(child => child.Name));
+    }
+}

@@ -1,0 +1,40 @@
+namespace Lanternfell.Tests;
+
+public sealed class SnufferTests
+{
+    const string Offspring = "babyVezazeve";
+
+    [Fact]
+    public void The_lesser_one_only_slams() => Duel.AssertCycle("vezazeve_1", 1000, 1000);
+
+    [Fact]
+    public void The_first_one_sinks_into_the_ground_when_beaten()
+    {
+        var duel = new Duel("vezazeve_2");
+        var snuffer = duel.Foe.Owner;
+        var ground = snuffer.Position.Y;
+        Assert.Equal([1000], duel.Play(1));
+        duel.Win();
+        Assert.Equal(ground - 2.5f, snuffer.Position.Y, 0.05f);
+    }
+
+    [Fact]
+    public void The_queen_drains_through_her_offspring_and_calls_another_when_it_has_fallen()
+    {
+        var duel = new Duel("vezazeve_4");
+        duel.Foe.hp = 5000;
+        Assert.Equal([0, 1300, 1300, 1300, 2000, 1300, 1300], duel.Play(7));
+        Assert.Equal(5000 + 5 * 300, duel.Foe.hp);
+
+        duel.WaitForMenu();
+        var first = duel.Battle.battleInfo[2];
+        first.SpendHP(first.hp);
+        Assert.Equal([1000, 1000, 1000, 2000, 1000, 0, 1300], duel.Play(7));
+        Assert.False(first.Owner.Child("main").Active);
+
+        duel.WaitForMenu();
+        duel.Foe.SpendHP(duel.Foe.hp);
+        Assert.Empty(duel.Battle.LivingEnemies);
+        duel.Win(Offspring, Offspring);
+    }
+}
