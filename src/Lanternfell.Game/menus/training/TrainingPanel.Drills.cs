@@ -120,7 +120,7 @@ public sealed partial class TrainingPanel
         if (bonusMode_magicShoot)
         {
             Trainer.Animate("crouch");
-            ui.ShowMiniTalk(magicShootTalkNum_vuzez, Trainer.Owner);
+            ui.ShowMiniTalk(magicShootTalkNum_vuzez, EventOperator.HeadOf(Trainer.Owner));
             magicShootTalkNum_vuzez = Math.Min(magicShootTalkNum_vuzez + 1, LastYelp);
         }
         eo.ShakeCamera(0.5f, 0.5f);

@@ -102,7 +102,7 @@ public class CraftingTests
     [Theory]
     [InlineData("amber+2,gloamFluff+3", Circle, Switches.FirstCraftingDone, 960)]
     [InlineData("waterBall+1,fruit_purto+3", Potion, Switches.PotionLessonDone, 968)]
-    [InlineData("ironOre+6,cobaltOre+2,cloudWool+3", "vozedoror_2", 0, 970)]
+    [InlineData("vozedoror_0+1,ironOre+6,cobaltOre+2,cloudWool+3", "vozedoror_2", 0, 970)]
     public void AScriptThatTheProductStartsLeavesTheCeremonyToEnd(string owns, string product, int lesson, int talk)
     {
         var game = new Workshop(owns, product, without: [lesson]);

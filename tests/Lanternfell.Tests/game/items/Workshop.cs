@@ -25,6 +25,7 @@ sealed class Workshop : TestGame
             [.. Taught.Except(without ?? [])],
             prepare: data =>
             {
+                data.myItemList.Clear();
                 foreach (var item in Words(owns).Select(ItemString.Parse))
                     data.AddItem(item.Id, item.Count);
                 data.makingList.AddRange(Words(knows));
