@@ -64,7 +64,7 @@ public static class TrialBattle
         foreach (var (i, id) in party.Index())
         {
             var place = heroine.Position + new Vector3(-1.1f - i / 2 * 1.3f, 0, i % 2 == 0 ? 1.3f : -1.1f);
-            world.Make("Character/" + id.Replace("2", ""), place).Name = id.ToLowerInvariant();
+            world.Make("Character/" + id.Replace("2", ""), place, heroine.Rotation).Name = id.ToLowerInvariant();
         }
         game.bs.addPartyList = string.Join(',', party);
 

@@ -42,6 +42,7 @@ public sealed class Skill_Rizav : BattleBehaviour
 
     void StrikeFromAfar()
     {
+        bss.LookTarget(Target.Owner);
         Animate(bss.attackMotion = "attack2");
         After(0.8f, CameraToEnemy);
         EndTurnAfter(2.5f);
@@ -106,6 +107,7 @@ public sealed class Skill_Rizav : BattleBehaviour
         beamobj = dataSet.MakeObject("Effects/explosion_rizav", beamPoint.Position);
         beamobj.Face(TargetBody.Position);
         mo.QueMagicCamera();
+        eo.CameraMovement((Owner.Position + Target.Owner.Position) / 2, false);
         After(1, SummonStep_2);
     }
 

@@ -11,7 +11,7 @@ public sealed class Skill_dozivorir() : JumpAttacker(Id, greeting: 913)
             return;
         attackCount++;
         bss.power = 4 * HerMagic + 500;
-        cb.LookTarget(Target.Owner, true);
+        bss.LookTarget(Target.Owner);
         if (!RefusesBeyond(LeapReach, Id, gap: ""))
             Leap("jumpAttack", takeOff: 0.4f);
     }

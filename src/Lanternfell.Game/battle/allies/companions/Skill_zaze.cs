@@ -34,6 +34,7 @@ public sealed class Skill_zaze : ShieldBearer
             return;
         }
         CountShieldDown();
+        bss.LookTarget(bs.EnemyPoint());
         if (s == "magic")
             Volley();
         else if (s == "shield")
@@ -112,6 +113,7 @@ public sealed class Skill_zaze : ShieldBearer
         bs.ShowMiniBars();
         targetList = [.. bs.LivingEnemies];
         superObj.Destroy();
+        eo.CameraMovement(bs.EnemyPoint(), false);
         Explosion_super();
     }
 

@@ -14,6 +14,7 @@ public sealed class Skill_zeze : BattleBehaviour
             bss.DashAttack();
             return;
         }
+        bss.LookTarget(Target.Owner);
         Animate("magic");
         Sound("spell_3");
         After(1, MagicStep_1);

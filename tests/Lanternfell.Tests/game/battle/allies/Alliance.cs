@@ -1,0 +1,34 @@
+namespace Lanternfell.Tests;
+
+/// <summary>
+/// A companion, summoned from its card, against a <see cref="Sparring"/>'s two foes. The heroine only passes; she has
+/// 400 power and 300 magic.
+/// </summary>
+public sealed class Alliance
+{
+    /// <param name="row">How far out of reach the first foe is.</param>
+    /// <param name="storySwitch">A switch to turn on first, or 0.</param>
+    public Alliance(string id, int row = 0, int storySwitch = 0)
+    {
+        Game.Data.switchList[storySwitch] = storySwitch > 0;
+        Game.Foe.cb.battlePosition = row;
+        Game.Choose(id);
+        Game.WaitForTurnEnd();
+        Friend = Game.Battle.battleInfo.Single(fighter => fighter.myID == id);
+    }
+
+    public Sparring Game { get; } = new();
+    public BattleStats Friend { get; }
+
+    /// <summary>The HP that the first foe loses in each of the companion's next turns, which end where they began.</summary>
+    public int[] Play(int turns) => [.. Enumerable.Range(0, turns).Select(_ => PlayTurn())];
+
+    int PlayTurn()
+    {
+        var (place, before) = (Friend.Owner.Position, Game.TargetLoss);
+        Game.PlayTurnOf(Friend);
+        Assert.InRange(Friend.Owner.Position.DistanceTo(place), 0, 0.2f);
+        Game.Log.FailOnProblems();
+        return (int)(Game.TargetLoss - before);
+    }
+}
