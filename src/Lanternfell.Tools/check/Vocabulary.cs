@@ -10,6 +10,7 @@ sealed class Vocabulary(ContentChecker content)
         "something",
         "illustObject",
         "airuddy",
+        "Vazaviv",
         "eventPop_",
         "button_",
     ];

@@ -12,7 +12,7 @@ public sealed class EffectTests
             effect_fire effect_ice effect_thunder fireStone_1 gatheredPowerEffect gatheringPowerEffect
             gatheringPowerEffect_purple gloryEffect_normal goldEffect goldenShieldEffect hpmpShield lensPlan lightTail
             lightningBall magavBall magavBall_small magicBall_nail_6 magicBomb_nail_5 movingPoint nailEffect_3
-            nailEffect_4 stoneMagic_1 trainingMagicBall turnCircle verezeviFireBall
+            nailEffect_4 stoneMagic_1 trainingMagicBall turnCircle verezeviFireBall zazeFireBall zazeShield
             """.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries),
     ];
 

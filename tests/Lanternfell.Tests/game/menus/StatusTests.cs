@@ -119,7 +119,7 @@ public class StatusTests
             }
         );
         game.Data.dollNameStat.Add(new() { id = "Pal", name = "Pal" });
-        game.Data.underlingList.Add("Pal");
+        game.Data.underlingList = ["Pal"];
         game.WaitForMenu();
         var left = game.Her.mp - game.Stats.GetBattleStat(Stat.MaxMp).Times(0.1f);
 

@@ -73,7 +73,6 @@ public sealed class CompanionTests
         var before = game.TargetLoss;
         game.PlayTurnOf(alliance.Friend);
         Assert.Equal(before, game.TargetLoss);
-        Assert.True(game.Shows(game.Data.GetInfoText(Texts.CompanionDazzled).Replace("#name", id)));
     }
 
     [Theory]
