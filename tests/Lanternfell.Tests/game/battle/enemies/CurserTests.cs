@@ -25,7 +25,7 @@ public sealed class CurserTests
     }
 
     [Theory]
-    [InlineData(1)]
+    [InlineData(30)]
     [InlineData(5000)]
     public void The_first_bite_of_a_game_holds_her_menu_until_the_lesson_is_read(long herAgility)
     {

@@ -12,8 +12,7 @@ public sealed class MirrorTests
         duel.WaitForMenu();
         var hers = duel.Her.hp;
         duel.Choose("normalAttack");
-        duel.WaitForTurnEnd();
-        Assert.InRange(image.maxHp - image.hp, 1, long.MaxValue);
+        duel.WaitUntil(() => image.hp < image.maxHp);
         Assert.Equal(image.maxHp - image.hp, hers - duel.Her.hp);
 
         duel.Win();
