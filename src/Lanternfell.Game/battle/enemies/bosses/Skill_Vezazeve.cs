@@ -10,6 +10,9 @@ public sealed class Skill_Vezazeve : EnemyBehaviour
 
     BattleStats? baby;
     long recoverPower;
+    Emitter effect_absorb_1 = null!;
+    Emitter effect_absorb_2 = null!;
+    Emitter effect_give = null!;
 
     protected override string[] patterns =>
         level == BroodLevel ? ["skill_1", "attack", "attack", "attack", "attack2", "attack"] : ["attack"];
@@ -53,6 +56,9 @@ public sealed class Skill_Vezazeve : EnemyBehaviour
         baby = Reinforce(babyObj);
         baby.skillObj = Owner;
         baby.LookTarget_instant(Target.Owner);
+        effect_absorb_1 = babyObj.Child<Emitter>("greenEffectObj/greenPower");
+        effect_absorb_2 = babyObj.Child<Emitter>("greenEffectObj/ball");
+        effect_give = babyObj.Child<Emitter>("greenEffectObj/give");
         Animate("skill_1");
         After(3, BabyVezazeve_1);
     }
@@ -98,15 +104,19 @@ public sealed class Skill_Vezazeve : EnemyBehaviour
     /// <summary>It either gathers green power or streams it across.</summary>
     void ShowOffspring(bool giving)
     {
-        if (baby?.Owner.Child("greenEffectObj") is not { } glow)
+        if (baby is null)
             return;
         Sound("spell_8");
-        glow.Child("give").Face(Owner.Position);
-        foreach (var part in (string[])["greenPower", "ball", "give"])
-            if (giving == (part == "give"))
-                glow.Child<Emitter>(part).Play();
-            else
-                glow.Child<Emitter>(part).Stop();
+        if (giving)
+        {
+            Stop(effect_absorb_1, effect_absorb_2);
+            effect_give.Owner.Face(Owner.Position);
+            effect_give.Play();
+            return;
+        }
+        effect_absorb_1.Play();
+        effect_absorb_2.Play();
+        effect_give.Stop();
     }
 
     /// <summary>Whichever of the two has fallen, the offspring withers.</summary>

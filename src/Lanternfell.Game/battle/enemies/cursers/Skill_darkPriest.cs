@@ -18,18 +18,22 @@ public sealed class Skill_darkPriest : EnemyBehaviour
     {
         ShowTarget();
         if (Target.sp > Target.power)
-            Deepen(ref Target.spCurseByDark, Texts.MagicCursed);
+            Deepen(ref Target.spCurseByDark, Talk_sp);
         else
-            Deepen(ref Target.powerCurseByDark, Texts.PowerCursed);
+            Deepen(ref Target.powerCurseByDark, Talk_power);
         Blast("thunderBolt_purple", bss.sp, "dark", shake: 2.5f, seconds: 2, "lightningStrike_4");
         EndTurnAfter(3);
     }
 
-    void Deepen(ref float curse, int text)
+    void Deepen(ref float curse, Action talk)
     {
         if (curse >= DeepestCurse)
             return;
-        var percent = 100L.Times(curse += 0.1f);
-        After(1, () => Notice(text, 2, "mid", percent));
+        curse += 0.1f;
+        After(1, talk);
     }
+
+    void Talk_sp() => Notice(Texts.MagicCursed, 2, "mid", 100L.Times(Target.spCurseByDark));
+
+    void Talk_power() => Notice(Texts.PowerCursed, 2, "mid", 100L.Times(Target.powerCurseByDark));
 }
