@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Logging;
-
 namespace Lanternfell.Game;
 
 public sealed partial class Skill_vazaviv
@@ -103,7 +101,7 @@ public sealed partial class Skill_vazaviv
     {
         fireStone.Destroy();
         if (playerMode)
-            World.Log.LogDebug("The fire stone strikes with {Power}", gatheringPower);
+            World.Note($"The fire stone strikes with {gatheringPower.ToText()}.");
         bs.targettingBattleStats!.GetDamage(gatheringPower, "fire");
         EndTurnAfter(4);
     }
