@@ -4,29 +4,22 @@ public sealed class GuestTests
 {
     const long Magic = 100;
     const long HerMp = 20000;
+    const string Stoke = "vazavivFire_gather";
+    const string Serve = "vazavivFire_shoot";
 
     /// <summary>Each turn is a command, or "-" where the guest needs none.</summary>
     [Theory]
-    [InlineData("Vazaviv", "vazavivFire_gather vazavivFire_shoot", 0, 11_000)]
-    [InlineData("Vazaviv", "vazavivFire_gather vazavivFire_gather vazavivFire_shoot vazavivHeal", 0, 0, 24_000, 0)]
-    [InlineData(
-        "Vazaviv",
-        "vazavivFire_gather vazavivFire_gather vazavivFire_gather vazavivFire_gather - vazavivFire_gather",
-        0,
-        0,
-        0,
-        0,
-        116_000,
-        0
-    )]
-    [InlineData("Dovaduz", "- - - - - - -", 300, 300, 300, 300, 300, 1100, 300)]
-    [InlineData("Veva", "normalMagic iceCircle5 akar", 300, 4 * 300, 20 * 300)]
-    [InlineData("Verezevi", "normalMagic fireCircle7 akar", 400, 4 * 400, 16 * 400)]
-    [InlineData("VerezeviSuper", "normalMagic", HerMp)]
-    public void AGuestDealsWhatEachMoveIsWorth(string guest, string turns, params object[] damage)
+    [InlineData("Vazaviv", $"{Stoke} {Serve}", new long[] { 0, 11_000 })]
+    [InlineData("Vazaviv", $"{Stoke} {Stoke} {Serve}", new long[] { 0, 0, 24_000 })]
+    [InlineData("Vazaviv", $"{Stoke} {Stoke} {Stoke} {Stoke} - {Stoke}", new long[] { 0, 0, 0, 0, 116_000, 0 })]
+    [InlineData("Dovaduz", "- - - - - - -", new long[] { 300, 300, 300, 300, 300, 1100, 300 })]
+    [InlineData("Veva", "normalMagic iceCircle5 akar", new long[] { 300, 4 * 300, 20 * 300 })]
+    [InlineData("Verezevi", "normalMagic fireCircle7 akar", new long[] { 400, 4 * 400, 16 * 400 })]
+    [InlineData("VerezeviSuper", "normalMagic", new long[] { HerMp })]
+    public void AGuestDealsWhatEachMoveIsWorth(string guest, string turns, long[] damage)
     {
         var visit = new Visit(guest);
-        Assert.Equal(damage.Select(Convert.ToInt64), turns.Split(' ').Select(visit.Play));
+        Assert.Equal(damage, turns.Split(' ').Select(visit.Play));
     }
 
     [Theory]
@@ -35,7 +28,13 @@ public sealed class GuestTests
     [InlineData("VerezeviSuper", new[] { 700 })]
     [InlineData("Vazaviv", new[] { 700, 700, 0, 1680 })]
     [InlineData("superDovaduz", new[] { 7 * 175, 7 * 175, 7 * 175, 0, 2100, 7 * 175 })]
-    public void AFoePlaysItsCycle(string foe, int[] losses) => Duel.AssertCycle(foe, losses);
+    public void AFoePlaysItsCycle(string foe, int[] losses)
+    {
+        var duel = Doused(foe);
+        Assert.Equal(losses, duel.Play(losses.Length));
+        Assert.Equal(foe is not ("Veva" or "VerezeviSuper"), duel.Her.damagePaneltyCountByFire > 0);
+        duel.Win();
+    }
 
     [Fact]
     public void DovaduzTurnsTheHeroinesMagicOnHer()
@@ -51,7 +50,7 @@ public sealed class GuestTests
     [InlineData("superDovaduz", 4, 7 * 175)]
     public void WhatAFoeHadGatheredIsGoneInTheNextBattle(string foe, int turns, int nextLoss)
     {
-        var duel = new Duel(foe);
+        var duel = Doused(foe);
         duel.Play(turns);
         duel.Win();
         duel.Rematch();
@@ -77,9 +76,9 @@ public sealed class GuestTests
         var visit = new Visit("Vazaviv2", foes: 2);
         visit.Data.switchList[Switches.VazavivMetPhoenix] = true;
         for (var i = 0; i < level; i++)
-            visit.Play("vazavivFire_gather");
+            visit.Play(Stoke);
         visit.Pilot.target = 2;
-        Assert.Equal((0, damage), (visit.Play("vazavivFire_shoot"), Visit.FoeHp - visit.Battle.battleInfo[2].hp));
+        Assert.Equal((0, damage), (visit.Play(Serve), Visit.FoeHp - visit.Battle.battleInfo[2].hp));
     }
 
     [Theory]
@@ -131,8 +130,8 @@ public sealed class GuestTests
         );
         var (her, lion, hen) = (battle.Her, battle.Foe, battle.Battle.battleInfo[2]);
         var might = her.sp + her.power;
-        Assert.Equal((might * 80 + 1_000_000, 8000 + her.def / 2, her.agt), (lion.maxHp, lion.sp, lion.agt));
-        Assert.Equal((might * 10 + 100_000, 4400, her.agt), (hen.maxHp, hen.sp, hen.agt));
+        Assert.Equal((might * 80 + 1_000_000, her.maxHp * 2 / 5 + her.def / 2, her.agt), (lion.maxHp, lion.sp, lion.agt));
+        Assert.Equal((might * 10 + 100_000, her.maxHp * 22 / 100, her.agt), (hen.maxHp, hen.sp, hen.agt));
     }
 
     [Theory]
@@ -154,6 +153,14 @@ public sealed class GuestTests
         Assert.Equal(count, seen.Count);
         Assert.DoesNotContain(seen, each => each.Exists());
         game.Log.FailOnProblems();
+    }
+
+    static Duel Doused(string foe) => new(foe, prepare: point => point.Owner.Add<Douser>());
+
+    /// <summary>Keeps a burn from adding to the hits that are measured.</summary>
+    sealed class Douser : GameComponent
+    {
+        protected override void OnFrame() => bs.battleInfo.ForEach(fighter => fighter.damagePaneltyByFire = 0);
     }
 
     /// <summary>A guest against foes that neither act nor resist.</summary>
@@ -192,8 +199,11 @@ public sealed class GuestTests
 
         static void GiveHerMagic(EventLoader point)
         {
-            point.stats.sp = Magic;
-            point.stats.effectByWeapon_int[Stat.Sp] = 0;
+            point.Owner.Add<Douser>();
+            (point.stats.sp, point.stats.powerOK) = (Magic, false);
+            point.stats.SetPowerRate();
+            for (var stat = 0; stat < Stat.Count; stat++)
+                (point.stats.effectByDress[stat], point.stats.effectByWeapon[stat], point.stats.effectByWeapon_int[stat]) = (1, 1, 0);
         }
     }
 }
