@@ -37,7 +37,7 @@ public sealed partial class Skill_Dovaduz : ShieldBearer
         (magicStep, acting) = (LensStep.AtRest, true);
         var move = (bs.LiveEnemyCount(Team.Enemies), mo.goldPowerMode) switch
         {
-            ( >= Crowd, false) => "magic",
+            (>= Crowd, false) => "magic",
             (1, false) when actNum >= MovesBeforeBeam => "magic2",
             _ => "bomb",
         };

@@ -6,10 +6,13 @@ namespace Lanternfell.Tests;
 /// </summary>
 public sealed class Alliance
 {
+    const string NoCommand = "-";
+
     /// <param name="row">How far out of reach the first foe is.</param>
     /// <param name="storySwitch">A switch to turn on first, or 0.</param>
-    public Alliance(string id, int row = 0, int storySwitch = 0)
+    public Alliance(string id, int row = 0, int storySwitch = 0, int foes = 2)
     {
+        Game = new Sparring(foes: foes);
         Game.Data.switchList[storySwitch] = storySwitch > 0;
         Game.Foe.cb.battlePosition = row;
         Game.Choose(id);
@@ -17,15 +20,28 @@ public sealed class Alliance
         Friend = Game.Battle.battleInfo.Single(fighter => fighter.myID == id);
     }
 
-    public Sparring Game { get; } = new();
+    public Sparring Game { get; }
     public BattleStats Friend { get; }
 
     /// <summary>The HP that the first foe loses in each of the companion's next turns, which end where they began.</summary>
-    public int[] Play(int turns) => [.. Enumerable.Range(0, turns).Select(_ => PlayTurn())];
+    public int[] Play(int turns) => [.. Enumerable.Range(0, turns).Select(_ => PlayTurn(NoCommand))];
 
-    int PlayTurn()
+    /// <summary>The same for a guest's turns: each word is the command to choose, or "-" where none is asked for.</summary>
+    public int[] Command(string turns) => [.. turns.Split(' ').Select(PlayTurn)];
+
+    int PlayTurn(string command)
     {
         var (place, before) = (Friend.Owner.Position, Game.TargetLoss);
+        if (command != NoCommand)
+        {
+            Game.WaitForMenu();
+            while (!Game.Battle.IsTurnOf(Friend))
+            {
+                Game.Choose("pass");
+                Game.WaitForMenu();
+            }
+            Game.Choose(command);
+        }
         Game.PlayTurnOf(Friend);
         Assert.InRange(Friend.Owner.Position.DistanceTo(place), 0, 0.2f);
         Game.Log.FailOnProblems();

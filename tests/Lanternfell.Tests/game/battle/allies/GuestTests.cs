@@ -2,24 +2,23 @@ namespace Lanternfell.Tests;
 
 public sealed class GuestTests
 {
-    const long Magic = 100;
-    const long HerMp = 20000;
     const string Stoke = "vazavivFire_gather";
     const string Serve = "vazavivFire_shoot";
 
-    /// <summary>Each turn is a command, or "-" where the guest needs none.</summary>
+    // The heroine has 300 magic and 40000 MP.
     [Theory]
-    [InlineData("Vazaviv", $"{Stoke} {Serve}", new long[] { 0, 11_000 })]
-    [InlineData("Vazaviv", $"{Stoke} {Stoke} {Serve}", new long[] { 0, 0, 24_000 })]
-    [InlineData("Vazaviv", $"{Stoke} {Stoke} {Stoke} {Stoke} - {Stoke}", new long[] { 0, 0, 0, 0, 116_000, 0 })]
-    [InlineData("Dovaduz", "- - - - - - -", new long[] { 300, 300, 300, 300, 300, 1100, 300 })]
-    [InlineData("Veva", "normalMagic iceCircle5 akar", new long[] { 300, 4 * 300, 20 * 300 })]
-    [InlineData("Verezevi", "normalMagic fireCircle7 akar", new long[] { 400, 4 * 400, 16 * 400 })]
-    [InlineData("VerezeviSuper", "normalMagic", new long[] { HerMp })]
-    public void AGuestDealsWhatEachMoveIsWorth(string guest, string turns, long[] damage)
+    [InlineData("Vazaviv", $"{Stoke} {Serve}", new[] { 0, 13_000 })]
+    [InlineData("Vazaviv", $"{Stoke} {Stoke} {Serve}", new[] { 0, 0, 32_000 })]
+    [InlineData("Vazaviv", $"{Stoke} {Stoke} {Stoke} {Stoke} - {Stoke}", new[] { 0, 0, 0, 0, 148_000, 0 })]
+    [InlineData("Dovaduz", "- - - - - - -", new[] { 900, 900, 900, 900, 900, 3300, 900 })]
+    [InlineData("Veva", "normalMagic iceCircle5 akar", new[] { 900, 4 * 900, 20 * 900 })]
+    [InlineData("Verezevi", "normalMagic fireCircle7 akar", new[] { 1200, 4 * 1200, 16 * 1200 })]
+    [InlineData("VerezeviSuper", "normalMagic", new[] { 40_000 })]
+    public void AGuestDealsWhatEachMoveIsWorth(string guest, string turns, int[] losses)
     {
-        var visit = new Visit(guest);
-        Assert.Equal(damage, turns.Split(' ').Select(visit.Play));
+        var alliance = new Alliance(guest, foes: 1);
+        alliance.Friend.Owner.Add<Douser>();
+        Assert.Equal(losses, alliance.Command(turns));
     }
 
     [Theory]
@@ -69,16 +68,14 @@ public sealed class GuestTests
     }
 
     [Theory]
-    [InlineData(1, 11_000)]
-    [InlineData(3, 2 * 59_000)]
-    public void MeetingThePhoenixDoublesAStokedStone(int level, long damage)
+    [InlineData($"{Stoke} {Serve}", 13_000)]
+    [InlineData($"{Stoke} {Stoke} {Stoke} {Serve}", 2 * 77_000)]
+    public void AfterThePhoenixAStokedStoneIsDoubledOnTheChosenFoe(string turns, long loss)
     {
-        var visit = new Visit("Vazaviv2", foes: 2);
-        visit.Data.switchList[Switches.VazavivMetPhoenix] = true;
-        for (var i = 0; i < level; i++)
-            visit.Play(Stoke);
-        visit.Pilot.target = 2;
-        Assert.Equal((0, damage), (visit.Play(Serve), Visit.FoeHp - visit.Battle.battleInfo[2].hp));
+        var alliance = new Alliance("Vazaviv2", storySwitch: Switches.VazavivMetPhoenix);
+        alliance.Game.Pilot.target = 2;
+        alliance.Command(turns);
+        Assert.Equal((0, loss), (alliance.Game.TargetLoss, alliance.Game.BystanderLoss));
     }
 
     [Theory]
@@ -86,39 +83,39 @@ public sealed class GuestTests
     [InlineData("Vazaviv", "vazavivHeal")]
     public void AHealerRestoresHalfHerHp(string guest, string command)
     {
-        var visit = new Visit(guest);
-        visit.Her.hp = 1;
-        visit.Play(command);
-        Assert.Equal(1 + visit.Her.maxHp / 2, visit.Her.hp);
+        var alliance = new Alliance(guest);
+        alliance.Game.Her.hp = 100;
+        alliance.Command(command);
+        Assert.Equal(20_100, alliance.Game.Her.hp);
     }
 
     [Fact]
     public void ZozsBrewTakesHisNextTurn()
     {
-        var visit = new Visit("Zoz");
-        visit.Her.mp = 0;
-        visit.Play("zozHealMP");
-        Assert.Equal(0, visit.Her.mp);
-        visit.Play("-");
-        Assert.Equal(HerMp, visit.Her.mp);
+        var alliance = new Alliance("Zoz");
+        alliance.Game.Her.mp = 0;
+        alliance.Command("zozHealMP");
+        Assert.Equal(0, alliance.Game.Her.mp);
+        alliance.Play(1);
+        Assert.Equal(40_000, alliance.Game.Her.mp);
     }
 
     [Fact]
     public void DovaduzShootsEachOfACrowdOnce()
     {
-        var visit = new Visit("Dovaduz", foes: 3);
-        visit.Play("-");
-        Assert.All(visit.Battle.LivingEnemies, foe => Assert.Equal(2 * Magic, Visit.FoeHp - foe.hp));
+        var alliance = new Alliance("Dovaduz", foes: 3);
+        alliance.Play(1);
+        Assert.All(alliance.Game.Battle.LivingEnemies, foe => Assert.Equal(600, foe.maxHp - foe.hp));
     }
 
     [Fact]
     public void ASacrificeIsTheMagesLastTurn()
     {
-        var visit = new Visit("Veva");
-        visit.Play("akar");
+        var alliance = new Alliance("Veva");
+        alliance.Command("akar");
         for (var i = 0; i < 3; i++)
-            visit.PlayTurnOf(visit.Her);
-        Assert.Single(visit.TurnsEnded, fighter => fighter == visit.Guest);
+            alliance.Game.PlayTurnOf(alliance.Game.Her);
+        Assert.Single(alliance.Game.TurnsEnded, fighter => fighter == alliance.Friend);
     }
 
     [Fact]
@@ -130,7 +127,10 @@ public sealed class GuestTests
         );
         var (her, lion, hen) = (battle.Her, battle.Foe, battle.Battle.battleInfo[2]);
         var might = her.sp + her.power;
-        Assert.Equal((might * 80 + 1_000_000, her.maxHp * 2 / 5 + her.def / 2, her.agt), (lion.maxHp, lion.sp, lion.agt));
+        Assert.Equal(
+            (might * 80 + 1_000_000, her.maxHp * 2 / 5 + her.def / 2, her.agt),
+            (lion.maxHp, lion.sp, lion.agt)
+        );
         Assert.Equal((might * 10 + 100_000, her.maxHp * 22 / 100, her.agt), (hen.maxHp, hen.sp, hen.agt));
     }
 
@@ -148,7 +148,9 @@ public sealed class GuestTests
         for (var tick = 0; tick < 12 * Clock.TicksPerSecond; tick++)
         {
             game.Tick();
-            seen.UnionWith(game.World.AllObjects.Where(each => each.Name.Contains(shown) && !each.Name.Contains("Burst")));
+            seen.UnionWith(
+                game.World.AllObjects.Where(each => each.Name.Contains(shown) && !each.Name.Contains("Burst"))
+            );
         }
         Assert.Equal(count, seen.Count);
         Assert.DoesNotContain(seen, each => each.Exists());
@@ -161,49 +163,5 @@ public sealed class GuestTests
     sealed class Douser : GameComponent
     {
         protected override void OnFrame() => bs.battleInfo.ForEach(fighter => fighter.damagePaneltyByFire = 0);
-    }
-
-    /// <summary>A guest against foes that neither act nor resist.</summary>
-    sealed class Visit : TestBattle
-    {
-        public const long FoeHp = 10_000_000;
-
-        public Visit(string guest, int foes = 1)
-            : base(string.Join(',', Enumerable.Repeat("mite", foes)), guest, GiveHerMagic)
-        {
-            foreach (var foe in Battle.LivingEnemies)
-            {
-                (foe.hp, foe.maxHp, foe.agt) = (FoeHp, FoeHp, 0);
-                foe.defRate = foe.magicDefRate = foe.basicDef = foe.basicDef_magic = 0;
-            }
-        }
-
-        public BattleStats Guest => Battle.battleInfo[^1];
-
-        /// <summary>Plays the guest's next turn, and returns the HP that the first foe lost in it.</summary>
-        public long Play(string command)
-        {
-            while (!Battle.IsTurnOf(Guest))
-            {
-                if (Battle.IsTurnOf(Her) && Pilot.OpenMenu is not null)
-                    Choose("pass");
-                Tick();
-            }
-            var hp = Foe.hp;
-            if (command != "-")
-                Choose(command);
-            Assert.Same(Guest, WaitForTurnEnd());
-            Log.FailOnProblems();
-            return hp - Foe.hp;
-        }
-
-        static void GiveHerMagic(EventLoader point)
-        {
-            point.Owner.Add<Douser>();
-            (point.stats.sp, point.stats.powerOK) = (Magic, false);
-            point.stats.SetPowerRate();
-            for (var stat = 0; stat < Stat.Count; stat++)
-                (point.stats.effectByDress[stat], point.stats.effectByWeapon[stat], point.stats.effectByWeapon_int[stat]) = (1, 1, 0);
-        }
     }
 }

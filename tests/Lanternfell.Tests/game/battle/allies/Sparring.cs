@@ -10,8 +10,12 @@ public sealed class Sparring : TestBattle
 {
     const long FoeHp = 10_000_000;
 
-    public Sparring(bool mounted = false)
-        : base("gateKeeper_rock,gateKeeper_rock", mounted ? TrialBattle.Mount : null, SetNumbers)
+    public Sparring(bool mounted = false, int foes = 2)
+        : base(
+            string.Join(',', Enumerable.Repeat("gateKeeper_rock", foes)),
+            mounted ? TrialBattle.Mount : null,
+            SetNumbers
+        )
     {
         foreach (var foe in Battle.LivingEnemies)
         {
