@@ -8,7 +8,7 @@ public sealed partial class FirstAct
         [
             new("opening", () => player.Settle()),
             new("lamp", () => player.WalkInto("lampFront", 400)),
-            new("snuffer", () => player.WalkUntilIn("event_401", "WitchRoom")),
+            new("snuffer", () => player.WalkUntilIn("secondBush", "WitchRoom")),
             new("soup", () => player.PlayUntil(() => player.World.SceneName == "KingsLobby", "she rides the chair")),
             new("duty", () => player.Settle()),
             new("path", WalkTheWood),

@@ -78,7 +78,7 @@ public sealed partial class EventOperator
     void CheckSpecial_battle()
     {
         if (SwitchList[Switches.BattlesStartRested] && !SwitchList[Switches.OpeningOver])
-            (stats.hp, stats.mp) = (stats.GetStat(Stat.MaxHp), stats.GetStat(Stat.MaxMp));
+            RecoverHPMP();
     }
 
     void ShowBattleStartPanel() =>

@@ -52,7 +52,8 @@ public sealed class HandOverTests
             (true, 2, true),
             (game.Battle.battleStart, game.Battle.battleInfo.Count, game.Events.eventOperating)
         );
-        Assert.Equal(rested ? game.Stats.GetStat(Stat.MaxHp) : 5, game.Stats.hp);
+        Assert.Equal(rested ? game.Stats.maxHp : 5, game.Stats.hp);
+        Assert.Equal(rested, game.Battle.Heroine.hp == game.Stats.GetBattleStat(Stat.MaxHp));
     }
 
     [Fact]
