@@ -108,6 +108,17 @@ public sealed class GuestTests
         Assert.All(alliance.Game.Battle.LivingEnemies, foe => Assert.Equal(600, foe.maxHp - foe.hp));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void BesideGoldPowerDovaduzOnlyThrows(int foes)
+    {
+        var alliance = new Alliance("Dovaduz", foes: foes);
+        alliance.Friend.Owner.Need<Skill_Dovaduz>().actNum = 5;
+        (alliance.Game.Skills.goldPowerMode, alliance.Game.Skills.goldPowerModeTimes) = (true, 9);
+        Assert.Equal([900], alliance.Play(1));
+    }
+
     [Fact]
     public void ASacrificeIsTheMagesLastTurn()
     {
