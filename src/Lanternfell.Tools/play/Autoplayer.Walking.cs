@@ -33,9 +33,12 @@ public sealed partial class Autoplayer
         Settle();
     }
 
-    /// <summary>Walks toward an object until what happens there has taken her to another scene.</summary>
-    public void WalkUntilIn(string name, string scene) =>
-        Walk(Locate(name).Position, () => world.SceneName == scene, $"\"{name}\" leads to \"{scene}\"", []);
+    /// <summary>Walks toward an object until a script starts, and plays on until she is in that scene.</summary>
+    public void WalkUntilIn(string name, string scene)
+    {
+        Walk(Locate(name).Position, () => Game.eo.nowEventPoint.Exists(), $"a script starts near \"{name}\"", []);
+        PlayUntil(() => world.SceneName == scene, $"she is in \"{scene}\"");
+    }
 
     /// <summary>Walks up to an event point and presses its pop-up button. What follows is left to the caller.</summary>
     public void Touch(string name)
