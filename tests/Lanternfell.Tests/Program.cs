@@ -5,3 +5,5 @@ if (args is [nameof(PreferenceStoreTests.WriteUntilKilled), var folder])
     PreferenceStoreTests.WriteUntilKilled(folder);
 if (args is [nameof(WindowTests.PlayTestCard)])
     WindowTests.PlayTestCard();
+if (args is [nameof(OpeningTests.PlayOpening)])
+    OpeningTests.PlayOpening();
