@@ -3,7 +3,7 @@ namespace Lanternfell.Game;
 public sealed partial class DataSet
 {
     /// <summary>As the name of a piece: fade out whatever is playing.</summary>
-    const string StopMusic = "StopBGM";
+    public const string StopMusic = "StopBGM";
 
     /// <summary>The one piece that is an introduction, followed by the piece of its name and <see cref="LoopMark"/>.</summary>
     const string MusicWithIntro = "nulls";

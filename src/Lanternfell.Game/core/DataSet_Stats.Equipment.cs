@@ -2,9 +2,7 @@ namespace Lanternfell.Game;
 
 public sealed partial class DataSet_Stats
 {
-    const string Spine = "Bip001/Bip001 Pelvis/Bip001 Spine";
-    const string Head = Spine + "/Bip001 Spine1/Bip001 Neck/Bip001 Head";
-    const string HairEnd = Head + "/bone_backHair_0/bone_backHair_1";
+    const string HairEnd = Bones.Head + "/bone_backHair_0/bone_backHair_1";
     const float WingedWalkSpeed = 6;
 
     /// <summary>The pendant she wears.</summary>
@@ -112,12 +110,12 @@ public sealed partial class DataSet_Stats
                 Attach(s, HairEnd, angles: new(57.56f, 76.82f, -11.02f), position: new(-0.04f, 0, -0.01f));
                 break;
             case "luckyHairBand":
-                Attach(s, Head, angles: new(-48.17f, 87.09f, 1.03f), position: new(-0.11f, -0.19f, 0));
+                Attach(s, Bones.Head, angles: new(-48.17f, 87.09f, 1.03f), position: new(-0.11f, -0.19f, 0));
                 dataSet.switchList[Switches.LuckyHairBand] = true;
                 break;
             case "rukaWing":
                 SetWalkSpeed(WingedWalkSpeed);
-                Attach(s, Spine, angles: new(80.64f, -102.85f, -13.04f), position: new(-0.15f, -0.18f, 0));
+                Attach(s, Bones.Spine, angles: new(80.64f, -102.85f, -13.04f), position: new(-0.15f, -0.18f, 0));
                 pc.player.IfAlive()?.SetSpeed();
                 break;
             case "braveCoin":

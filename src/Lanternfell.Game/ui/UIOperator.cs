@@ -97,7 +97,7 @@ public sealed partial class UIOperator : GameComponent
     /// <summary>Shows the movement control that the options ask for, and none on the title.</summary>
     public void CheckMovingType()
     {
-        var moving = World.SceneName != "Title";
+        var moving = World.SceneName != Scenes.Title;
         var joystick = dataSet.Preferences.ReadInt(PreferenceKeys.MovingOption) != 0;
         movingButton_type_0.Active = moving && !joystick;
         movingButton_type_1.Owner.Active = moving && joystick;

@@ -3,7 +3,6 @@ namespace Lanternfell.Game;
 public sealed partial class EventOperator
 {
     const string BattlePoint = "#battlePoint";
-    const float NoEndAngle = -1;
 
     /// <summary>Each mover adds one when it arrives.</summary>
     public int nowMovingCount;
@@ -15,6 +14,9 @@ public sealed partial class EventOperator
     bool nextEventAfterMoving;
 
     static Vector3 Behind(SceneObject target) => target.Position - target.Forward;
+
+    /// <summary>By name, she would be missed while hidden, or mistaken for the model that she has just left.</summary>
+    SceneObject NeedNamed(string name) => name == DataSet.PlayerName ? PlayerObject : World.Need(name);
 
     void RotateTarget(string data_1, string data_2)
     {
@@ -61,8 +63,8 @@ public sealed partial class EventOperator
         var (state, fade) = (line[3], line.Number(4));
         foreach (var name in NameRange.Read(line[1])?.Names ?? [line[1]])
         {
-            var target = name == "selfObj" ? Point : World.Need(name);
-            if (name == "playerObj" && target.Get<Player>() is { } heroine)
+            var target = name == "selfObj" ? Point : NeedNamed(name);
+            if (name == DataSet.PlayerName && target.Get<Player>() is { } heroine)
                 heroine.Animate(state, fade);
             else if (name != "selfObj" && target.Get<CharacterBasic>() is { } actor)
                 actor.Animate(state, fade);
@@ -82,7 +84,7 @@ public sealed partial class EventOperator
         if (NameRange.Read(line[1]) is { } group)
             movingTargetList.AddRange(group.Names.Select(name => World.Need(name).GetOrAdd<CharacterBasic>().Owner));
         else
-            movingTargetList.Add(World.Need(line[1]));
+            movingTargetList.Add(NeedNamed(line[1]));
 
         var moving = StartMoves(line);
         targetMovingStart = moving && !nextEventAfterMoving;
@@ -122,7 +124,7 @@ public sealed partial class EventOperator
         mover.walkSpeed = speeds.Length == 1 ? speeds[0] : speeds[index];
         (mover.startMotion, mover.endMotion) = (line[5], line[6]);
         mover.SetAngle(
-            line[7] == "" ? NoEndAngle : line.Number(7),
+            line[7] == "" ? CharacterBasic.NoAngle : line.Number(7),
             line[8] == "" ? default : NeedTarget(line[8]).Position
         );
         return mover;
@@ -175,7 +177,7 @@ public sealed partial class EventOperator
     void BackAndReset()
     {
         PlayerObject.Face(Point.Position);
-        RotateTarget("playerObj", "back");
+        RotateTarget(DataSet.PlayerName, "back");
         dataSet.triggerStaying = false;
         After(0.1f, DoNextEvent);
     }

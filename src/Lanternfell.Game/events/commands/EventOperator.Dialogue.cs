@@ -26,8 +26,6 @@ public sealed partial class EventOperator
         var panel = ui.ShowNarration(line.Integer(3), times[0], times[1], times[2], line.Integer(5));
         if (nowEventPoint?.Name == "event_142")
             panel.Need<Box>().Offset = new(0, -400);
-        if (SwitchList[Switches.BareNarration])
-            panel.Find("back").Destroy();
     }
 
     static int BarModeOf(string word) =>

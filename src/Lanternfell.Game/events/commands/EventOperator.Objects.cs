@@ -10,7 +10,7 @@ public sealed partial class EventOperator
         .. SystemObjectWords,
         "mainCamera",
         "outPoint",
-        "playerObj",
+        DataSet.PlayerName,
         "nowEventPoint",
         "eventPoint",
         "nowEvent",
@@ -26,7 +26,7 @@ public sealed partial class EventOperator
             "mainCamera" => cm.IfAlive()?.Owner,
             _ when SystemObjectWords.Contains(s) => Owner,
             "outPoint" => nowEventPoint?.Find("outPoint"),
-            "playerObj" => dataSet.playerObj,
+            DataSet.PlayerName => dataSet.playerObj,
             "nowEventPoint" or "eventPoint" or "nowEvent" => nowEventPoint,
             "basicObject" => RunningLoader?.basicObj,
             "this" => RunningLoader?.mainObject.IfAlive() ?? nowEventPoint,
@@ -104,7 +104,7 @@ public sealed partial class EventOperator
         {
             var freed = World.Need(line[1]);
             freed.Parent = null;
-            if (line[1] == "playerObj")
+            if (line[1] == DataSet.PlayerName)
                 freed.KeepAcrossScenes();
             return;
         }

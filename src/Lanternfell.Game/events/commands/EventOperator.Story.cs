@@ -5,7 +5,7 @@ public sealed partial class EventOperator
     const string Gold = ItemString.Gold;
     const string Custom = "custom";
     const string NextScene = "nextScene";
-    const string StopMusic = "StopBGM";
+    const string StopMusic = DataSet.StopMusic;
 
     void Switch(ScriptLine line)
     {
@@ -75,6 +75,7 @@ public sealed partial class EventOperator
         bs.BattleStart(line[1], line[2] == "self" ? Loader.enemyID : line[2]);
     }
 
+    // To her base maxima: her outfit scales current HP too, so the equipped maximum would overfill her.
     void CheckSpecial_battle()
     {
         if (SwitchList[Switches.BattlesStartRested] && !SwitchList[Switches.OpeningOver])

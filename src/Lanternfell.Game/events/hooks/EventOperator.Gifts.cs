@@ -63,16 +63,11 @@ public sealed partial class EventOperator
 
     void SetFork()
     {
-        Hold("fork_event", "Bip001 L Hand", new(-0.0188f, 0.0284f, -0.0214f), new(175.31f, -182.574f, -26.915f));
-        Hold("knife_event", "Bip001 R Hand", new(-0.0683f, 0.0126f, 0.0769f), new(-242.453f, 64.224f, -269.252f));
+        Hold("fork_event", Heroine.leftHand, new(-0.0188f, 0.0284f, -0.0214f), new(175.31f, -182.574f, -26.915f));
+        Hold("knife_event", Heroine.hand, new(-0.0683f, 0.0126f, 0.0769f), new(-242.453f, 64.224f, -269.252f));
     }
 
     void ForkOff() => DestroyNamed("fork_event", "knife_event");
 
-    void Hold(string name, string hand, Vector3 at, Vector3 angles)
-    {
-        var held = World.Need(name);
-        held.Parent = PlayerObject.Search(hand);
-        (held.LocalPosition, held.LocalAngles) = (at, angles);
-    }
+    void Hold(string name, SceneObject hand, Vector3 at, Vector3 angles) => World.Need(name).AttachTo(hand, at, angles);
 }

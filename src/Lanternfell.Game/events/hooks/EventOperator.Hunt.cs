@@ -3,8 +3,6 @@ namespace Lanternfell.Game;
 // The field hunt: an enemy that one blow or one spell would fell is beaten where it stands, with no battle.
 public sealed partial class EventOperator
 {
-    const int NavigatedMove = 0;
-
     /// <summary>The next reward is a hunt's, and comes without a panel.</summary>
     bool huntMode;
     int thisSoul;
@@ -37,7 +35,7 @@ public sealed partial class EventOperator
     void HuntByBlow(CharacterBasic prey)
     {
         var beside = prey.Owner.Position - PlayerObject.Forward;
-        Hunter.CharacterMove(beside, NavigatedMove, 8, "run_fast", "attack_fast", Owner, nameof(AfterHunt));
+        Hunter.CharacterMove(beside, MoveType.Navigate, 8, "run_fast", "attack_fast", Owner, nameof(AfterHunt));
     }
 
     void AfterHunt()

@@ -3,7 +3,7 @@ namespace Lanternfell.Game;
 public sealed partial class IllustPanel
 {
     const int GallerySwitch = 23;
-    const int SwitchesField = 8;
+
     const int SailedHomeSwitch = 352;
     const int ZaravStayedSwitch = 325;
 
@@ -69,10 +69,10 @@ public sealed partial class IllustPanel
     HashSet<int> SwitchesOnInAnyDiary() =>
         [
             .. from slot in Diary.Slots
-            let fields = dataSet.Preferences.ReadSlot(slot).Split('|')
-            where fields.Length > SwitchesField
-            from entry in DataSet.ParseToStringList(fields[SwitchesField]).Index()
-            where entry.Item == bool.TrueString
+            let fields = dataSet.Preferences.ReadSlot(slot).Split(SaveRecord.Separator)
+            where fields.Length > SaveRecord.SwitchesField
+            from entry in DataSet.ParseToStringList(fields[SaveRecord.SwitchesField]).Index()
+            where bool.TryParse(entry.Item, out var isOn) && isOn
             select entry.Index,
         ];
 

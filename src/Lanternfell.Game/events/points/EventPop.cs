@@ -65,13 +65,13 @@ public sealed class EventPop : GameComponent
 
     protected override void OnFrame()
     {
-        if (noStartByBird || !pc.fmp.Exists())
-            return;
         if (!motherEventObj.Exists())
         {
             Owner.Destroy();
             return;
         }
+        if (noStartByBird || !pc.fmp.Exists())
+            return;
         if (holding || pc.fmp.opened || eo.eventOperating || ui.nowPanel.Exists())
         {
             if ((opening || opened) && !closing)

@@ -18,7 +18,7 @@ public sealed class DestroyTarget : GameComponent
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (!starting || other.Owner.Name != "playerObj")
+        if (!starting || other.Owner.Name != DataSet.PlayerName)
             return;
         targetList.ForEach(target => target.Destroy());
         targetList_name.ForEach(name => World.Find(name).Destroy());

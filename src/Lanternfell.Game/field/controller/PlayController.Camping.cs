@@ -46,14 +46,14 @@ public sealed partial class PlayController
         player.SetAgent(true);
         player.Animate("idle", 0);
         dataSet.PlaySound("getSound4");
-        ui.ShowInfoTextBar(Texts.Rested, 7, "mid", 1.5f);
+        ui.ShowInfoTextBar(Texts.Rested, Level.Sky, "mid", 1.5f);
         RecoverAllHPMP();
         After(1.5f, SetTent_step_2);
     }
 
     void SetTent_step_2()
     {
-        ui.MakePanel_dataSet("diaryPanel", 4, true).Need<DiaryPanel>().camping = true;
+        ui.MakePanel_dataSet("diaryPanel", Level.Talk, true).Need<DiaryPanel>().camping = true;
         ui.closeAndSendFunctionPanel = "diaryPanel";
         ui.closeAndSendFunctionObject = Owner;
         ui.closeAndSendFunctionName = nameof(SetTent_step_3);

@@ -66,5 +66,7 @@ public sealed partial class PlayController
     }
 
     void MakingItemEffect_endStep_2() =>
-        ui.MakePanel("itemResultPanel", 3, true).Need<ItemResultPanel>().SetExplain(nowMakingItem, nowMakingItemCount);
+        ui.MakePanel("itemResultPanel", Level.Menus, true)
+            .Need<ItemResultPanel>()
+            .SetExplain(nowMakingItem, nowMakingItemCount);
 }

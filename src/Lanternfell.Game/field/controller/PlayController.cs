@@ -101,7 +101,7 @@ public sealed partial class PlayController : GameComponent
 
     void MakeFieldMenu()
     {
-        var menu = ui.MakePanel(FieldMenuName, 3, false);
+        var menu = ui.MakePanel(FieldMenuName, Level.Menus, false);
         var body = menu.Child(FieldMenuBody);
         body.LocalPosition = Vector3.Zero;
         fmp = menu.Need<FieldMenuPanel>();

@@ -25,7 +25,7 @@ public sealed class TextureChanger_illust : GameComponent
     public void SetTexture_sub(string s) => Show(sub, s);
 
     void Show(MeshView pane, string name) =>
-        pane.OwnMaterial.Texture = World.Resources.TryLoad<Picture>("IllustImages/" + name);
+        pane.OwnMaterial.Texture = World.Resources.TryLoad<Picture>(EventOperator.PictureFolder + name);
 }
 
 /// <summary>Lets a creature's body gather out of nothing, and crumble away.</summary>

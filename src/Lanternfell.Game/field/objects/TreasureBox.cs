@@ -60,7 +60,7 @@ public sealed class TreasureBox : GameComponent
 
     void GetItem()
     {
-        ui.MakePanel("getItemPanel", 3, true).Need<GetItemPanel>().SetInfo(itemID, getCount);
+        ui.MakePanel("getItemPanel", Level.Menus, true).Need<GetItemPanel>().SetInfo(itemID, getCount);
         eo.eventOperating = false;
     }
 }

@@ -37,6 +37,8 @@ public sealed partial class Player
         if (Owner.Position.DistanceTo(realDes) <= 0.1f)
             return;
         Animate(movingMotion, 0);
+        // A saved game keeps her actor's last motion, and must not bring back a pose that she has walked out of.
+        cb.nowAnimation = "";
         stopMotion = stm;
         if (!eo.eventOperating)
             SetAgent(true);

@@ -57,6 +57,9 @@ public sealed partial class FieldMenuPanel : GameComponent
         SetTalkBox(dataSet.storyNum);
         Animate("open");
         cg.Interactable = true;
+        // A change of outfit or a story item puts the fan away without bringing back the name that it covered.
+        if (ui.sideNameHiding && !opened)
+            ui.ShowSideMapName();
         if (eo.eventOperating)
             return;
         ShowJoystick();

@@ -8,6 +8,9 @@ public sealed partial class UIOperator
     public Button? miniMapButton;
     public bool sideNameHiding;
 
+    /// <summary>Only the menu's return frees the mini-map button, so an open fan or chest must not lock it.</summary>
+    bool FieldMenuIsAway => pc.fmp is not { cg.Interactable: true };
+
     /// <summary>The place's name, large; its template removes it. The side label follows.</summary>
     public void MakeMapNamePanel()
     {
@@ -20,12 +23,12 @@ public sealed partial class UIOperator
     public void MakeMapNamePanel_side()
     {
         mapNamePanel_side = mapNamePanel_side.IfAlive() ?? MakeSideLabel();
-        mapNamePanel_side.Alpha = sideNameHiding ? 0 : 1;
+        SetSideNameShown(!sideNameHiding);
         var body = mapNamePanel_side.Owner.Body();
         body.Child<Label>("Text").Type(dataSet.GetName(World.SceneName));
         if (miniMapButton.Exists() && pc.fmp.Exists())
             miniMapButton.Owner.Need<ButtonBasic>().targetObj = pc.fmp.Owner;
-        if (eo.eventOperating)
+        if (eo.eventOperating && FieldMenuIsAway)
             miniMapButton.IfAlive()?.Interactable = false;
     }
 
@@ -41,7 +44,7 @@ public sealed partial class UIOperator
         panel.Parent = layers[Level.Menus];
         panel.SiblingIndex = 0;
         var button = panel.Body().Child<Button>("button_miniMap");
-        button.Interactable = pc.fmp.Exists() && !AnyScriptRuns;
+        button.Interactable = pc.fmp.Exists() && !(AnyScriptRuns && FieldMenuIsAway);
         miniMapButton = pc.fmp.Exists() ? button : null;
         return panel.Need<Group>();
     }

@@ -40,9 +40,12 @@ public sealed class UIPositionWithWorld : GameComponent
     protected override void OnLateFrame()
     {
         SetPosition();
+        // A change of outfit replaces the player object.
+        if (playerTrans is not null)
+            playerTrans = playerTrans.IfAlive() ?? dataSet.playerObj;
         if (!playerTrans.Exists() || eo.eventOperating || eo.eventOperating_2 || pc.holding)
             return;
-        var distance = Vector3.Distance(playerTrans.Position, thisPos);
+        var distance = playerTrans.Position.DistanceTo(thisPos);
         Owner.GetOrAdd<Group>().Alpha = distance switch
         {
             < ClearWithin => 1,

@@ -104,7 +104,7 @@ public sealed partial class UIOperator
         var image = portrait.Child<Image>("image");
         if (key != NoPortrait && (illust != nowTalkIllust || !continued))
         {
-            image.Picture = World.Resources.TryLoad<Picture>("IllustImages/" + illust);
+            image.Picture = World.Resources.TryLoad<Picture>(EventOperator.PictureFolder + illust);
             if (continued)
                 portrait.Need<Animator>().Restart(characterName == nowCharacterName ? "refresh" : "on");
         }

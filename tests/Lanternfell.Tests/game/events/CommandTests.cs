@@ -36,6 +36,16 @@ public sealed class CommandTests
     }
 
     [Fact]
+    public void RightAfterAChangeOfModelTheNewHeroineActs()
+    {
+        var game = Run(
+            "Destroy:playerObj | MakeObject:Character/vozedoror_1:spot_1:0:playerObj::: | Animation:playerObj::sit_chair:0:1"
+        );
+        game.Wait(0.5f);
+        Assert.Equal("sit_chair", game.Field.player.anim.State);
+    }
+
+    [Fact]
     public void SheCanBeLeftOutOfTheNextScene()
     {
         var game = Run("HidePlayerObjAndNowShowNextScene");

@@ -143,6 +143,22 @@ public sealed class EventPointTests
     }
 
     [Fact]
+    public void APopUpThatTheBirdCannotUseStillGoesWithItsScene()
+    {
+        var game = new ScriptGame(
+            objects: "p: { extends: Event/_talker, params: { script: 1, called: pim }, EventLoader: { birdModeNo: true } }",
+            switches: [Switches.BirdMode]
+        );
+        game.Wait(1);
+        var pop = game.World.Need("eventPop_1");
+        Assert.False(pop.Need<EventPop>().opened);
+
+        game.GoTo(TestGame.Yard);
+        game.Tick();
+        Assert.False(pop.Exists());
+    }
+
+    [Fact]
     public void APopUpOpensNearByAndStartsItsScriptWhateverTheStartSwitch()
     {
         var game = new ScriptGame(

@@ -79,6 +79,21 @@ public sealed class TowerTests
     }
 
     [Fact]
+    public void AGameSavedAfterARideDoesNotSeatHerInTheAir()
+    {
+        var game = new TestGame("WitchRoom", [22, 54]);
+        CallTheLift(game, 0);
+        game.WaitForScene("KingsLobby");
+        game.Wait(1.5f);
+        game.WalkTo(game.World.Need("startPoint").Position);
+        game.Data.SaveDiary(0);
+
+        game.Data.ReadDiary(0);
+        game.Wait(5);
+        Assert.Equal("idle", game.Field.player.anim.State);
+    }
+
+    [Fact]
     public void AtFirstTheLiftOffersOneFloorAndToStay()
     {
         var game = new TestGame("WitchRoom", [22, 54]);

@@ -19,6 +19,18 @@ public class SignTests
     }
 
     [Fact]
+    public void AWalkSignGoesOnFadingAfterAChangeOfOutfit()
+    {
+        var ledge = game.World.MakeEmpty("ledge", game.Heroine.Position + new Vector3(8, 0, 0));
+        game.Ui.SetWalkSign(ledge);
+        game.Field.ChangeDress("vozedoror_1");
+        game.Wait(2.5f);
+        game.Heroine.Need<Agent>().Warp(ledge.Position);
+        game.Tick();
+        Assert.Equal(1, game.World.Need("walkSignPanel").Need<Group>().Alpha);
+    }
+
+    [Fact]
     public void APointerUnlocksItsButtonAndGoesWithThePanel()
     {
         var button = game.Ui.ShowInfoPanel("", false).Body().Child("button_close");
@@ -59,15 +71,36 @@ public class SignTests
         Assert.Equal(1, sign.Need<Group>().Alpha);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMiniMapButtonWorksAfterTheFanWasOpenedOnArrival(bool leftByChangeOfOutfit)
+    {
+        game.Data.switchList[Switches.SoulSystem] = true;
+        game.GoTo(TestGame.Yard);
+        game.Menu.Open();
+        game.Wait(3);
+        if (leftByChangeOfOutfit)
+            game.Field.ChangeDress("vozedoror_1");
+        else
+            game.Menu.Open();
+
+        game.Wait(2.5f);
+        game.Click("button_miniMap");
+        Assert.True(game.Menu.miniMapOn);
+    }
+
     [Fact]
     public void EachArrivalShowsTheNameLargeAndThenOnTheOneSideLabel()
     {
+        game.Ui.HideSideMapName();
         game.GoTo("Beach");
         Assert.Equal(0, game.Ui.mapNamePanel_side!.Alpha);
         game.Wait(1.5f);
         Assert.Equal(game.Data.GetName("Beach"), game.TextOf("mapNamePanel_sub/Text"));
         game.Wait(2);
         Assert.Equal(game.Data.GetName("Beach"), game.TextOf("mapNamePanel_side_sub/Text"));
+        Assert.True(game.Ui.mapNamePanel_side.Interactable);
         Assert.Equal((0, 1), (game.Count("mapNamePanel"), game.Count("mapNamePanel_side")));
 
         Assert.Equal(0, new UiGame(switches: [Switches.NoMapName]).Count("mapNamePanel_side"));
