@@ -8,7 +8,7 @@ public sealed class EffectTests
     static readonly string[] Held =
     [
         .. """
-            breathGatherEffect breath_terrenord brinicleBlast darkFireBall2 dovaduzMagicBall dovaduzMagicBall2
+            bluebellBall breathGatherEffect breath_terrenord brinicleBlast darkFireBall2 dovaduzMagicBall dovaduzMagicBall2
             effect_fire effect_ice effect_thunder fireStone_1 gatheredPowerEffect gatheringPowerEffect
             gatheringPowerEffect_purple gloryEffect_normal goldEffect goldenShieldEffect hpmpShield lensPlan lightTail
             lightningBall magavBall magavBall_small magicBall_nail_6 magicBomb_nail_5 movingPoint nailEffect_3
