@@ -22,6 +22,7 @@ public sealed class Input
     readonly Queue<(Key Key, string Text)> keyEvents = [];
     Vector2 latestPointer;
     float pendingWheel;
+    int deafTicks;
 
     public static Vector2 ScreenSize => new(ScreenWidth, ScreenHeight);
 
@@ -39,6 +40,12 @@ public sealed class Input
     public Key Key { get; private set; }
     public string Typed { get; private set; } = "";
 
+    public bool Ignoring => deafTicks > 0;
+
+    /// <summary>Drops all presses and keys for a while, so that nothing comes between a choice and its effect.</summary>
+    public void IgnoreFor(float seconds) =>
+        deafTicks = Math.Max(deafTicks, (int)MathF.Ceiling(seconds * Clock.TicksPerSecond) + 1);
+
     public void MovePointer(Vector2 to) => latestPointer = to;
 
     public void Press() => buttonEvents.Enqueue((latestPointer, true));
@@ -55,6 +62,12 @@ public sealed class Input
     {
         var wasHeld = Held;
         (Pointer, Held) = buttonEvents.TryDequeue(out var change) ? change : (latestPointer, Held);
+        if (Ignoring)
+        {
+            deafTicks--;
+            Held &= wasHeld;
+            keyEvents.Clear();
+        }
         (Pressed, Released) = (Held && !wasHeld, wasHeld && !Held);
         (Key, Typed) = keyEvents.TryDequeue(out var typed) ? typed : (Key.None, "");
         (Wheel, pendingWheel) = (pendingWheel, 0);

@@ -76,6 +76,7 @@ public sealed partial class EventOperator
     {
         ScreenColorEffect("0,0,0,1", 1, LeavingSeconds);
         dataSet.StopBGM(LeavingSeconds);
+        World.Input.IgnoreFor(LeavingSeconds);
         After(LeavingSeconds, leave);
     }
 }

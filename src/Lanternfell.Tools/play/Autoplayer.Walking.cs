@@ -81,13 +81,29 @@ public sealed partial class Autoplayer
             () =>
             {
                 if (IsFree && world.SceneName == scene && NextFootstep(goal) is { } point)
-                    ClickAt(point);
+                    StepToward(point);
                 else
                     React();
             },
             what,
             atMost: 900
         );
+    }
+
+    /// <summary>Taps the ground there, or pushes the joystick that way.</summary>
+    void StepToward(Vector2 point)
+    {
+        if (!Game.pc.movingType_joystick)
+        {
+            ClickAt(point);
+            return;
+        }
+        var pad = Ui.movingButton_type_1.Owner.Position.AsVector2();
+        world.Input.MovePointer(pad);
+        world.Input.Press();
+        world.Input.MovePointer(pad + point - Game.pc.mainCamera.WorldToScreen(Heroine.Position).AsVector2());
+        Wait(0.15f);
+        world.Input.Release();
     }
 
     List<Vector3> WayTo(Vector3 goal) => world.Navigation.Way(Heroine.Position, goal);
@@ -99,7 +115,9 @@ public sealed partial class Autoplayer
         return (
             from stride in Strides
             let point = Game.pc.mainCamera.WorldToScreen(Along(way, stride)).AsVector2()
-            where Pointing.Screen.Contains(point) && world.Ui.PressTargetAt(point)?.Get<MovingButton>() is not null
+            where
+                Pointing.Screen.Contains(point)
+                && (Game.pc.movingType_joystick || world.Ui.PressTargetAt(point)?.Get<MovingButton>() is not null)
             select (Vector2?)point
         ).FirstOrDefault();
     }

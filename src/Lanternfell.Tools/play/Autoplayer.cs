@@ -21,7 +21,7 @@ public sealed partial class Autoplayer(World world, Action tick)
     UIOperator Ui => Game.ui;
 
     /// <summary>Nothing but her is going on.</summary>
-    bool IsFree =>
+    public bool IsFree =>
         Game
             is { loading: false, checkLoading: false, homeMagic: false, warping: false, checkingGettingReserved: false }
         && Game.eo is { eventOperating: false, eventOperating_2: false }

@@ -22,7 +22,7 @@ public static class Pointing
 
     /// <summary>Like <see cref="PointOn"/>, but also null while the object would ignore the click.</summary>
     public static Vector2? PointToClick(SceneObject? target) =>
-        target is { ActiveInScene: true }
+        target is { ActiveInScene: true, World.Input.Ignoring: false }
         && target.Exists()
         && target.Get<Control>()?.Usable != false
         && target.Get<ButtonBasic>()?.blocking != true

@@ -16,7 +16,8 @@ public partial class TestHost
         Click(PointOn(target)!.Value);
     }
 
-    public bool CanClick(SceneObject target) => PointOn(target) is not null && target.Get<Control>()?.Usable != false;
+    public bool CanClick(SceneObject target) =>
+        !World.Input.Ignoring && PointOn(target) is not null && target.Get<Control>()?.Usable != false;
 
     public Vector2? PointOn(SceneObject target) => Tools.Pointing.PointOn(target);
 

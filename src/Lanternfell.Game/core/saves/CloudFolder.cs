@@ -50,15 +50,17 @@ public sealed class CloudFolder(string folder) : IGameServices
         Attempt(() => new FileInfo(SavePath).Length > LargestBackup ? null : File.ReadAllText(SavePath, StrictUtf8));
 
     Task<T?> Attempt<T>(Func<T> step) =>
-        Task.Run(() =>
-        {
-            try
+        folder == ""
+            ? Task.FromResult<T?>(default)
+            : Task.Run(() =>
             {
-                return folder == "" ? default : step();
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
-            {
-                return default;
-            }
-        });
+                try
+                {
+                    return step();
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+                {
+                    return default;
+                }
+            });
 }

@@ -49,6 +49,7 @@ public sealed partial class DataSet
         ui.canvas.IfAlive()?.Parent = null;
         eo.eventOperating = true;
         loadingDiaryNum = num;
+        World.Input.IgnoreFor(LoadDelay);
         After(LoadDelay, LoadDiaryFinal);
         return true;
     }

@@ -99,6 +99,7 @@ public sealed partial class TitleScene : GameComponent
         dataSet.PlaySound("getSound5");
         eo.ScreenColorEffect("0,0,0", 1, FadeSeconds);
         dataSet.StopBGM(2.5f);
+        World.Input.IgnoreFor(FadeSeconds);
         After(1, announce);
         After(FadeSeconds, go);
     }

@@ -24,6 +24,7 @@ public sealed class Button_questionList : GameComponent
         clicked = true;
         dataSet.PlaySound("eventPopSound");
         mother.CloseWindow();
+        World.Input.IgnoreFor(delayTimes);
         After(delayTimes, DoActionFinal);
         Owner.LocalScale *= 1.1f;
     }

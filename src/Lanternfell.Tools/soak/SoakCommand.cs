@@ -9,30 +9,36 @@ static class SoakCommand
     {
         Option<int> minutes = new("--minutes") { Description = "Game time", DefaultValueFactory = _ => 60 };
         Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
-        Command command = new("soak", "Play at random, and report faults and stalls") { minutes, seed };
-        command.SetAction(given => Soak(given.GetValue(minutes), given.GetValue(seed)));
+        Option<bool> trace = new("--trace") { Description = "Lists every press; for a single run" };
+        Command command = new("soak", "Play at random, and report faults and stalls") { minutes, seed, trace };
+        command.SetAction(given => Soak(given.GetValue(minutes), given.GetValue(seed), given.GetValue(trace)));
         return command;
     }
 
-    static int Soak(int minutes, int firstSeed)
+    static int Soak(int minutes, int firstSeed, bool trace)
     {
         var resources = GameContent.Open();
+        var legs = Itinerary.Record(resources);
         var runs = Enumerable
             .Range(firstSeed, (minutes + SoakRun.Minutes - 1) / SoakRun.Minutes)
             .AsParallel()
             .AsOrdered()
-            .Select(seed => (seed, new SoakRun(resources, seed).Play()));
+            .WithMergeOptions(ParallelMergeOptions.NotBuffered)
+            .Select(seed => (seed, SoakRun.Play(resources, legs, seed, trace ? Console.Out : null)));
         var (faults, stalls) = (0, 0);
+        SortedSet<string> reached = new(StringComparer.Ordinal);
         foreach (var (seed, run) in runs)
         {
-            var repeat = $"--minutes {SoakRun.Minutes} --seed {seed}";
+            var repeat = $"--minutes {SoakRun.Minutes} --seed {seed}, from {run.Beat}";
             foreach (var fault in run.Faults)
                 Console.WriteLine($"fault ({repeat}): {fault}");
             if (run.Stall is not null)
                 Console.WriteLine($"stall ({repeat}): {run.Stall}");
+            reached.UnionWith(run.Reached);
             faults += run.Faults.Count;
             stalls += run.Stall is null ? 0 : 1;
         }
+        Console.WriteLine($"reached: {string.Join(' ', reached)}");
         Console.WriteLine($"faults: {faults} stalls: {stalls}");
         return faults + stalls == 0 ? 0 : 1;
     }
