@@ -53,7 +53,9 @@ public sealed class Skill_brinicle : EnemyBehaviour
     void BeamStart()
     {
         Sound("shoot_2");
-        (iceObj.Exists() ? beamObj : beamObj2).Active = true;
+        var beam = iceObj.Exists() ? beamObj : beamObj2;
+        beam.LookAt(TargetBody.Position);
+        beam.Active = true;
         After(0.1f, Beam_1);
     }
 

@@ -19,6 +19,7 @@ public sealed class Skill_navaRock : EnemyBehaviour
 
     protected override string[] patterns => ["fall"];
 
+    Emitter fieryTail => Owner.Child<Emitter>("blastEffect2");
     Emitter blastEffect => Owner.Child<Emitter>("blastEffect");
 
     public override void Act(string s) => EndTurn();
@@ -26,7 +27,7 @@ public sealed class Skill_navaRock : EnemyBehaviour
     public void StartMove()
     {
         moving = true;
-        Owner.Child<Emitter>("blastEffect2").Play();
+        fieryTail.Play();
         After(0.5f, CheckBS);
     }
 
@@ -128,6 +129,7 @@ public sealed class Skill_navaRock : EnemyBehaviour
     {
         Sound("spell_6");
         blastEffect.Play();
+        fieryTail.Stop();
         Effect("novaRockAfterEffect", Owner);
         foreach (var view in Owner.AllInTree<MeshView>())
             view.Enabled = false;

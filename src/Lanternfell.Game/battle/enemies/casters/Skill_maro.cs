@@ -1,6 +1,6 @@
 namespace Lanternfell.Game;
 
-/// <summary>The weather teacher: fire and thunder on a darkened stage, and a butt of the horns.</summary>
+/// <summary>The weather teacher: fire and thunder on a darkened stage, and a rap of the pointer.</summary>
 public sealed class Skill_maro : EnemyBehaviour
 {
     public SceneObject magicPoint = null!;

@@ -34,6 +34,7 @@ public sealed class Skill_dragoena : RushingFlyer
 
     void Rush()
     {
+        ShowTarget();
         Animate("run");
         Swoop(playerTrans.Position + 15 * Owner.Forward, 0.1f, nameof(GoToHigh));
         After(0.15f, AttackEffect_normal);

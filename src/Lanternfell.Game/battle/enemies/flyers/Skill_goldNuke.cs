@@ -18,6 +18,8 @@ public sealed class Skill_goldNuke : EnemyBehaviour
         cb.SetAgentOff();
         Animate("takeOff");
         yield return Wait.Seconds(2);
+        // The camera stays with her, or it would be flung about the sky.
+        ShowTarget();
         foreach (var climb in Climbs.Prepend(new(0, 15, 0)))
         {
             yield return Approach(Owner.Position + climb, 0.1f);
