@@ -1,0 +1,95 @@
+namespace Lanternfell.Tests;
+
+public sealed class HazardTests
+{
+    const int Won = 498;
+    const int Crashed = 499;
+
+    const string RockScript = """
+        AddComponentAndSendMessageToTarget:navaRock:StartMove::
+        Battle:basicObject:self
+        Switch:498:
+        Wait:4
+        AddComponentAndSendMessageToTarget:navaRock:EndEffect_2::
+        EndEvent:End
+        Switch:499::gameOver
+        Wait:30
+        EndEvent:End
+        """;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_rock_crashes_in_fifty_seconds_and_never_counts_as_beaten(bool sheActs)
+    {
+        var game = RockBattle();
+        var rock = game.Foe.Owner;
+        game.Battle.gameOverObj = rock;
+        game.Wait(45);
+        Assert.False(game.Battle.gameOverNextTurn);
+
+        game.WaitUntil(() =>
+        {
+            if (sheActs && game.Pilot.Commands.Count == 0)
+                game.Pilot.Commands.Enqueue("pass");
+            return game.Shows(Texts.RockLands);
+        });
+        Assert.True(game.Data.ignoreSoundEffect);
+        Assert.Equal(0, game.Foe.GetDamage(1_000_000, "ignore"));
+        game.Wait(10);
+
+        Assert.Equal((false, true), (game.Data.switchList[Won], game.Data.switchList[Crashed]));
+        Assert.True(game.Events.eventOperating);
+        Assert.False(rock.Exists() || game.Data.ignoreSoundEffect);
+        Assert.Equal(4, game.Sounds.Count(sound => sound == "explosion_8"));
+    }
+
+    [Fact]
+    public void A_broken_rock_stops_and_is_gone_after_its_reward()
+    {
+        var game = RockBattle();
+        var rock = game.Foe.Owner;
+        game.WaitForMenu();
+        game.Foe.SpendHP(game.Foe.hp);
+        var place = rock.Position;
+        game.Choose("pass");
+        game.WaitUntil(() => !rock.Exists());
+
+        Assert.Equal(place, rock.Position);
+        Assert.Equal((true, false), (game.Data.switchList[Won], game.Data.switchList[Crashed]));
+    }
+
+    [Fact]
+    public void The_keep_takes_ten_steps_and_ends_the_battle_with_its_eleventh_turn()
+    {
+        var duel = new Duel("whiteGolem");
+        var (keep, goal) = (duel.Foe, duel.Foe.Owner.Child("des").Position);
+        for (var step = 1; step <= 10; step++)
+        {
+            duel.Choose("wait");
+            duel.WaitUntil(() => duel.Shows($" {step * 10}%"));
+            Assert.Equal(keep, duel.WaitForTurnEnd());
+        }
+        Assert.InRange(keep.Owner.Position.DistanceTo(goal), 0, 0.1f);
+
+        duel.Choose("wait");
+        duel.WaitUntil(() => duel.Battle.Halted);
+        Assert.Equal(10, duel.TurnsEnded.Count(fighter => fighter == keep));
+    }
+
+    [Fact]
+    public void The_keep_can_be_stopped_on_its_way()
+    {
+        var duel = new Duel("whiteGolem");
+
+        Assert.Equal(0, duel.PlayTurnOf(duel.Foe));
+        duel.Win();
+    }
+
+    static TestBattle RockBattle() =>
+        new(
+            "navaRock",
+            prepare: point => point.basicObj!.Child("endPoint").Position = point.basicObj.Position + new Vector3(0, 0, 100),
+            content: TestGame.ContentWith(("EventFiles/trialBattle.txt", RockScript))
+        );
+}
