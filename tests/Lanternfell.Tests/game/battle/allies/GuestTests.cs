@@ -17,7 +17,7 @@ public sealed class GuestTests
     public void AGuestDealsWhatEachMoveIsWorth(string guest, string turns, int[] losses)
     {
         var alliance = new Alliance(guest, foes: 1);
-        alliance.Friend.Owner.Add<Douser>();
+        alliance.Friend.Owner.Add<Duel.Douser>();
         Assert.Equal(losses, alliance.Command(turns));
     }
 
@@ -29,7 +29,7 @@ public sealed class GuestTests
     [InlineData("superDovaduz", new[] { 7 * 175, 7 * 175, 7 * 175, 0, 2100, 7 * 175 })]
     public void AFoePlaysItsCycle(string foe, int[] losses)
     {
-        var duel = Doused(foe);
+        var duel = Duel.Doused(foe);
         Assert.Equal(losses, duel.Play(losses.Length));
         Assert.Equal(foe is not ("Veva" or "VerezeviSuper"), duel.Her.damagePaneltyCountByFire > 0);
         duel.Win();
@@ -49,7 +49,7 @@ public sealed class GuestTests
     [InlineData("superDovaduz", 4, 7 * 175)]
     public void WhatAFoeHadGatheredIsGoneInTheNextBattle(string foe, int turns, int nextLoss)
     {
-        var duel = Doused(foe);
+        var duel = Duel.Doused(foe);
         duel.Play(turns);
         duel.Win();
         duel.Rematch();
@@ -166,13 +166,5 @@ public sealed class GuestTests
         Assert.Equal(count, seen.Count);
         Assert.DoesNotContain(seen, each => each.Exists());
         game.Log.FailOnProblems();
-    }
-
-    static Duel Doused(string foe) => new(foe, prepare: point => point.Owner.Add<Douser>());
-
-    /// <summary>Keeps a burn from adding to the hits that are measured.</summary>
-    sealed class Douser : GameComponent
-    {
-        protected override void OnFrame() => bs.battleInfo.ForEach(fighter => fighter.damagePaneltyByFire = 0);
     }
 }

@@ -6,6 +6,7 @@ public sealed class ChargerTests
     [InlineData("mite", 1000)]
     [InlineData("mite_big", 1000)]
     [InlineData("hedge", 1000)]
+    [InlineData("zovo_thief", 1000)]
     [InlineData("oct", 2000)]
     [InlineData("ourslion", 1120, 1240, 1360)]
     [InlineData("onix", 700, 700, 700)]

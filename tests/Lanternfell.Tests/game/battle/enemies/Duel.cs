@@ -31,6 +31,8 @@ public sealed class Duel : TestBattle
 
     IEnumerable<SceneObject> Roots => World.AllObjects.Where(each => each.Parent is null);
 
+    public static Duel Doused(string enemy) => new(enemy, prepare: point => point.Owner.Add<Douser>());
+
     /// <summary>Plays two battles against one enemy, each through these turns and its defeat.</summary>
     /// <param name="losses">The HP that she loses in each turn of its whole cycle.</param>
     public static void AssertCycle(string enemy, params int[] losses)
@@ -88,5 +90,11 @@ public sealed class Duel : TestBattle
         var stats = point.stats;
         stats.hp = stats.maxHp = HerHp;
         (stats.def, stats.defRateByDress, stats.effectByWeapon_int[Stat.Def]) = (0, 1, 0);
+    }
+
+    /// <summary>Keeps a burn from adding to the hits that are measured.</summary>
+    public sealed class Douser : GameComponent
+    {
+        protected override void OnFrame() => bs.battleInfo.ForEach(fighter => fighter.damagePaneltyByFire = 0);
     }
 }

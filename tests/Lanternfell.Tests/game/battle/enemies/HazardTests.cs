@@ -89,7 +89,8 @@ public sealed class HazardTests
     static TestBattle RockBattle() =>
         new(
             "navaRock",
-            prepare: point => point.basicObj!.Child("endPoint").Position = point.basicObj.Position + new Vector3(0, 0, 100),
+            prepare: point =>
+                point.basicObj!.Child("endPoint").Position = point.basicObj.Position + new Vector3(0, 0, 100),
             content: TestGame.ContentWith(("EventFiles/trialBattle.txt", RockScript))
         );
 }

@@ -16,22 +16,14 @@ public sealed class HeavyHitterTests
     [InlineData("maro", 700, 700, 1000, 1000, 700, 1000, 700, 1000)]
     public void Each_opens_its_cycle_by_setting_her_alight(string enemy, params int[] losses)
     {
-        var duel = new Duel(enemy);
-        PlayAndWin();
+        var duel = Duel.Doused(enemy);
+        Assert.Equal(losses[..1], duel.Play(1));
+        Assert.True(duel.Her.damagePaneltyCountByFire > 0);
+        Assert.Equal(losses[1..], duel.Play(losses.Length - 1));
+        duel.Win();
         duel.Rematch();
-        PlayAndWin();
-
-        void PlayAndWin()
-        {
-            foreach (var (turn, loss) in losses.Index())
-            {
-                Assert.Equal([loss], duel.Play(1));
-                Assert.True(turn > 0 || duel.Her.damagePaneltyCountByFire > 0);
-                // Or the burn would add to the blows that follow.
-                duel.Her.damagePaneltyCountByFire = 0;
-            }
-            duel.Win();
-        }
+        Assert.Equal(losses, duel.Play(losses.Length));
+        duel.Win();
     }
 
     [Fact]

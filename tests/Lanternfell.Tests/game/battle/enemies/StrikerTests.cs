@@ -4,6 +4,7 @@ public sealed class StrikerTests
 {
     [Theory]
     [InlineData("gateKeeper_rock", 1000)]
+    [InlineData("gateKeeper_fire", 1000)]
     [InlineData("gateKeeper_ice", 1000)]
     [InlineData("pielight_crow", 1000, 1000)]
     [InlineData("pielight", 1000, 1500)]
