@@ -36,6 +36,9 @@ public sealed class Display
     /// <summary>Prepares one more shader for its first use; false when all are ready.</summary>
     public bool WarmUp(Resources resources) => (warmUp ??= new(gpu, resources)).Step();
 
+    /// <summary>Frees all meshes on the card at once. Those still in use are sent again.</summary>
+    public void DropMeshes() => gpu.DropMeshes();
+
     /// <summary>Draws a frame out of sight, and waits until it is done.</summary>
     public void Rehearse(World world, int width, int height)
     {

@@ -25,6 +25,7 @@ public static class GameLoop
         using var speaker = new Speaker(world);
         if (IconOf(world.Resources) is { } icon)
             window.SetIcon(icon);
+        var housekeeper = new Housekeeper(display);
         var pacer = new TickPacer();
 
         // The first frame goes out before the preparations, which would delay it.
@@ -43,10 +44,11 @@ public static class GameLoop
             for (; ticks > 0; ticks--)
                 world.Tick();
             speaker.Update();
+            housekeeper.Update(world);
             display.Show(world);
         }
     }
 
     static byte[]? IconOf(Resources resources) =>
-        (resources.TryLoad<Picture>("UI/icon") as FlatPicture)?.Rasterise(Window.IconSize, Window.IconSize);
+        (resources.TryLoad<Picture>("UI/icon") as FlatPicture)?.Rasterise(Window.IconSize, Window.IconSize).Bytes;
 }

@@ -1,36 +1,51 @@
 namespace Lanternfell.Desktop;
 
-/// <summary>Reads all templates and models in the background, since sculpting a creature on its entrance would stall the game.</summary>
+/// <summary>Reads the content in the background, since sculpting a creature on its entrance would stall the game.</summary>
 public static class Preloader
 {
+    /// <summary>Folders in the order in which a game first needs them. All others follow.</summary>
+    static readonly string[] Earliest = ["Title/", "UI/", "Ground/", "Props/", "Character/", "Particles/", "Effects/"];
+
     public static Thread Start(Resources resources)
     {
-        var thread = new Thread(LoadEach) { IsBackground = true, Priority = ThreadPriority.Lowest };
+        var thread = new Thread(() => LoadAll(resources)) { IsBackground = true, Priority = ThreadPriority.Lowest };
         thread.Start();
         return thread;
-
-        void LoadEach()
-        {
-            LoadAll<Template>(resources);
-            LoadAll<Figure>(resources);
-            // Most of the time that the first place takes goes into compiling the code that builds it.
-            LoadAll<Scene>(resources, most: 1);
-        }
     }
 
-    static void LoadAll<T>(Resources resources, int most = int.MaxValue)
-        where T : class, IResource<T>
+    static void LoadAll(Resources resources)
     {
-        foreach (var path in resources.List<T>().Take(most))
+        List<string> paths =
+        [
+            .. resources.List<Template>(),
+            .. resources.List<Figure>(Prop.Folder),
+            .. resources.List<Picture>(),
+        ];
+        Attempt(() => paths.AddRange(Picture.ListHeld(resources).Select(held => held.Path)));
+        foreach (var path in paths.OrderBy(Rank))
+            Attempt(() => Load(resources, path));
+    }
+
+    static int Rank(string path) =>
+        Earliest.TakeWhile(folder => !path.StartsWith(folder, StringComparison.Ordinal)).Count();
+
+    static void Load(Resources resources, string path)
+    {
+        resources.TryLoad<Template>(path);
+        if (path.StartsWith(Prop.Folder, StringComparison.Ordinal))
+            resources.TryLoad<Figure>(path);
+        (resources.TryLoad<Picture>(path) as SvgPicture)?.Build();
+    }
+
+    static void Attempt(Action loading)
+    {
+        try
         {
-            try
-            {
-                resources.Load<T>(path);
-            }
-            catch (ContentException)
-            {
-                // Whoever comes to need it meets the same problem, and reports it.
-            }
+            loading();
+        }
+        catch (ContentException)
+        {
+            // Whoever comes to need it meets the same problem, and reports it.
         }
     }
 }

@@ -8,6 +8,7 @@ sealed class Gpu
     readonly FadingCache<Mesh, GpuMesh> meshes = new();
     readonly FadingCache<Mesh, GpuMesh> borders = new();
     readonly FadingCache<(int Width, int Height), SceneTarget> targets = new();
+    readonly MeshBuilder scratch = new();
 
     public Gpu()
     {
@@ -32,9 +33,9 @@ sealed class Gpu
     public QuadPainter Quads { get; }
     public Finisher Finisher { get; }
 
-    public GpuMesh MeshFor(Mesh mesh) => meshes.Get(mesh, Gl, static (mesh, gl) => new(gl, mesh));
+    public GpuMesh MeshFor(Mesh mesh) => meshes.Get(mesh, this, static (mesh, gpu) => new(gpu.Gl, mesh, gpu.scratch));
 
-    public GpuMesh BorderOf(Mesh mesh) => borders.Get(mesh, Gl, static (mesh, gl) => new(gl, Border.Round(mesh)));
+    public GpuMesh BorderOf(Mesh mesh) => borders.Get(mesh, this, static (mesh, gpu) => new(gpu.Gl, Border.Round(mesh), gpu.scratch));
 
     public SceneTarget TargetOf(int width, int height) =>
         targets.Get((width, height), Gl, static (size, gl) => new(gl, size.Width, size.Height));
@@ -47,6 +48,8 @@ sealed class Gpu
         targets.NextFrame();
         Textures.NextFrame();
     }
+
+    public void DropMeshes() => meshes.Clear();
 
     /// <summary>Leaves GL as Raylib's flat drawing expects it, with premultiplied alpha.</summary>
     public void HandBack(uint framebuffer, PixelRect viewport)

@@ -8,7 +8,7 @@ sealed class QuadPainter(Gpu gpu)
     const int IndicesPerQuad = 6;
 
     readonly ShaderProgram program = new(gpu.Gl, "quad", "quad");
-    readonly VertexArray array = new(gpu.Gl, 3, 2, 4);
+    readonly VertexArray array = new(gpu.Gl, floats: [3, 2, 4]);
     int capacity;
 
     public void Load(ReadOnlySpan<Quad> quads)

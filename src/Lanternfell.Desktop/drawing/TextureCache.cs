@@ -77,8 +77,11 @@ sealed class TextureCache(Gpu gpu)
         return entry.Target.Texture;
     }
 
-    static GpuTexture Upload(GL gl, FlatPicture picture, int width, int height) =>
-        new GpuTexture(gl, width, height, picture.Rasterise(width, height)).WithMipmaps();
+    static GpuTexture Upload(GL gl, FlatPicture picture, int width, int height)
+    {
+        using var bitmap = picture.Rasterise(width, height);
+        return new GpuTexture(gl, width, height, bitmap.GetPixelSpan()).WithMipmaps();
+    }
 
     /// <summary>A picture that a camera draws. It may be asked for in the middle of other drawing.</summary>
     sealed class Rendered(Gpu gpu, int width, int height) : IDisposable

@@ -1,5 +1,6 @@
 namespace Lanternfell.Engine;
 
+/// <summary>The renderer sends these to the graphics card as they are, so the order of the members matters.</summary>
 public record struct Vertex(Vector3 Position, Vector3 Normal, Colour Colour)
 {
     public Vector2 Uv { get; set; }
@@ -16,10 +17,12 @@ public record struct Vertex(Vector3 Position, Vector3 Normal, Colour Colour)
     /// <summary>How far shade is lifted from it, 0 to 1: a hard shadow across a face looks like a beard.</summary>
     public float Soft { get; set; }
 
-    /// <summary>Indices into <see cref="MeshView.Bones"/>; <see cref="Blend"/> is the second bone's share.</summary>
+    /// <summary>The second bone's share.</summary>
+    public float Blend { get; set; }
+
+    /// <summary>Indices into <see cref="MeshView.Bones"/>.</summary>
     public byte Bone { get; set; }
     public byte SecondBone { get; set; }
-    public float Blend { get; set; }
 }
 
 /// <summary>Triangles that never change. For corners a, b, c the front faces along Cross(b - a, c - a).</summary>
@@ -36,13 +39,13 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     public int Triangles { get; } = indices.Length / 3;
     public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (box, vertex) => box.With(vertex.Position));
 
-    /// <summary>Itself, or what its recipe makes.</summary>
-    public Mesh Made()
+    /// <summary>Puts its triangles, or those that its recipe makes, in place of all that the builder holds.</summary>
+    public void WriteTo(MeshBuilder builder)
     {
-        if (recipe is null)
-            return this;
-        var builder = new MeshBuilder();
-        recipe(builder);
-        return builder.Build();
+        builder.Vertices.Clear();
+        builder.Indices.Clear();
+        builder.Vertices.AddRange(vertices);
+        builder.Indices.AddRange(indices);
+        recipe?.Invoke(builder);
     }
 }

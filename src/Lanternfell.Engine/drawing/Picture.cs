@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Lanternfell.Engine;
 
 /// <summary>Anything that can be shown flat: on a panel, a particle or a mesh.</summary>
@@ -31,6 +33,6 @@ public abstract class Picture : IResource<Picture>
 /// <summary>A picture that can be drawn without the renderer, at any size and on any thread.</summary>
 public abstract class FlatPicture : Picture
 {
-    /// <summary>RGBA bytes with premultiplied alpha, top row first.</summary>
-    public abstract byte[] Rasterise(int width, int height);
+    /// <summary>RGBA with premultiplied alpha.</summary>
+    public abstract SKBitmap Rasterise(int width, int height);
 }

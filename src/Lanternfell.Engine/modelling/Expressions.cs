@@ -9,33 +9,36 @@ public sealed class Expressions
     internal const string DefaultMesh = "face";
 
     readonly ConcurrentDictionary<(string Name, bool Blinking), Mesh> meshes = [];
-    readonly FigureRecipe recipe;
+    readonly Dictionary<string, string[]> features;
+    readonly OrderedDictionary<string, string> moods;
     readonly Func<(string Name, bool Blinking), Mesh> bake;
 
-    internal Expressions(FigureRecipe recipe, Func<string[], Mesh> meshWith)
+    internal Expressions(FigureRecipe recipe, Baker baker, Piece[] pieces, int[] bones)
     {
         if (
             recipe.Moods.Values.Append(Normal).FirstOrDefault(name => !recipe.Expressions.ContainsKey(name)) is
             { } unknown
         )
             throw new ContentException(null, $"there is no expression \"{unknown}\"");
-        this.recipe = recipe;
+        // Not the recipe itself, which would keep the whole model file in memory.
+        (features, moods, var blink) = (recipe.Expressions, recipe.Moods, recipe.Blink);
         bake = face =>
-            meshWith([
-                .. recipe.Expressions[face.Name].Select(f => face.Blinking ? recipe.Blink.GetValueOrDefault(f, f) : f),
-            ]);
+        {
+            string[] shown = [.. features[face.Name].Select(f => face.Blinking ? blink.GetValueOrDefault(f, f) : f)];
+            return baker.Bake(pieces.Where(piece => piece.ShowsWith(shown)), bones);
+        };
     }
 
-    public IEnumerable<string> Names => recipe.Expressions.Keys;
+    public IEnumerable<string> Names => features.Keys;
 
-    public bool Has(string name) => recipe.Expressions.ContainsKey(name);
+    public bool Has(string name) => features.ContainsKey(name);
 
     public Mesh MeshOf(string name, bool blinking) => meshes.GetOrAdd((name, blinking), bake);
 
     /// <summary>The expression of the first mood whose word is part of the state's name.</summary>
     public string MoodOf(string state)
     {
-        foreach (var (word, expression) in recipe.Moods)
+        foreach (var (word, expression) in moods)
             if (state.Contains(word, StringComparison.OrdinalIgnoreCase))
                 return expression;
         return Normal;

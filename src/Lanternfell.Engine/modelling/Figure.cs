@@ -22,10 +22,7 @@ public sealed class Figure : IResource<Figure>, IReadable<Figure>
             int[] bones = [.. group.SelectMany(piece => piece.Style.Bones).Distinct()];
             var isFace = group.Key == (faceMesh, null);
             if (isFace)
-                Expressions = new(
-                    recipe,
-                    features => baker.Bake(group.Where(piece => piece.ShowsWith(features)), bones)
-                );
+                Expressions = new(recipe, baker, [.. group], bones);
             var mesh = isFace ? Expressions!.MeshOf(Expressions.Normal, blinking: false) : baker.Bake(group, bones);
             Meshes.Add(new(group.Key.Name, mesh, bones, group.Key.Picture, isFace));
         }

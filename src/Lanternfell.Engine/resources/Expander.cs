@@ -22,7 +22,7 @@ sealed class Expander(Resources resources, string suffix)
         if (openFiles.Contains(file))
             throw askedAt.Error($"{file} extends or includes itself");
         openFiles.Push(file);
-        var parsed = resources.ParseYaml(file);
+        var parsed = resources.ParseYaml(file, keep: openFiles.Count > 1);
         var outer = builtIn.SetItems(given);
         var result = parsed is MapNode map ? ExpandMap(map, outer, given) : (Expand(parsed, outer), given);
         openFiles.Pop();

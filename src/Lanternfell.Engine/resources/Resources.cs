@@ -106,6 +106,10 @@ public sealed class Resources
         }
     }
 
+    /// <summary>Stops keeping a resource, which is loaded anew when it is next asked for.</summary>
+    public void Forget<T>(string path)
+        where T : class, IResource<T> => loaded.TryRemove((typeof(T), path), out _);
+
     /// <summary>The paths of all resources of a type that start with the prefix, fragments left out.</summary>
     public IEnumerable<string> List<T>(string prefix = "")
         where T : class, IResource<T> =>
@@ -126,7 +130,12 @@ public sealed class Resources
             .FirstOrDefault(file => holds(Load<T>(file.Path), file.Part!));
     }
 
-    internal Node ParseYaml(string file) => parsed.GetOrAdd(file, f => new YamlReader(f, ReadFile(f)).Read());
+    /// <param name="keep">For a file that others extend or include, and which is therefore read again and again.</param>
+    internal Node ParseYaml(string file, bool keep)
+    {
+        var node = parsed.GetValueOrDefault(file) ?? new YamlReader(file, ReadFile(file)).Read();
+        return keep ? parsed.GetOrAdd(file, node) : node;
+    }
 
     /// <summary>All from the first dot of the file's own name.</summary>
     public static string SuffixOf(string file) =>

@@ -6,13 +6,13 @@ namespace Lanternfell.Engine;
 /// </summary>
 public sealed class Prop : IReadable<Prop>
 {
+    public const string Folder = "Props/";
+
     /// <summary>Seen from the field camera, a thing hides this much ground behind it for each unit of its height.</summary>
     internal const float HiddenPerHeight = 1.33f;
 
     /// <summary>A walker's head shows over anything lower.</summary>
     internal const float HarmlessHeight = 1.1f;
-
-    const string Folder = "Props/";
 
     // Only what is this tall and wide can hide a walker whole.
     const float Towering = 2.3f;

@@ -27,6 +27,13 @@ sealed class FadingCache<TKey, TValue>
                 entry.Value.Dispose();
     }
 
+    public void Clear()
+    {
+        foreach (var entry in entries.Values)
+            entry.Value.Dispose();
+        entries.Clear();
+    }
+
     sealed class Entry(TValue value)
     {
         public TValue Value => value;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Lanternfell.Desktop;
@@ -7,41 +8,35 @@ sealed class GpuMesh : IDisposable
 {
     readonly VertexArray array;
 
-    public GpuMesh(GL gl, Mesh mesh)
+    /// <param name="scratch">Shared by all meshes, since walking through scenery would otherwise litter the heap.</param>
+    public GpuMesh(GL gl, Mesh mesh, MeshBuilder scratch)
     {
-        mesh = mesh.Made();
-        var vertices = new Packed[mesh.Vertices.Length];
-        for (var i = 0; i < vertices.Length; i++)
+        mesh.WriteTo(scratch);
+        ReadOnlySpan<Vertex> vertices = CollectionsMarshal.AsSpan(scratch.Vertices);
+        foreach (ref readonly var vertex in vertices)
         {
-            var v = mesh.Vertices[i];
-            vertices[i] = new(
-                v.Position,
-                v.Normal,
-                v.Colour,
-                v.Uv,
-                new(v.Glow, v.Sway, v.Outline, v.Soft),
-                new(v.Bone, v.SecondBone, v.Blend)
-            );
-            SeeThrough |= v.Colour.A < 1;
-            Glows |= v.Glow > 0;
-            Include(v.Bone, v.Position);
-            if (v.Blend > 0)
-                Include(v.SecondBone, v.Position);
+            SeeThrough |= vertex.Colour.A < 1;
+            Glows |= vertex.Glow > 0;
+            Include(vertex.Bone, vertex.Position);
+            if (vertex.Blend > 0)
+                Include(vertex.SecondBone, vertex.Position);
         }
 
         // The outlined triangles follow the whole mesh once more, so that grass costs the outline pass nothing.
-        List<int> indices = [.. mesh.Indices];
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
-            if (Outline(i) + Outline(i + 1) + Outline(i + 2) > 0)
-                indices.AddRange(mesh.Indices.Slice(i, 3));
-        Surface = Cluster.Split(mesh.Vertices, mesh.Indices, first: 0);
-        Outlined = Cluster.Split(mesh.Vertices, [.. indices], first: mesh.Indices.Length);
+        var whole = scratch.Indices.Count;
+        for (var i = 0; i < whole; i += 3)
+        {
+            var (a, b, c) = (scratch.Indices[i], scratch.Indices[i + 1], scratch.Indices[i + 2]);
+            if (vertices[a].Outline + vertices[b].Outline + vertices[c].Outline > 0)
+                scratch.Triangle(a, b, c);
+        }
+        var indices = CollectionsMarshal.AsSpan(scratch.Indices);
+        Surface = Cluster.Split(vertices, indices[..whole], first: 0);
+        Outlined = Cluster.Split(vertices, indices, first: whole);
 
-        array = new(gl, 3, 3, 4, 2, 4, 3);
-        array.SetVertices<Packed>(vertices, BufferUsageARB.StaticDraw);
-        array.SetIndices([.. indices]);
-
-        float Outline(int corner) => mesh.Vertices[mesh.Indices[corner]].Outline;
+        array = new(gl, floats: [3, 3, 4, 2, 4, 1], bytes: 2);
+        array.SetVertices(vertices, BufferUsageARB.StaticDraw);
+        array.SetIndices(indices);
     }
 
     public bool SeeThrough { get; }
@@ -62,13 +57,4 @@ sealed class GpuMesh : IDisposable
             BoneBounds.Add(Bounds.Empty);
         BoneBounds[bone] = BoneBounds[bone].With(position);
     }
-
-    readonly record struct Packed(
-        Vector3 Position,
-        Vector3 Normal,
-        Colour Colour,
-        Vector2 Uv,
-        Vector4 GlowSwayOutlineSoft,
-        Vector3 BonesAndWeight
-    );
 }

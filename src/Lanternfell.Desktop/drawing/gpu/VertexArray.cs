@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Lanternfell.Desktop;
 
-/// <summary>Vertices made of floats, and the indices of their triangles.</summary>
+/// <summary>Vertices, and the indices of their triangles.</summary>
 sealed unsafe class VertexArray : IDisposable
 {
     readonly GL gl;
@@ -10,20 +10,27 @@ sealed unsafe class VertexArray : IDisposable
     readonly uint vertices;
     readonly uint indices;
 
-    /// <param name="attributes">How many floats each input of the vertex shader takes.</param>
-    public VertexArray(GL gl, params int[] attributes)
+    /// <param name="floats">How many floats each input of the vertex shader takes.</param>
+    /// <param name="bytes">How many bytes a last input takes, in the room of one more float.</param>
+    public VertexArray(GL gl, int[] floats, int bytes = 0)
     {
         this.gl = gl;
         (handle, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(handle);
         gl.BindBuffer(GLEnum.ArrayBuffer, vertices);
         gl.BindBuffer(GLEnum.ElementArrayBuffer, indices);
-        var (stride, offset) = ((uint)attributes.Sum() * sizeof(float), 0);
-        for (uint i = 0; i < attributes.Length; i++)
+        var stride = (uint)(floats.Sum() + Math.Sign(bytes)) * sizeof(float);
+        var (input, offset) = (0u, 0);
+        foreach (var count in floats)
+            AddInput(count, GLEnum.Float);
+        if (bytes > 0)
+            AddInput(bytes, GLEnum.UnsignedByte);
+
+        void AddInput(int count, GLEnum type)
         {
-            gl.EnableVertexAttribArray(i);
-            gl.VertexAttribPointer(i, attributes[i], GLEnum.Float, false, stride, (void*)offset);
-            offset += attributes[i] * sizeof(float);
+            gl.EnableVertexAttribArray(input);
+            gl.VertexAttribPointer(input++, count, type, false, stride, (void*)offset);
+            offset += count * sizeof(float);
         }
     }
 

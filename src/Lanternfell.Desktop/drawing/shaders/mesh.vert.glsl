@@ -6,7 +6,8 @@ layout(location = 1) in vec3 vertexNormal;
 layout(location = 2) in vec4 vertexColour;
 layout(location = 3) in vec2 vertexUv;
 layout(location = 4) in vec4 vertexGlowSwayOutlineSoft;
-layout(location = 5) in vec3 vertexBonesAndWeight;
+layout(location = 5) in float vertexBlend;
+layout(location = 6) in vec2 vertexBones;
 
 uniform mat4 model;
 uniform mat4 modelForNormals;
@@ -44,12 +45,11 @@ vec3 wind(vec3 at) {
 void main() {
     vec4 local = vec4(vertexPosition, 1.0);
 #ifdef SKINNED
-    ivec2 row = 3 * ivec2(vertexBonesAndWeight.xy);
-    float second = vertexBonesAndWeight.z;
+    ivec2 row = 3 * ivec2(vertexBones);
     mat3x4 skin = mat3x4(
-        mix(bones[row.x], bones[row.y], second),
-        mix(bones[row.x + 1], bones[row.y + 1], second),
-        mix(bones[row.x + 2], bones[row.y + 2], second));
+        mix(bones[row.x], bones[row.y], vertexBlend),
+        mix(bones[row.x + 1], bones[row.y + 1], vertexBlend),
+        mix(bones[row.x + 2], bones[row.y + 2], vertexBlend));
     vec3 position = local * skin;
     vec3 facing = vec4(vertexNormal, 0.0) * skin;
 #else

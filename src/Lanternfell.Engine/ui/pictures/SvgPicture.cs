@@ -8,7 +8,10 @@ namespace Lanternfell.Engine;
 /// <summary>A vector picture. Its view box is its natural size; it is built when it is first drawn.</summary>
 public sealed class SvgPicture : FlatPicture
 {
-    readonly Lazy<SKSvg> drawing;
+    /// <summary>A picture is painted on as many cores as it has this many pixels.</summary>
+    const int PixelsPerCore = 100_000;
+
+    readonly Lazy<SKPicture> drawing;
 
     internal SvgPicture(XElement root)
     {
@@ -21,7 +24,7 @@ public sealed class SvgPicture : FlatPicture
         Density = NumbersOf(root, "data-density").FirstOrDefault();
         root.SetAttributeValue("width", width);
         root.SetAttributeValue("height", height);
-        drawing = new(() => SKSvg.CreateFromSvg(root.ToString(SaveOptions.DisableFormatting)));
+        drawing = new(() => Record(root));
     }
 
     public override Vector2 Size { get; }
@@ -54,19 +57,30 @@ public sealed class SvgPicture : FlatPicture
         return Math.Min(Slice.Y == 0 ? box.Y / BodySize.Y : 1, Math.Min(fit.X, fit.Y));
     }
 
+    /// <summary>Builds it now, so that its first drawing is quick.</summary>
+    public void Build() => _ = drawing.Value;
+
     public void Draw(SKCanvas canvas, int width, int height)
     {
         canvas.Scale(width / Size.X, height / Size.Y);
-        canvas.DrawPicture(drawing.Value.Picture);
+        canvas.DrawPicture(drawing.Value);
     }
 
-    public override byte[] Rasterise(int width, int height)
+    public override SKBitmap Rasterise(int width, int height)
     {
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        Draw(canvas, width, height);
-        return bitmap.Bytes;
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var pixels = bitmap.PeekPixels();
+        var bands = Math.Clamp(width * height / PixelsPerCore, 1, Environment.ProcessorCount);
+        Parallel.For(0, bands, band => Paint(new(0, height * band / bands, width, height * (band + 1) / bands)));
+        return bitmap;
+
+        void Paint(SKRectI band)
+        {
+            using var surface = SKSurface.Create(pixels);
+            surface.Canvas.ClipRect(band);
+            surface.Canvas.Clear();
+            Draw(surface.Canvas, width, height);
+        }
     }
 
     internal static XElement Parse(ContentFile file)
@@ -79,6 +93,15 @@ public sealed class SvgPicture : FlatPicture
         {
             throw new Place(file.Name, fault.LineNumber).Error(fault.Message);
         }
+    }
+
+    // The parsed document takes a hundred times the memory of its drawing commands, so only those are kept.
+    static SKPicture Record(XElement root)
+    {
+        using var svg = SKSvg.CreateFromSvg(root.ToString(SaveOptions.DisableFormatting));
+        using var recorder = new SKPictureRecorder();
+        svg.Picture!.Playback(recorder.BeginRecording(svg.Picture.CullRect));
+        return recorder.EndRecording();
     }
 
     static float[] NumbersOf(XElement element, string attribute) =>

@@ -70,7 +70,11 @@ public sealed class GroundTests
     {
         var points = host
             .World.AllObjects.Where(chunk => chunk.Name == "props")
-            .SelectMany(chunk => chunk.Need<MeshView>().Mesh!.Made().Vertices.ToArray())
+            .SelectMany(chunk => {
+ var builder = new MeshBuilder();
+ chunk.Need<MeshView>().Mesh!.WriteTo(builder);
+ return builder.Vertices;
+})
             .Select(vertex => vertex.Position)
             .ToList();
 

@@ -15,7 +15,7 @@ public class SvgTests
     public void ASymbolIsAPictureOfItsFolderWithItsSheetsDefinitions()
     {
         var content = TestHost.Files(("Icons/any.sheet.svg", Sheet));
-        var pixels = ((FlatPicture)content.Load<Picture>("Icons/flag")).Rasterise(1, 2);
+        var pixels = ((FlatPicture)content.Load<Picture>("Icons/flag")).Rasterise(1, 2).Bytes;
         Assert.Equal([255, 0, 0, 255, 0, 0, 0, 0], pixels);
         Assert.Equal(new(16, 8), content.Load<Picture>("Icons/wide").Size);
         Assert.False(content.Has<Picture>("Icons/top") || content.Has<Picture>("flag"));
@@ -27,7 +27,7 @@ public class SvgTests
         var sheets = TestHost.Content.Files.Where(file => file.EndsWith(".sheet.svg"));
         foreach (var sheet in sheets.Select(file => TestHost.Content.Load<SvgSheet>(file[..file.IndexOf('.')])))
             Assert.Contains(
-                sheet.Pictures.SelectMany(picture => picture.Rasterise(16, 16)).ToList(),
+                sheet.Pictures.SelectMany(picture => picture.Rasterise(16, 16).Bytes).ToList(),
                 value => value > 0
             );
     }
