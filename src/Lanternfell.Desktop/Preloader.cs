@@ -20,6 +20,7 @@ public static class Preloader
             .. resources.List<Template>(),
             .. resources.List<Figure>(Prop.Folder),
             .. resources.List<Picture>(),
+            .. resources.List<Font>(),
         ];
         Attempt(() => paths.AddRange(Picture.ListHeld(resources).Select(held => held.Path)));
         foreach (var path in paths.OrderBy(Rank))
@@ -32,6 +33,7 @@ public static class Preloader
     static void Load(Resources resources, string path)
     {
         resources.TryLoad<Template>(path);
+        resources.TryLoad<Font>(path);
         if (path.StartsWith(Prop.Folder, StringComparison.Ordinal))
             resources.TryLoad<Figure>(path);
         (resources.TryLoad<Picture>(path) as SvgPicture)?.Build();

@@ -35,7 +35,8 @@ sealed class Gpu
 
     public GpuMesh MeshFor(Mesh mesh) => meshes.Get(mesh, this, static (mesh, gpu) => new(gpu.Gl, mesh, gpu.scratch));
 
-    public GpuMesh BorderOf(Mesh mesh) => borders.Get(mesh, this, static (mesh, gpu) => new(gpu.Gl, Border.Round(mesh), gpu.scratch));
+    public GpuMesh BorderOf(Mesh mesh) =>
+        borders.Get(mesh, this, static (mesh, gpu) => new(gpu.Gl, Border.Round(mesh), gpu.scratch));
 
     public SceneTarget TargetOf(int width, int height) =>
         targets.Get((width, height), Gl, static (size, gl) => new(gl, size.Width, size.Height));

@@ -8,10 +8,14 @@ static class BenchCommand
 {
     const string Launch = "launch";
     const string Firsts = "firsts";
+    const string Tour = "tour";
 
     public static Command Create()
     {
-        Argument<string[]> parts = new("parts") { Description = $"Scenes, '{Launch}' or '{Firsts}'; all unless given" };
+        Argument<string[]> parts = new("parts")
+        {
+            Description = $"Scenes, 'battle', '{Launch}', '{Firsts}' or '{Tour}'; all unless given",
+        };
         Option<bool> verbose = new("--verbose") { Description = "Print every reading, not only the worst" };
         Option<bool> here = new("--here") { Hidden = true };
         Command command = new("bench", "Measure the game against its budgets") { parts, verbose, here };
@@ -21,7 +25,7 @@ static class BenchCommand
             if (given.GetValue(here))
                 return MeasureHere(named[0]);
             if (named.Length == 0)
-                named = [Launch, Firsts, .. Workload.All(GameContent.Open()).Select(workload => workload.Name)];
+                named = [Launch, Firsts, Tour, .. Workload.All(GameContent.Open()).Select(workload => workload.Name)];
             return Report([.. named.SelectMany(part => MeasureApart(part, given.GetValue(verbose)))]);
         });
         return command;
@@ -60,11 +64,13 @@ static class BenchCommand
         try
         {
             using var system = new SystemPlatform(folder.FullName);
+            using var rehearsal = part == Launch ? null : new Rehearsal(system.Platform);
             var readings = part switch
             {
-                Launch => FirstTimes.Launch(system.Platform),
-                Firsts => FirstTimes.Hitches(system.Platform),
-                _ => new WorkloadMeter(part, system.Platform).Measure(),
+                _ when rehearsal is null => FirstTimes.Launch(system.Platform),
+                Firsts => new FirstTimes(rehearsal).Hitches(),
+                Tour => new WorkloadMeter(rehearsal, system.Platform).Tour(),
+                _ => new WorkloadMeter(rehearsal, system.Platform).Measure(part),
             };
             foreach (var reading in readings)
                 Console.WriteLine(reading);

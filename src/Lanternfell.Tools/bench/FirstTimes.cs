@@ -2,11 +2,13 @@ using System.Diagnostics;
 
 namespace Lanternfell.Tools;
 
-/// <summary>Measures what is slow only once: the launch, and the first use of each template and sound.</summary>
-static class FirstTimes
+/// <summary>Measures what is slow only once: the launch, and the first use of each template, picture, font and sound.</summary>
+sealed class FirstTimes(Rehearsal rehearsal)
 {
-    const int Width = 640;
-    const int Height = 360;
+    /// <summary>More than the fullest talk window.</summary>
+    const int NewGlyphs = 100;
+
+    readonly Resources resources = rehearsal.Resources;
 
     public static IEnumerable<Reading> Launch(Platform platform)
     {
@@ -17,32 +19,50 @@ static class FirstTimes
         );
     }
 
-    public static IEnumerable<Reading> Hitches(Platform platform)
+    public IEnumerable<Reading> Hitches()
     {
-        var catalogue = new Catalogue(GameContent.Open());
-        var resources = catalogue.Resources;
-        using var window = new Window(hidden: true);
-        var display = new Display(window);
-        // As in the game, where all this comes before the first step is taken.
-        Preloader.Start(resources).Join();
-        while (display.WarmUp(resources)) { }
-        display.Rehearse(Launcher.StartIn(new(resources, platform, seed: 1), Scenes.Title, []).World, Width, Height);
+        foreach (var path in resources.List<Font>())
+            yield return Hitch(
+                path,
+                () => OnScreen(Input.ScreenSize, new Label { Text = Ideographs, Font = resources.Load<Font>(path) })
+            );
 
-        var studio = new Studio(resources, night: false);
+        var (catalogue, studio) = (new Catalogue(resources), new Studio(resources, night: false));
         foreach (var path in resources.List<Template>())
-        {
-            Stage stage = null!;
-            var making = Timing.Of(() => stage = studio.Show(catalogue.Identify(path)).Stage);
-            stage.Aim(Vector3.UnitY, Studio.GameView, Studio.GameDistance);
-            stage.Wait(0.3f);
-            var drawing = Timing.Of(Draw) - Timing.Of(Draw);
-            yield return Budget.Hitch.Read(making + drawing, path);
+            yield return Hitch(path, () => studio.Show(catalogue.Identify(path)).Stage);
 
-            void Draw() => display.Rehearse(stage.World, Width, Height);
-        }
+        foreach (var path in resources.List<Picture>().Concat(Picture.ListHeld(resources).Select(held => held.Path)))
+            yield return Hitch(path, () => Hung(resources.Load<Picture>(path)));
 
         var speaker = new Stage(resources).World.MakeEmpty("speaker").Add<SoundSource>();
         foreach (var path in resources.List<Sound>())
             yield return Budget.Hitch.Read(Timing.Of(() => speaker.PlayOneShot(resources.Load<Sound>(path))), path);
+    }
+
+    static string Ideographs => string.Concat(Enumerable.Range('\u9F00', NewGlyphs).Select(code => (char)code));
+
+    /// <summary>The time to make it, and by how much its first frame is slower than one that has nothing new.</summary>
+    Reading Hitch(string name, Func<Stage> make)
+    {
+        Stage stage = null!;
+        var making = Timing.Of(() => stage = make());
+        stage.Aim(Vector3.UnitY, Studio.GameView, Studio.GameDistance);
+        stage.Wait(0.3f);
+        var drawing = Timing.Of(Draw) - Timing.Of(Draw);
+        return Budget.Hitch.Read(making + drawing, name);
+
+        void Draw() => rehearsal.Draw(stage.World);
+    }
+
+    Stage Hung(Picture picture) =>
+        OnScreen(Vector2.Min(picture.Size, Input.ScreenSize), new Image { Picture = picture, KeepAspect = true });
+
+    Stage OnScreen(Vector2 size, Widget widget)
+    {
+        var stage = new Stage(resources);
+        var holder = Studio.MakeCanvas(stage.World).AddChild("shown");
+        holder.Add(new Box { Size = size });
+        holder.Add(widget);
+        return stage;
     }
 }

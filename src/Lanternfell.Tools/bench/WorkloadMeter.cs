@@ -1,95 +1,128 @@
-using System.Diagnostics;
-
 namespace Lanternfell.Tools;
 
-/// <summary>Takes every reading that one <see cref="Workload"/> gives.</summary>
-sealed class WorkloadMeter(string name, Platform platform)
+/// <summary>Takes the readings that <see cref="Workload"/>s give.</summary>
+sealed class WorkloadMeter(Rehearsal rehearsal, Platform platform)
 {
-    const int Width = 1280;
-    const int Height = 720;
     const int Ticks = 10 * Clock.TicksPerSecond;
+    const int BattleTicks = 60 * Clock.TicksPerSecond;
     const int SpotsTried = 24;
+    const int MomentsTried = 120;
 
-    readonly Resources resources = GameContent.Open();
+    readonly Resources resources = rehearsal.Resources;
 
-    public IEnumerable<Reading> Measure()
+    /// <summary>One frame's cost, and how to see that frame again.</summary>
+    sealed record Sample(string Where, int Draws, int Triangles, double Milliseconds, Func<World> Return);
+
+    public IEnumerable<Reading> Measure(string name)
     {
         var workload =
             Workload.All(resources).FirstOrDefault(known => known.Name == name)
             ?? throw new ContentException(null, $"there is no workload \"{name}\"");
-        using var window = new Window(hidden: true);
-        var display = new Display(window);
-        while (display.WarmUp(resources)) { }
-
-        // As cold as a player can meet it: just after the title, behind which the models were read.
-        Preloader.Start(resources).Join();
-        Enter(Scenes.Title);
-        yield return Budget.SceneLoad.Read(Timing.Of(() => Enter(workload.Scene)), name);
+        var idle = workload.Begin is null;
+        var studio = new Studio(resources, night: false);
+        yield return Budget.SceneLoad.Read(
+            Timing.Of(() => rehearsal.Draw(studio.Visit(workload.Scene, at: null, yaw: null).World)),
+            name
+        );
         var game = workload.Start(resources, platform);
         var world = game.World;
-        Run(world, Ticks);
-        var times = Enumerable.Range(0, Ticks).Select(_ => Timing.Of(world.Tick));
+        Run(world, idle ? Ticks : 0);
+        var times = Enumerable.Range(0, idle ? Ticks : BattleTicks).Select(_ => Timing.Of(world.Tick));
         yield return Budget.Tick.Read(Timing.Percentile(times, 99), name);
-        if (workload.Begin is null)
+        if (idle)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             Run(world, Ticks);
             yield return Budget.IdleBytes.Read((GC.GetAllocatedBytesForCurrentThread() - before) / (double)Ticks, name);
         }
 
-        foreach (var reading in MeasureDrawing(display, game, roams: workload.Begin is null))
+        foreach (var reading in MeasureDrawing([.. idle ? Roam(game, SpotsTried) : Watch(workload)]))
             yield return reading;
-        yield return Budget.Memory.Read(Process.GetCurrentProcess().PeakWorkingSet64 >> 20, name);
+        yield return Budget.Memory.Read(Rehearsal.PeakMegabytes, name);
 
         var (plain, overgrown) = (workload.Start(resources, platform).World, workload.Start(resources, platform).World);
         MultiplyScenery(overgrown);
         yield return Budget.Scenery.Read(Timing.Ratio(overgrown.Tick, plain.Tick, Ticks), name);
-
-        void Enter(string scene) =>
-            display.Rehearse(
-                new Studio(resources, night: false).Visit(scene, at: null, yaw: null).World,
-                Width,
-                Height
-            );
     }
 
-    IEnumerable<Reading> MeasureDrawing(Display display, DataSet game, bool roams)
+    /// <summary>The memory that one long sitting takes: every place in turn, with a look round each.</summary>
+    public IEnumerable<Reading> Tour()
     {
-        var world = game.World;
-        var floor = world.Navigation.Vertices.ToArray();
-        Vector3[] spots = roams ? [.. floor.Where((_, i) => i % (floor.Length / SpotsTried + 1) == 0)] : [];
-        var counts = spots.Prepend(game.playerObj.Position).ToList().Select(CountAt).ToList();
-        var (most, busiest) = (counts.MaxBy(count => count.Draws), counts.MaxBy(count => count.Triangles));
-        yield return Budget.Draws.Read(most.Draws, Describe(most.Spot));
-        yield return Budget.Triangles.Read(busiest.Triangles, Describe(busiest.Spot));
-
-        CountAt(busiest.Spot);
-        var yardstick = Calibration(resources);
-        var ratio = Timing.Ratio(
-            () => display.Rehearse(world, Width, Height),
-            () => display.Rehearse(yardstick, Width, Height),
-            rounds: 9
-        );
-        yield return Budget.Frame.Read(
-            ratio,
-            $"{Describe(busiest.Spot)}, {Timing.Of(() => display.Rehearse(world, Width, Height)):0} ms"
-        );
-
-        (Vector3 Spot, int Draws, int Triangles) CountAt(Vector3 spot)
+        var housekeeper = new Housekeeper(rehearsal.Display);
+        foreach (var place in Workload.Places(resources))
         {
-            game.cm.Owner.Position += spot - game.playerObj.Position;
-            game.playerObj.Position = spot;
-            display.Rehearse(world, Width, Height);
-            return (spot, display.Counts.Draws, display.Counts.Triangles);
+            var game = place.Start(resources, platform);
+            housekeeper.Update(game.World);
+            _ = Roam(game, SpotsTried / 4).ToList();
+        }
+        yield return Budget.Memory.Read(Rehearsal.PeakMegabytes, "tour");
+    }
+
+    IEnumerable<Reading> MeasureDrawing(List<Sample> samples)
+    {
+        var (most, busiest) = (samples.MaxBy(each => each.Draws)!, samples.MaxBy(each => each.Triangles)!);
+        yield return Budget.Draws.Read(most.Draws, most.Where);
+        yield return Budget.Triangles.Read(busiest.Triangles, busiest.Where);
+
+        var yardstick = Calibration.Make(resources);
+        foreach (var sample in samples.OrderBy(each => each.Milliseconds).TakeLast(1).Union([busiest]))
+        {
+            var world = sample.Return();
+            var ratio = Timing.Ratio(() => rehearsal.Draw(world), () => rehearsal.Draw(yardstick), rounds: 15);
+            yield return Budget.Frame.Read(ratio, $"{sample.Where}, {Timing.Of(() => rehearsal.Draw(world)):0} ms");
         }
     }
 
-    string Describe(Vector3 spot) => $"{name} at {spot.X.ToText("0")},{spot.Z.ToText("0")}";
+    IEnumerable<Sample> Roam(DataSet game, int spots)
+    {
+        var floor = game.World.Navigation.Vertices;
+        return floor
+            .Where((_, i) => i % (floor.Count / spots + 1) == 0)
+            .Prepend(game.playerObj.Position)
+            .Select(spot =>
+                Take(
+                    MoveTo(spot),
+                    $"{game.World.SceneName} at {spot.X.ToText("0")},{spot.Z.ToText("0")}",
+                    () => MoveTo(spot)
+                )
+            );
 
-    static void Run(World world, int ticks)
+        World MoveTo(Vector3 spot)
+        {
+            game.cm.Owner.Position += spot - game.playerObj.Position;
+            game.playerObj.Position = spot;
+            return game.World;
+        }
+    }
+
+    // A world plays the same every time, so a moment is found again by playing up to it.
+    IEnumerable<Sample> Watch(Workload workload)
+    {
+        const int Stride = BattleTicks / MomentsTried;
+        var world = PlayFor(0);
+        foreach (var ticks in Enumerable.Range(1, MomentsTried).Select(moment => moment * Stride))
+            yield return Take(
+                Run(world, Stride),
+                $"{workload.Name} after {ticks.ToText()} ticks",
+                () => PlayFor(ticks)
+            );
+
+        World PlayFor(int ticks) => Run(workload.Start(resources, platform).World, ticks);
+    }
+
+    Sample Take(World world, string where, Func<World> again)
+    {
+        // The first frame has things to send to the card.
+        rehearsal.Draw(world);
+        var time = Timing.Of(() => rehearsal.Draw(world));
+        return new(where, rehearsal.Display.Counts.Draws, rehearsal.Display.Counts.Triangles, time, again);
+    }
+
+    static World Run(World world, int ticks)
     {
         for (; ticks > 0; ticks--)
             world.Tick();
+        return world;
     }
 
     static void MultiplyScenery(World world)
@@ -102,32 +135,5 @@ sealed class WorkloadMeter(string name, Platform platform)
         )
             for (var copy = 1; copy < 10; copy++)
                 world.Copy(view.Owner, view.Owner.Position);
-    }
-
-    /// <summary>One mesh of 60,000 toon-shaded triangles that covers the screen, with no outline or shadow of its own.</summary>
-    static World Calibration(Resources resources)
-    {
-        const int Across = 200;
-        const int Up = 150;
-        var stage = new Stage(resources);
-        var sheet = new MeshBuilder();
-        for (var y = 0; y <= Up; y++)
-        for (var x = 0; x <= Across; x++)
-        {
-            var corner = sheet.Add(
-                new(
-                    stage.Camera.ScreenToWorld(Input.ScreenSize * new Vector2(x, y) / new Vector2(Across, Up), 10),
-                    -Vector3.UnitZ,
-                    Colour.White
-                )
-                {
-                    Outline = 0,
-                }
-            );
-            if (x > 0 && y > 0)
-                sheet.Quad(corner - Across - 2, corner - 1, corner, corner - Across - 1);
-        }
-        stage.World.MakeEmpty("sheet").Add(new MeshView { Mesh = sheet.Build(), CastsShadow = false });
-        return stage.World;
     }
 }

@@ -103,15 +103,16 @@ sealed class Studio(Resources resources, bool night)
         return world.Navigation.Sample(spot, 1000, out var floor) ? spot with { Y = floor.Y } : spot;
     }
 
-    static SceneObject OnCanvas(World world, Template template)
+    public static SceneObject MakeCanvas(World world)
     {
-        if (template.Root.Get<Canvas>() is not null)
-            return world.Make(template);
         var canvas = world.MakeEmpty("canvas");
         canvas.Add<Box>();
         canvas.Add<Canvas>();
-        return world.Make(template, parent: canvas);
+        return canvas;
     }
+
+    static SceneObject OnCanvas(World world, Template template) =>
+        world.Make(template, parent: template.Root.Get<Canvas>() is null ? MakeCanvas(world) : null);
 
     void LayFloor(World world, float height) =>
         world.MakeEmpty("floor", new(0, height - 0.01f, 0)).Add(new MeshView { Mesh = tiles, CastsShadow = false });

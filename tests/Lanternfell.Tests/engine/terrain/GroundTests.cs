@@ -70,11 +70,12 @@ public sealed class GroundTests
     {
         var points = host
             .World.AllObjects.Where(chunk => chunk.Name == "props")
-            .SelectMany(chunk => {
- var builder = new MeshBuilder();
- chunk.Need<MeshView>().Mesh!.WriteTo(builder);
- return builder.Vertices;
-})
+            .SelectMany(chunk =>
+            {
+                var builder = new MeshBuilder();
+                chunk.Need<MeshView>().Mesh!.WriteTo(builder);
+                return builder.Vertices;
+            })
             .Select(vertex => vertex.Position)
             .ToList();
 
