@@ -15,6 +15,7 @@ public sealed partial class DataSet_Stats
     public bool powerOK;
 
     public float SoulShare => (float)nowSoulCharge / soulGoal;
+    public string PowerPercent => (powerRate * 100).ToText();
 
     public void SetPowerRate() => UsePowerRate(powerOK ? powerRate_origin : 1);
 

@@ -53,7 +53,7 @@ public sealed partial class DataSet
         {
             var request = World.Platform.Http.Get(settings.LanguageUrl($"{table.Name}{code}.xml"));
             yield return Wait.For(request);
-            if (request.Result.Body?.Trim() is not { Length: > LongestEmptyBody } body)
+            if (TableTextOf(request.Result) is not { } body)
                 continue;
             if (ParseOrNull(body) is not { } document)
             {
@@ -85,6 +85,8 @@ public sealed partial class DataSet
         yield return Wait.Frame;
         ReadFightersAndMagic();
         LoadFonts();
+        foreach (var screen in World.Active<IShowsTexts>().ToList())
+            screen.ShowTexts();
         ui.ShowInfoTextBar("Language has Changed!", DownloadNoticeSeconds);
     }
 
@@ -95,7 +97,11 @@ public sealed partial class DataSet
     static Download Paired<TRow>(Table<TRow> table, IEnumerable<string> ids, Action<XDocument> keep)
         where TRow : NameRow, new() => new(table, dc => table.Read(dc).Select(row => row.id).SequenceEqual(ids), keep);
 
-    static XDocument? ParseOrNull(string body)
+    /// <summary>Null for a failure, and for an answer too short to be a table.</summary>
+    internal static string? TableTextOf(HttpAnswer answer) =>
+        answer.Body?.Trim() is { Length: > LongestEmptyBody } body ? body : null;
+
+    internal static XDocument? ParseOrNull(string body)
     {
         try
         {

@@ -11,6 +11,13 @@ public sealed partial class DataSet
 
     public string GetStoryText(int num) => TextAt(storyTextList, storyTextList_idNum.IndexOf(num));
 
+    public string PlayTimeText(float playtime)
+    {
+        var seconds = (long)playtime;
+        var time = FormattableString.Invariant($"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}");
+        return GetInfoText(Texts.PlayTime).Replace("#time", time);
+    }
+
     public string GetTalkText(int num)
     {
         var row = talkList_id.IndexOf(num);

@@ -1,7 +1,7 @@
 namespace Lanternfell.Game;
 
 /// <summary>The title menu. The scene's buttons call its methods by name.</summary>
-public sealed partial class TitleScene : GameComponent
+public sealed partial class TitleScene : GameComponent, IShowsTexts
 {
     const float FadeSeconds = 3;
     const float RefusalSeconds = 1.5f;
@@ -35,13 +35,18 @@ public sealed partial class TitleScene : GameComponent
     public void SetScene()
     {
         dataSet.SetScene();
+        ShowTexts();
+        leftDownPanel.Offset = Vector2.Zero;
+        CheckBGM();
+        leftDownPanel.Owner.Active = true;
+    }
+
+    public void ShowTexts()
+    {
         startText.Text = dataSet.GetInfoText(Texts.NewGame);
         readText.Text = dataSet.GetInfoText(Texts.OpenDiary);
         if (dataSet.language != Table.DefaultLanguage)
             titleText.Text = dataSet.GetInfoText(Texts.GameTitle);
-        leftDownPanel.Offset = Vector2.Zero;
-        CheckBGM();
-        leftDownPanel.Owner.Active = true;
         rightText.Font = dataSet.basicFont_serif;
     }
 

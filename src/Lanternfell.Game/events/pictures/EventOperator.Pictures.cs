@@ -21,6 +21,7 @@ public sealed partial class EventOperator
             nowIllustObject.IfAlive()?.CloseIllust(times);
             return;
         }
+        ui.HideSideMapName();
         nowIllustObject?.Owner.DestroyAfter(times);
         var picture = World.Make("Map/illustObject", parent: cm.Owner);
         picture.Name = "illustObject";
@@ -33,6 +34,7 @@ public sealed partial class EventOperator
         var panel = illustPanel.IfAlive();
         if (s != CloseImage)
         {
+            ui.HideSideMapName();
             illustPanel = panel ??= ui.MakePanel("illustPanel", Level.Menus, false).Need<IllustPanel>();
             panel.SetIllust(s, times);
         }

@@ -46,9 +46,7 @@ public sealed partial class ItemMakingPanel
             return;
         }
         var id = ItemString.IdOf(nowNeedItems[num - 1]);
-        var card = ui.MakePanel("itemInfoPanel", Level.Menus, true).Need<GetItemPanel>();
-        card.justInfo = true;
-        card.SetInfo(id, dataSet.CountItem(id));
+        ui.ShowItemCard(id, dataSet.CountItem(id));
     }
 
     void SetExplain(string itemID)

@@ -40,6 +40,9 @@ public sealed class ItemResultPanel : ItemDisplay
 
     public void SetAsFastItem() => ToggleFast();
 
+    /// <summary>The product's picture only bounces when it is pressed: things are used from the item menu.</summary>
+    public void UseItem() { }
+
     /// <summary>Sent by the script that a product started, as it ends.</summary>
     public void SetOnCloseButton() => After(0.2f, SetOnCloseButton_final);
 

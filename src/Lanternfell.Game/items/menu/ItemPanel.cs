@@ -24,7 +24,7 @@ public sealed partial class ItemPanel : ItemScreen
     public List<SceneObject> fieldOnly = [];
 
     bool InBattle => bs.battleStart;
-    bool ShowsMagic => ItemString.IsCircle(nowTargetID) || ItemString.IsMedium(nowTargetID);
+    bool ShowsMagic => ItemString.IsMagic(nowTargetID);
     string ShownType => RecordOf(nowTargetID)?.type ?? "";
 
     public void ButtonClick(SceneObject btn)

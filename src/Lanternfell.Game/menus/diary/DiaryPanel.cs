@@ -55,12 +55,7 @@ public sealed partial class DiaryPanel : GameComponent
         Setting();
     }
 
-    public string GetTime(string timeString)
-    {
-        var seconds = (long)timeString.ToFloat();
-        var time = FormattableString.Invariant($"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}");
-        return dataSet.GetInfoText(Texts.PlayTime).Replace("#time", time);
-    }
+    public string GetTime(string timeString) => dataSet.PlayTimeText(timeString.ToFloat());
 
     public void ShowTuto()
     {

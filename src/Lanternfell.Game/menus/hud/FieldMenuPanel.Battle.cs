@@ -40,6 +40,8 @@ public sealed partial class FieldMenuPanel
     {
         TakeForm(battle: false);
         SetOff();
+        // Fading out would show the field's gauges for a moment.
+        anim.Show("close", anim.LengthOf("close"));
     }
 
     public void ResetDamageText()
@@ -70,12 +72,12 @@ public sealed partial class FieldMenuPanel
 
     void TakeForm(bool battle)
     {
-        Show(trainingPercentRect, !battle && IsOn(Switches.TrainingPowerShown));
-        Show(powerPercentRect, !battle);
-        Show(hpmpPanel, !battle);
-        Show(mainButton_cg, !battle);
-        Show(hpmpPanel_battle, battle);
-        Show(soulButton_cg, battle);
+        trainingPercentRect.Show(!battle && IsOn(Switches.TrainingPowerShown));
+        powerPercentRect.Show(!battle);
+        hpmpPanel.Show(!battle);
+        mainButton_cg.Show(!battle);
+        hpmpPanel_battle.Show(battle);
+        soulButton_cg.Show(battle);
         ResetSoulStone();
     }
 }

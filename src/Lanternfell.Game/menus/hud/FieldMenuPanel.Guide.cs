@@ -21,7 +21,7 @@ public sealed partial class FieldMenuPanel
 
     public void SetTalkBox(int num)
     {
-        Show(button_talkBoxCG, num > 0);
+        button_talkBoxCG.Show(num > 0);
         if (num <= 0)
         {
             (dataSet.storyNum, talkArea.Alpha) = (0, 0);

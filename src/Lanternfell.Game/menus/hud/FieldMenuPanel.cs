@@ -3,7 +3,6 @@ namespace Lanternfell.Game;
 /// <summary>The display that is always on screen in the field and in battle, and the way into every menu.</summary>
 public sealed partial class FieldMenuPanel : GameComponent
 {
-    const float SecondsPerHour = 3600;
     const float NarrowScreenScale = 0.75f;
 
     public Label mapName = null!;
@@ -25,7 +24,6 @@ public sealed partial class FieldMenuPanel : GameComponent
 
     Animator anim => field ??= Owner.Child<Animator>("Panel/fieldMenuPanel_sub");
     bool AnyScriptRuns => eo.eventOperating || eo.eventOperating_2;
-    string PowerPercent => (stats.powerRate * 100).ToText();
     string TrainingPercent => Numbers.Floor(dataSet.trainingPower * 100).ToText();
 
     /// <summary>At every scene arrival.</summary>
@@ -57,7 +55,7 @@ public sealed partial class FieldMenuPanel : GameComponent
         SetTalkBox(dataSet.storyNum);
         Animate("open");
         cg.Interactable = true;
-        // A change of outfit or a story item puts the fan away without bringing back the name that it covered.
+        // A story picture, or a fan that was put away by an item, has left the name of the place hidden.
         if (ui.sideNameHiding && !opened)
             ui.ShowSideMapName();
         if (eo.eventOperating)
@@ -107,12 +105,7 @@ public sealed partial class FieldMenuPanel : GameComponent
 
     public void SetTime()
     {
-        var hours = Numbers.Floor(dataSet.playtime / SecondsPerHour);
-        var rest = dataSet.playtime - hours * SecondsPerHour;
-        var minutes = Numbers.Floor(rest / 60);
-        var seconds = Numbers.Floor(rest - minutes * 60);
-        var time = $"{hours.ToText("00")}:{minutes.ToText("00")}:{seconds.ToText("00")}";
-        playTimeText.Text = dataSet.GetInfoText(Texts.PlayTime).Replace("#time", time);
+        playTimeText.Text = dataSet.PlayTimeText(dataSet.playtime);
         if (opening || FanIsAtLastStep)
             After(1, SetTime);
     }
@@ -121,7 +114,7 @@ public sealed partial class FieldMenuPanel : GameComponent
 
     public void SetPowerPercentText()
     {
-        powerPercentText.Text = PowerPercent + "%";
+        powerPercentText.Text = stats.PowerPercent + "%";
         powerPercentRect.Owner.Need<Animator>().Restart("pop");
     }
 
@@ -141,7 +134,7 @@ public sealed partial class FieldMenuPanel : GameComponent
     public void ShowPowerPercentInfo()
     {
         if (ui.signObjList.Count == 0)
-            ui.ShowInfoPanel(dataSet.GetInfoText(Texts.PowerRateInfo), "#power", PowerPercent);
+            ui.ShowInfoPanel(dataSet.GetInfoText(Texts.PowerRateInfo), "#power", stats.PowerPercent);
     }
 
     public void ShowTrainingPercentInfo()
@@ -153,7 +146,7 @@ public sealed partial class FieldMenuPanel : GameComponent
     protected override void OnCreate()
     {
         GatherFan();
-        Show(soulButton_cg, false);
+        soulButton_cg.Show(false);
     }
 
     protected override void OnStart()
@@ -187,7 +180,7 @@ public sealed partial class FieldMenuPanel : GameComponent
     {
         if (!IsOn(Switches.TrainingPowerShown))
             return;
-        Show(trainingPercentRect, true);
+        trainingPercentRect.Show(true);
         SetTrainingPercent(dataSet);
     }
 
@@ -202,8 +195,4 @@ public sealed partial class FieldMenuPanel : GameComponent
         if (pc.movingType_joystick)
             ui.movingButton_type_1.Owner.Active = false;
     }
-
-    /// <summary>What is hidden lets taps through to the ground.</summary>
-    static void Show(Group group, bool shown) =>
-        (group.Alpha, group.Interactable, group.BlocksPointer) = (shown ? 1 : 0, shown, shown);
 }

@@ -51,17 +51,17 @@ public sealed partial class WorldMap
         var show = areaCanvas.Alpha < 1;
         if (show)
             areaCanvas.Owner.Need<Animator>().Play("pop");
-        SetShown(areaCanvas, show);
+        areaCanvas.Show(show);
     }
 
     public void ShowInfo()
     {
         var show = infoCanvas.Alpha < 1;
         ui.ShowInfoTextBar(show ? Texts.CardShown : Texts.CardHidden, 1.5f, "mid");
-        SetShown(infoCanvas, show);
+        infoCanvas.Show(show);
     }
 
-    public void HideInfoPanel() => SetShown(infoCanvas, false);
+    public void HideInfoPanel() => infoCanvas.Show(false);
 
     public void SkyMove()
     {
@@ -122,7 +122,7 @@ public sealed partial class WorldMap
     {
         infoPanelAnim.Play("open");
         namePanel.Offset = pos;
-        SetShown(infoCanvas, true);
+        infoCanvas.Show(true);
     }
 
     void Ask(string question, string onYes)
@@ -136,7 +136,4 @@ public sealed partial class WorldMap
         dataSet.nowSceneName == Roof && World.Find(name) is { } target
             ? Vector3.Distance(dataSet.playerObj.Position, target.Position)
             : float.PositiveInfinity;
-
-    static void SetShown(Group group, bool shown) =>
-        (group.Alpha, group.Interactable, group.BlocksPointer) = (shown ? 1 : 0, shown, shown);
 }

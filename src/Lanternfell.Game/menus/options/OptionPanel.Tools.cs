@@ -23,6 +23,16 @@ public sealed partial class OptionPanel
         Run(DownloadXML());
     }
 
+    /// <summary>A dry run of fetching the enemies' numbers: the table is parsed, but the shipped one stays in use.</summary>
+    public IEnumerable<Wait> DownloadStatXML()
+    {
+        var request = World.Platform.Http.Get(Settings.Load(World.Platform).LanguageUrl("enemyInfoXML.xml"));
+        yield return Wait.For(request);
+        if (DataSet.TableTextOf(request.Result) is { } body)
+            _ = DataSet.ParseOrNull(body);
+        World.Find("loadingWaitPanel").Destroy();
+    }
+
     IEnumerable<Wait> DownloadXML() => dataSet.DownloadLanguage(languageText.Text);
 
     void Transfer(Func<string, string, int, IEnumerable<Wait>> routine)

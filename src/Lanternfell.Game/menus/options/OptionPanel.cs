@@ -1,7 +1,7 @@
 namespace Lanternfell.Game;
 
 /// <summary>The options. Each takes effect and is stored at once.</summary>
-public sealed partial class OptionPanel : GameComponent
+public sealed partial class OptionPanel : GameComponent, IShowsTexts
 {
     const float LeaveFade = 2;
 
@@ -27,12 +27,17 @@ public sealed partial class OptionPanel : GameComponent
     public void Setting(DataSet DT)
     {
         dataSet = DT;
-        foreach (var (label, text) in fontList.Zip(LabelTexts))
-            label.Text = dataSet.GetInfoText(text);
+        ShowTexts();
         dataSet.huntOption = IsOn(PreferenceKeys.HuntOption);
         ShowMarks();
         creditPanel.Active = dataSet.nowSceneName == Scenes.Title;
         Owner.Body().Child("button_toTitle").Active = !creditPanel.Active;
+    }
+
+    public void ShowTexts()
+    {
+        foreach (var (label, text) in fontList.Zip(LabelTexts))
+            label.Text = dataSet.GetInfoText(text);
     }
 
     public void SetMusicOption()

@@ -20,8 +20,6 @@ public sealed partial class VudarPanel
     bool statTextAnim;
     int plusCount;
 
-    string PowerPercent => (stats.powerRate * 100).ToText();
-
     public void ChangeStatMode()
     {
         powerUp = !powerUp;
@@ -38,7 +36,7 @@ public sealed partial class VudarPanel
         var charge = Text(Texts.SoulChargeInfo)
             .Replace("#num", $"{stats.nowSoulCharge.ToText()}/{stats.soulGoal.ToText()}")
             .Replace("#percent", (soulChargeImage.Fill * 100).ToText());
-        ui.ShowInfoPanel($"{Text(Texts.BattlePowerInfo).Replace("#power", PowerPercent)}\n{charge}", false);
+        ui.ShowInfoPanel($"{Text(Texts.BattlePowerInfo).Replace("#power", stats.PowerPercent)}\n{charge}", false);
     }
 
     protected override void OnFrame()
@@ -58,7 +56,7 @@ public sealed partial class VudarPanel
     void CountToStats()
     {
         text_statMode.Text = Text(powerUp ? Texts.BattleValues : Texts.FieldValues);
-        powerRate.Text = (powerUp ? PowerPercent : "100") + "%";
+        powerRate.Text = (powerUp ? stats.PowerPercent : "100") + "%";
         soulChargeImage.Fill = powerUp ? stats.SoulShare : 0;
         for (var i = 0; i < Stat.Count; i++)
             goals[i] = powerUp ? stats.GetBattleStat(i) : stats.GetStat(i);

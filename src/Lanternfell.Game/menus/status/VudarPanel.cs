@@ -126,12 +126,7 @@ public sealed partial class VudarPanel : GameComponent
             World.Resources.TryLoad<Picture>($"{EventOperator.PictureFolder}{look}_normal") ?? image.Picture;
     }
 
-    void ShowCard(string id)
-    {
-        var card = ui.MakePanel("itemInfoPanel", Level.Menus, true).Need<GetItemPanel>();
-        card.justInfo = true;
-        card.SetInfo(id, 1);
-    }
+    void ShowCard(string id) => ui.ShowItemCard(id, 1);
 
     void ShowGuide(string topic) => ui.MakeTutoPanel("StatLevelInfoPanel_" + topic);
 

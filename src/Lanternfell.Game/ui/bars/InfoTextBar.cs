@@ -37,6 +37,9 @@ public sealed class InfoTextBar : GameComponent
 
     public bool ContinuesScriptOnTouch => WaitsForTouch && mode != BarMode.Directly && !ended;
 
+    /// <summary>Where it stands once it has risen, from the top of the screen.</summary>
+    public float RestHeight => Body.Need<Box>().Offset.Y + myPos_y;
+
     bool ByTime => mode is BarMode.ByTime or BarMode.ByTimeKept;
     bool WaitsForTouch => mode == BarMode.Touch || (!ByTime && mode != BarMode.NoNext && times <= 0);
     SceneObject Body => Owner.Child("infoTextBar_sub");

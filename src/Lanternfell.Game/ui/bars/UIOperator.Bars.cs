@@ -3,6 +3,7 @@ namespace Lanternfell.Game;
 public sealed partial class UIOperator
 {
     const float StairHeight = 110;
+    const float TopBarHeight = -80;
 
     readonly List<InfoTextBar> infoTextBars = [];
     readonly List<SceneObject> infoTextBars_all = [];
@@ -39,7 +40,7 @@ public sealed partial class UIOperator
         var bar = panel.Need<InfoTextBar>();
         bar.Show(contents, times, mode);
         if (option is "top" or "mid")
-            MakeCurrent(bar, option == "top" ? -80 : -ui_height / 2);
+            MakeCurrent(bar, option == "top" ? TopBarHeight : -ui_height / 2);
         else if (option == "stair")
             AddStair(bar);
         if (mode != BarMode.ByTimeKept)
@@ -109,12 +110,16 @@ public sealed partial class UIOperator
         nowInfoTextBar = bar.Owner;
     }
 
+    /// <summary>The pile rises to make room. Once it has reached the top of the screen, it grows downward.</summary>
     void AddStair(InfoTextBar bar)
     {
-        bar.PlaceAt(-ui_height / 2 + StairHeight);
+        var foot = -ui_height / 2 + StairHeight;
         infoTextBars.RemoveAll(static older => !older.Exists());
-        foreach (var older in infoTextBars)
-            older.myPos_y += StairHeight;
+        float UnderThePile() => infoTextBars is [.., var newest] ? newest.RestHeight - StairHeight : foot;
+        while (UnderThePile() < foot && infoTextBars[0].RestHeight + StairHeight <= TopBarHeight)
+            foreach (var older in infoTextBars)
+                older.myPos_y += StairHeight;
+        bar.PlaceAt(Math.Min(foot, UnderThePile()));
         infoTextBars.Add(bar);
     }
 

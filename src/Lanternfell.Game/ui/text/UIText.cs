@@ -1,7 +1,7 @@
 namespace Lanternfell.Game;
 
 /// <summary>A fixed label of a template: it takes its text from the tables when it is first shown.</summary>
-public sealed class UIText : GameComponent
+public sealed class UIText : GameComponent, IShowsTexts
 {
     public bool font_serif;
 
@@ -16,20 +16,24 @@ public sealed class UIText : GameComponent
     /// <summary>Appended to the text: info texts by number, and punctuation as it stands.</summary>
     public string[] addString = [];
 
-    protected override void OnStart()
+    string? templateText;
+
+    public void ShowTexts()
     {
         var label = Owner.Need<Label>();
         label.Serif |= font_serif;
         var text =
             infoTextNum >= 0 ? dataSet.GetInfoText(infoTextNum)
             : talkTextNum >= 0 ? dataSet.GetTalkText(talkTextNum)
-            : label.Text;
+            : templateText ??= label.Text;
         for (var i = 0; i < replaceTarget.Length; i++)
             text = text.Replace(replaceTarget[i], Resolve(replaceString[i]));
         foreach (var entry in addString)
             text += entry.AsSpan().ContainsAny("\n,|:<>") ? entry : dataSet.GetInfoText(entry.ToInt());
         label.Text = text;
     }
+
+    protected override void OnStart() => ShowTexts();
 
     string Resolve(string entry)
     {

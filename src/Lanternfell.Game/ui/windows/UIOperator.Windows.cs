@@ -79,6 +79,14 @@ public sealed partial class UIOperator
         Labelled(card.Owner.Body(), "button_ok", okButtonTextNum);
     }
 
+    /// <summary>The same card as <see cref="ShowItemInfo(string)"/>, without its sound.</summary>
+    public void ShowItemCard(string id, int count)
+    {
+        var card = MakePanel("itemInfoPanel", Level.Menus, true).Need<GetItemPanel>();
+        card.justInfo = true;
+        card.SetInfo(id, count);
+    }
+
     public void ShowMagicBookList(string bookName, List<string> lists)
     {
         PlaySound("getSound5");

@@ -45,6 +45,7 @@ public sealed class LanguageDownloadTests : IDisposable
             (code, code, "en"),
             (game.Data.language, game.Preferences.Read("language"), game.Preferences.Read("languageOption"))
         );
+        Assert.Equal("조보", game.World.Active<TitleScene>()[0].startText.Text);
         Assert.Same(game.World.Load<Font>(Font.PathOf(font, serif: false)), game.Data.basicFont);
         Assert.Equal((9, $"/LanternXML/infoTextXML_{code}.xml"), (server.Requests.Count, server.Requests.First()));
     }

@@ -50,6 +50,18 @@ public class BattleDisplayTests
         Assert.Equal("155 damage", game.TextOf("damageText"));
     }
 
+    [Fact]
+    public void TheFieldsGaugesStayHiddenFromTheEndOfABattleUntilItsScriptIsOver()
+    {
+        var game = new TestBattle();
+        game.WaitForMenu();
+        var display = game.Menu.Owner.Child<Group>("Panel/fieldMenuPanel_sub");
+        game.Battle.EndBattle();
+        for (var tick = 0; tick < Clock.TicksPerSecond; tick++, game.Tick())
+            Assert.Equal(0, display.Alpha);
+        game.WaitUntil(() => display.Alpha == 1);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1, Switches.TrainingPowerShown)]

@@ -112,9 +112,21 @@ public sealed class OptionTests : IDisposable
     [Fact]
     public void ALanguageIsFetched()
     {
-        answer = """<ItemList><Item infoTextID="1" infoText="Salut" talkID="x"/></ItemList>""";
+        answer = """<ItemList><Item infoTextID="189" infoText="Salut" talkID="x"/></ItemList>""";
         UseTool("languageCode", "fr", "button_fetchLanguage", "Language has Changed!");
-        Assert.Equal("Salut", game.Data.GetInfoText(1));
+        Assert.True(game.Shows("Salut"));
+    }
+
+    [Fact]
+    public void TheDryRunOfTheEnemyTableChangesNothingAndEndsTheWait()
+    {
+        answer = """<StatList><Stat enemyID="stranger"/></StatList>""";
+        var (options, waitPanel) = (game.Ui.nowPanel!.Need<OptionPanel>(), game.World.MakeEmpty("loadingWaitPanel"));
+        options.Run(options.DownloadStatXML());
+        game.WaitForOutside(() => !waitPanel.Exists());
+
+        Assert.Equal(["/LanternXML/enemyInfoXML.xml"], server.Requests);
+        Assert.DoesNotContain(game.Data.enemyStats, enemy => enemy.enemyID == "stranger");
     }
 
     void UseTool(string input, string typed, string button, string notice)

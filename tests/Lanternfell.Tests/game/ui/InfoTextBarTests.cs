@@ -42,6 +42,17 @@ public class InfoTextBarTests
     }
 
     [Fact]
+    public void APileThatHasReachedTheTopGrowsDownward()
+    {
+        var game = new UiGame();
+        for (var stat = 0; stat < Stat.Count; stat++)
+            game.Ui.ShowInfoTextBar("bonus", 9, "stair", BarMode.ByTime, "none");
+        game.Wait(1);
+        foreach (var (bar, height) in game.World.Active<InfoTextBar>().Zip([980, 870, 760, 650, 540, 430]))
+            Assert.Equal(height, bar.Owner.Body().Position.Y, 2f);
+    }
+
+    [Fact]
     public void ALongTextWrapsBetweenItsMarkers()
     {
         var game = new UiGame();
