@@ -5,7 +5,9 @@ public sealed class AgamoShooter : GameComponent
 {
     public Template shootSample = null!;
     public Template explosionObj = null!;
-    public SceneObject des = null!;
+
+    /// <summary>Where the balls land; without one, on the heroine.</summary>
+    public SceneObject? des;
 
     /// <summary>The last of several is never used.</summary>
     public List<SceneObject> makingPosList = [];
@@ -14,6 +16,8 @@ public sealed class AgamoShooter : GameComponent
     SceneObject? startObj;
     int maxCount;
     int nowCount;
+
+    Vector3 Destination => (des ?? dataSet.playerObj).Position;
 
     public void Shoot()
     {
@@ -29,8 +33,8 @@ public sealed class AgamoShooter : GameComponent
         for (var i = ballList.Count - 1; i >= 0; i--)
         {
             var ball = ballList[i];
-            if (ball.Position.DistanceTo(des.Position) > 0.5f)
-                ball.Position = Vector3.Lerp(ball.Position, des.Position, 0.3f);
+            if (ball.Position.DistanceTo(Destination) > 0.5f)
+                ball.Position = Vector3.Lerp(ball.Position, Destination, 0.3f);
             else
                 Explode(ball);
         }
@@ -61,7 +65,7 @@ public sealed class AgamoShooter : GameComponent
             bs.Heroine.GetDamage_multi(bs.battleInfo[1].sp.Times(0.25f), "magic");
         eo.ShakeCamera(1.5f, 0.5f);
         dataSet.PlaySound("explosion_3");
-        World.Make(explosionObj, des.Position);
+        World.Make(explosionObj, Destination);
         ball.Destroy();
         ballList.Remove(ball);
     }

@@ -125,6 +125,8 @@ public sealed class Skill_bahenda : EnemyBehaviour
     public long power;
     public BattleStats? eirudy;
 
+    bool dissolving;
+
     protected override string[] patterns => ["attack"];
 
     public override void Act(string s)
@@ -153,5 +155,11 @@ public sealed class Skill_bahenda : EnemyBehaviour
         EndTurnAfter(2);
     }
 
-    void EndBattle_skill() => Owner.Need<DissolveShaderControl>().EndDissolveStart();
+    void EndBattle_skill()
+    {
+        // The battle's end repeats this, which would bring the body back.
+        if (!dissolving)
+            Owner.Need<DissolveShaderControl>().EndDissolveStart();
+        dissolving = true;
+    }
 }

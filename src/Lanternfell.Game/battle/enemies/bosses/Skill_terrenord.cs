@@ -1,6 +1,6 @@
 namespace Lanternfell.Game;
 
-/// <summary>The storm dragon. It announces its breath, and waits while the player decides how to brace for it.</summary>
+/// <summary>The island dragon. It announces its breath, and waits while the player decides how to brace for it.</summary>
 public sealed class Skill_terrenord : EnemyBehaviour
 {
     const float ClimbHeight = 25;
@@ -77,7 +77,12 @@ public sealed class Skill_terrenord : EnemyBehaviour
         EndTurnAfter(3);
     }
 
-    void FlyUp() => flyUp = true;
+    void FlyUp()
+    {
+        flyUp = true;
+        // Or the camera would follow it into the empty sky.
+        eo.CameraMovement(bss.GetCameraPoint().Position, false);
+    }
 
     void Climb()
     {
@@ -166,5 +171,10 @@ public sealed class Skill_terrenord : EnemyBehaviour
         EndMyTurn();
     }
 
-    void CutTo(string cameraPoint) => pc.cm.MatchCameraTrans(World.Need(cameraPoint));
+    /// <summary>Outside its lair there are no such views, and the camera stays with the dragon.</summary>
+    void CutTo(string cameraPoint)
+    {
+        if (World.Find(cameraPoint) is { } view)
+            pc.cm.MatchCameraTrans(view);
+    }
 }
