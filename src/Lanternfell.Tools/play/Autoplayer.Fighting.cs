@@ -3,7 +3,7 @@ namespace Lanternfell.Tools;
 public sealed partial class Autoplayer
 {
     /// <summary>
-    /// What she would like to do this turn, best first: menu words such as "nail_2" and "magic_0", and "gold" for the
+    /// What she would like to do this turn, best first: menu words such as "nail_2" and "magic_0", items, and "gold" for the
     /// ember stone. The first that the menus offer is played.
     /// </summary>
     public Func<BattleSystem, IEnumerable<string>> Tactics { get; set; } = PlainBlows;
@@ -29,11 +29,21 @@ public sealed partial class Autoplayer
             return Game.pc.fmp is { soulEffectFull: true }
                 && Battle.skill_mo is { goldPowerMode: false }
                 && TryClick(world.Find("button_soulStone"));
+        if (Game.GetItemCount(word) > 0)
+            return TakeItem(word, menu);
         var subMenu = menu.Owner.Name == ActPanel.MainMenu ? BattlePilot.SubMenuOf(word, Game.stats) : null;
         return TryClick(
             (BattlePilot.ButtonFor(subMenu, menu) ?? BattlePilot.ButtonFor(word, menu))?.Owner,
             ReadingTime
         );
+    }
+
+    bool TakeItem(string id, ActPanel menu)
+    {
+        if (!TryClick(BattlePilot.ButtonFor("item", menu)?.Owner, ReadingTime))
+            return false;
+        UseItem(id);
+        return true;
     }
 
     /// <summary>The weakest enemy that a press can reach.</summary>

@@ -82,6 +82,32 @@ public sealed partial class Autoplayer(World world, Action tick)
         Click(button);
     }
 
+    /// <summary>Gives the answer that reads so to the coming question.</summary>
+    public void Choose(string answer) =>
+        Click(
+            () =>
+                Ui
+                    .nowPanel.IfAlive()
+                    ?.Get<QuestionPanel>()
+                    ?.buttonList.Find(b => b.Child<Label>("Text").Text == answer),
+            $"the answer \"{answer}\""
+        );
+
+    /// <summary>Picks an item from the ring of the open item menu, and uses it.</summary>
+    public void UseItem(string id)
+    {
+        Click(
+            () =>
+                world
+                    .Find("itemPanel")
+                    ?.Need<ItemPanel>()
+                    .ring.buttonList.FirstOrDefault(b => b.stringValueList[0] == id)
+                    ?.Owner,
+            $"the item \"{id}\""
+        );
+        Click("button_use");
+    }
+
     void Persist(Func<bool> condition, Action act, string what, float atMost)
     {
         var deadline = world.Clock.RealTime + atMost;
@@ -95,7 +121,7 @@ public sealed partial class Autoplayer(World world, Action tick)
     /// <summary>Does the one thing that the game is waiting for, if it is obvious.</summary>
     void React()
     {
-        if (!(Read() || Confirm() || FollowSign() || Answer() || Fight() || DismissBar()))
+        if (!(Read() || Confirm() || FollowSign() || Answer() || Fight() || DismissBar() || FoldFan()))
             tick();
     }
 
@@ -117,14 +143,18 @@ public sealed partial class Autoplayer(World world, Action tick)
                 ReadingTime
             ),
             "teamInfoPanel" when !Game.bs.battleStart => TryClick(panel.Search("button_close"), ReadingTime),
+            "listPanel_hor_scroll_magicBook" => TryClick(panel.Search("button_close"), ReadingTime),
             "battleStartPanel" => TryClick(panel.Search("button_yes"), ReadingTime),
             _ => false,
         };
 
-    bool FollowSign() =>
-        Ui.signObjList.Exists(sign =>
-            sign.Exists() && sign.Parent?.Get<Button>() is { } button && TryClick(button.Owner, ReadingTime)
-        );
+    bool FollowSign() => Ui.signObjList.Exists(sign => sign.Exists() && TryClick(ButtonUnder(sign), ReadingTime));
+
+    /// <summary>A sign hangs from its button, or from the canvas where a list would clip it.</summary>
+    SceneObject? ButtonUnder(SceneObject sign) =>
+        (sign.Parent == Ui.canvas && sign.Get<Box>() is { } box ? world.Ui.PressTargetAt(box.Centre) : sign.Parent)
+            ?.Get<Button>()
+            ?.Owner;
 
     bool Answer()
     {
@@ -144,6 +174,9 @@ public sealed partial class Autoplayer(World world, Action tick)
         ClickAt(Input.ScreenSize / 2);
         return true;
     }
+
+    bool FoldFan() =>
+        Game.pc.fmp is { opened: true, opening: false } menu && !Ui.nowPanel.Exists() && TryClick(menu.mainButton);
 
     bool TryClick(SceneObject? target, float lookFirst = 0)
     {

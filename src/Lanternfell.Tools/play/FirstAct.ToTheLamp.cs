@@ -2,5 +2,118 @@ namespace Lanternfell.Tools;
 
 public sealed partial class FirstAct
 {
-    Beat[] ToTheLamp => [];
+    Beat[] ToTheLamp =>
+        [
+            new("font", BuildASpell),
+            new("lessons", TakeLessons),
+            new("map", () => Ride("KingsLobby")),
+            new("diary", WriteInTheDiary),
+            new("gate", KnockAtTheGate),
+            new("mine", ExploreTheMine),
+            new("dragon", () => player.WalkInto("beforeTheCart", 452)),
+            new("hook", FlyToTheCrag),
+            new("sheep", ClimbTheCrag),
+            new("frost", () => player.WalkInto("beforeTheDragon", 416, Yes, Yes)),
+            new("finale", LightTheLamp),
+        ];
+
+    /// <summary>From a world that has just been launched, to where the diary was last written in.</summary>
+    public void Continue()
+    {
+        AwaitTitle();
+        player.Click("button_recent");
+        player.Answers.Enqueue(Yes);
+        player.PlayUntil(() => player.World.SceneName == "KingsLobby", "the saved game is loaded", atMost: 30);
+        player.Settle();
+    }
+
+    void Ride(string floor)
+    {
+        player.Touch("eventPoint_kingChair");
+        player.Choose(Game.GetName(floor));
+        player.PlayUntil(() => player.World.SceneName == floor, $"the chair reaches \"{floor}\"", atMost: 30);
+        player.Settle();
+    }
+
+    void BuildASpell()
+    {
+        player.Settle();
+        player.Use("event_font");
+        player.Use("event_workbench");
+    }
+
+    void TakeLessons()
+    {
+        Ride("TrainingRoom");
+        Ride("WitchRoom");
+    }
+
+    void WriteInTheDiary()
+    {
+        player.ChooseFromFan("button_diary");
+        player.Settle();
+    }
+
+    void KnockAtTheGate()
+    {
+        player.Tactics = CarefulTactics.Choose;
+        player.Travel("Forest_Purto_1", "Village_Purto");
+        player.Use("warpPoint", 0);
+        player.Travel("Forest_Purto_2", "Forest_Purto_bridge");
+        player.WalkTo("loggersChest");
+        player.WalkInto("beforeTheGate", Switches.PoertaBeaten);
+    }
+
+    void ExploreTheMine()
+    {
+        player.Travel("Cave_mine_1");
+        player.WalkTo("mite_big_0");
+        player.Use("seam_0");
+        player.WalkTo("rocko_1");
+        player.WalkInto("campPoint", 450);
+        Camp();
+        player.WalkInto("beforeTheWarden", 451);
+    }
+
+    void FlyToTheCrag()
+    {
+        GoHome();
+        player.Use("bed", Yes);
+        Ride("TopHill");
+        player.PlayUntil(() => Game.switchList[453], "she has landed on the crag", atMost: 90);
+        player.Settle();
+    }
+
+    void ClimbTheCrag()
+    {
+        player.WalkInto("beforeTheSheep", 414);
+        player.WalkTo("lambkin_0");
+        player.WalkTo("shelfChest");
+        player.WalkInto("campPoint", 454);
+        Camp();
+    }
+
+    void LightTheLamp()
+    {
+        GoHome();
+        player.Use("warpPoint", 0);
+        player.Expect(Game.switchList[417], "the Hearth Lamp is lit");
+        player.Use("cormTalk");
+    }
+
+    void GoHome()
+    {
+        player.ChooseFromFan("button_home");
+        player.Settle(Yes);
+    }
+
+    void Camp()
+    {
+        player.ChooseFromFan("button_items");
+        player.UseItem("tent");
+        player.Answers.Enqueue(Yes);
+        player.PlayUntil(() => Game.ui.nowPanel.IfAlive()?.Name == "diaryPanel", "she wakes in the tent", atMost: 30);
+        player.Click("button_closeDiary");
+        player.Settle();
+    }
 }

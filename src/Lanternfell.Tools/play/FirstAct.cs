@@ -11,9 +11,12 @@ public sealed partial class FirstAct(Autoplayer player)
 
     DataSet Game => player.Game;
 
+    void AwaitTitle() =>
+        player.WaitUntil(() => player.World.SceneName == Scenes.Title, "the title is shown", atMost: 60);
+
     void BeginNewGame()
     {
-        player.WaitUntil(() => player.World.SceneName == Scenes.Title, "the title is shown", atMost: 60);
+        AwaitTitle();
         player.Click("button_start");
         player.WaitUntil(() => player.World.SceneName == Scenes.NewGame && !Game.loading, "the game begins");
     }
