@@ -6,7 +6,7 @@ public sealed partial class Autoplayer
     /// <summary>Walks toward a place for as long as it is left to, playing whatever happens.</summary>
     public void Roam(Vector3 goal) => Walk(goal, () => false, "her time is up", []);
 
-    /// <summary>Plays what is going on and presses Escape on each screen, until she is free.</summary>
+    /// <summary>Plays what is going on and closes each screen, until she is free.</summary>
     public void BackOut()
     {
         do
@@ -15,6 +15,9 @@ public sealed partial class Autoplayer
                 React();
             if (!IsFree && (Ui.nowPanel.Exists() || !Battle.battleStart))
                 PressEscape();
+            // A screen that a script has opened is deaf to Escape.
+            if (Ui.nowPanel.IfAlive() is { } panel && Game.eo.nowEventPoint.Exists())
+                TryClick(panel.AllInTree<ButtonBasic>().FirstOrDefault(button => button.closing)?.Owner);
         } while (!IsFree);
     }
 

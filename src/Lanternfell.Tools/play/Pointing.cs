@@ -8,19 +8,20 @@ public static class Pointing
     public static Area Screen => new(Vector2.Zero, Input.ScreenSize);
 
     /// <summary>A screen point at which a press reaches the object, or null when it is covered or off the screen.</summary>
-    public static Vector2? PointOn(SceneObject target)
+    public static Vector2? PointOn(SceneObject target) =>
+        (from x in Shares from y in Shares select PointOn(target, new(x, y))).FirstOrDefault(point =>
+            point is not null
+        );
+
+    /// <param name="share">Where on its box, from (0, 0) to (1, 1).</param>
+    public static Vector2? PointOn(SceneObject target, Vector2 share)
     {
         var box = target.Need<Box>();
-        return (
-            from x in Shares
-            from y in Shares
-            let point = Vector2.Transform(box.Area.At(new(x, y)), box.ToScreen)
-            where Screen.Contains(point) && target.World.Ui.PressTargetAt(point) == target
-            select (Vector2?)point
-        ).FirstOrDefault();
+        var point = Vector2.Transform(box.Area.At(share), box.ToScreen);
+        return Screen.Contains(point) && target.World.Ui.PressTargetAt(point) == target ? point : null;
     }
 
-    /// <summary>Like <see cref="PointOn"/>, but also null while the object would ignore the click.</summary>
+    /// <summary>Like <see cref="PointOn(SceneObject)"/>, but also null while the object would ignore the click.</summary>
     public static Vector2? PointToClick(SceneObject? target) =>
         target is { ActiveInScene: true, World.Input.Ignoring: false }
         && target.Exists()

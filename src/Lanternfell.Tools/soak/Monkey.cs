@@ -3,6 +3,8 @@ namespace Lanternfell.Tools;
 /// <summary>Presses, drags and Escapes at random, with a liking for enemies and for buttons that it hardly knows.</summary>
 public sealed class Monkey(World world, Dice dice, Action tick)
 {
+    const int LongestLine = 40;
+
     static readonly string[] Typings = ["a", "Dear diary", "|,$", "en", "../x", "한글"];
 
     readonly Dictionary<string, int> presses = [];
@@ -38,7 +40,7 @@ public sealed class Monkey(World world, Dice dice, Action tick)
                 Input.TurnWheel(dice.Range(-3, 4));
                 break;
             default:
-                Input.Type(dice.Pick(Typings));
+                Retype();
                 break;
         }
         Wait(dice.Range(0, 3) == 0 ? 1 : dice.Range(2, 40));
@@ -64,7 +66,16 @@ public sealed class Monkey(World world, Dice dice, Action tick)
         }
     }
 
-    Vector2 Anywhere() => Input.ScreenSize * new Vector2(dice.Fraction(), dice.Fraction());
+    void Retype()
+    {
+        for (var left = dice.Range(0, 2) * LongestLine; left > 0; left--)
+            Input.PressKey(Key.Backspace);
+        Input.Type(dice.Pick(Typings));
+    }
+
+    Vector2 AnyShare() => new(dice.Fraction(), dice.Fraction());
+
+    Vector2 Anywhere() => Input.ScreenSize * AnyShare();
 
     Vector2 OnAButton()
     {
@@ -74,7 +85,7 @@ public sealed class Monkey(World world, Dice dice, Action tick)
             .Select(control => (control.Owner, Path: control.Owner.ToString()))
             .OrderBy(button => dice.Fraction() * (1 + presses.GetValueOrDefault(button.Path)));
         foreach (var (button, path) in byLiking)
-            if (Pointing.PointOn(button) is { } point)
+            if ((Pointing.PointOn(button, AnyShare()) ?? Pointing.PointOn(button)) is { } point)
             {
                 presses[path] = presses.GetValueOrDefault(path) + 1;
                 return point;

@@ -24,16 +24,13 @@ static class SoakCommand
             .AsParallel()
             .AsOrdered()
             .WithMergeOptions(ParallelMergeOptions.NotBuffered)
-            .Select(seed => (seed, SoakRun.Play(resources, legs, seed, trace ? Console.Out : null)));
+            .Select(seed => SoakRun.Play(resources, legs, seed, trace ? Console.Out : null));
         var (faults, stalls) = (0, 0);
         SortedSet<string> reached = new(StringComparer.Ordinal);
-        foreach (var (seed, run) in runs)
+        foreach (var run in runs)
         {
-            var repeat = $"--minutes {SoakRun.Minutes} --seed {seed}, from {run.Beat}";
-            foreach (var fault in run.Faults)
-                Console.WriteLine($"fault ({repeat}): {fault}");
-            if (run.Stall is not null)
-                Console.WriteLine($"stall ({repeat}): {run.Stall}");
+            foreach (var finding in run.Findings)
+                Console.WriteLine(finding);
             reached.UnionWith(run.Reached);
             faults += run.Faults.Count;
             stalls += run.Stall is null ? 0 : 1;

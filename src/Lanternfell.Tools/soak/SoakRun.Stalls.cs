@@ -42,7 +42,7 @@ public sealed partial class SoakRun
     {
         if (world.Platform.Preferences.ReadSlot(Diary.AutosaveSlot) == "")
             return;
-        Beat += ", then its autosave";
+        beat += ", then its autosave";
         Continue();
         WalkOn();
     }

@@ -10,18 +10,23 @@ public sealed partial class SoakRun
 
     const int TicksPerMinute = 60 * Clock.TicksPerSecond;
 
+    readonly int seed;
     readonly Dice dice;
     readonly TextWriter? trace;
     World world = null!;
     Autoplayer player = null!;
     Monkey monkey = null!;
     Func<bool>? interruption;
+    string beat = "";
 
-    SoakRun(int seed, TextWriter? trace) => (dice, this.trace) = (new(seed), trace);
+    SoakRun(int seed, TextWriter? trace) => (this.seed, dice, this.trace) = (seed, new(seed), trace);
 
-    public string Beat { get; private set; } = "";
     public List<string> Faults { get; } = [];
     public string? Stall { get; private set; }
+
+    /// <summary>The faults and the stall, each with the arguments that repeat it.</summary>
+    public IEnumerable<string> Findings =>
+        Faults.Select(fault => Report("fault", fault)).Concat(Stall is null ? [] : [Report("stall", Stall)]);
 
     /// <summary>The scenes and panels that random play came to.</summary>
     public HashSet<string> Reached { get; } = [];
@@ -56,6 +61,8 @@ public sealed partial class SoakRun
         return run;
     }
 
+    string Report(string kind, string what) => $"{kind} (--minutes {Minutes} --seed {seed}, from {beat}): {what}";
+
     void TakeSeatAt(World launched) =>
         (world, player, monkey) = (launched, new(launched, Tick), new(launched, dice, Tick));
 
@@ -85,7 +92,7 @@ public sealed partial class SoakRun
     {
         var chosen = dice.Range(0, legs.Count);
         var first = Math.Max(legs.FindLastIndex(chosen, leg => leg.Start is not null), 0);
-        Beat = legs[chosen].Beat;
+        beat = legs[chosen].Beat;
         if (legs[first].Start is { } bookmark)
         {
             world.Platform.Preferences.Write((Diary.Key(Diary.AutosaveSlot), bookmark.Record));

@@ -51,10 +51,11 @@ public sealed partial class EventOperator
     {
         var old = World.Need("DressEvent");
         old.Name = "od";
-        var camera = old.Children[0].Need<ChangeDress>().dressCameraObj;
         old.Destroy();
 
+        // The camera is kept here, because no stand may be left to tell of it.
         var place = World.Need("dressObjPoint");
+        var camera = place.Child("dressCamera");
         var stands = World.Make("Map/DressEvent", place.Position, place.Rotation);
         stands.Name = "DressEvent";
         foreach (var stand in stands.Children)

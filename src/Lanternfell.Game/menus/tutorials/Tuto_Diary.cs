@@ -38,7 +38,7 @@ public sealed class Tuto_Diary : Tutorial
 
     void Begin()
     {
-        Lock(Slots);
+        LockSlots();
         if (Diary.Slots.Any(slot => dataSet.Preferences.ReadSlot(slot) != ""))
         {
             Window(Texts.LessonDiaryInUse, nameof(ShowClose));
@@ -51,6 +51,8 @@ public sealed class Tuto_Diary : Tutorial
         step = 1;
     }
 
+    void LockSlots() => Lock([.. Slots, .. Slots.Select(row => row.Find("button_clear"))]);
+
     void ShowClose()
     {
         ui.ClosePanel();
@@ -59,7 +61,7 @@ public sealed class Tuto_Diary : Tutorial
 
     void ShowClose2()
     {
-        Lock([.. Slots, .. Slots.Select(row => row.Find("button_clear"))]);
+        LockSlots();
         Lock([diary.writeButton.Owner, diary.readButton.Owner]);
         ui.ClearSignObjList();
         Sign(CloseButton);

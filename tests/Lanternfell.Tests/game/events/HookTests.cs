@@ -70,8 +70,8 @@ public sealed class HookTests
             """
             $it: { repeat: [fork_event, knife_event, eirudy, kingChair] }
             oilPlan: { MeshView: {} }
-            dressObjPoint: { at: [3, 0, 3] }
-            DressEvent: { children: { stand: { ChangeDress: { dressCameraObj: box } } } }
+            dressObjPoint: { at: [3, 0, 3], children: { dressCamera: {} } }
+            DressEvent: {}
             """,
             scene: "TopHill",
             files: ("Map/DressEvent.yaml", Stands)
@@ -84,7 +84,7 @@ public sealed class HookTests
         Assert.NotNull(world.Find("airuddy"));
         Assert.Equal(2, world.Need("oilPlan").Need<MeshView>().Material.WaveHeight);
         Assert.Equal(new(3, 0, 3), world.Need("DressEvent").Position);
-        Assert.Same(world.Need("box"), world.Need("DressEvent/stand").Need<ChangeDress>().dressCameraObj);
+        Assert.Same(world.Need("dressCamera"), world.Need("DressEvent/stand").Need<ChangeDress>().dressCameraObj);
     }
 
     [Fact]
