@@ -18,6 +18,7 @@ sealed class StartCommand : Command
     };
     readonly Option<string> battle = new("--battle") { Description = "Opens a battle against these enemy ids" };
     readonly Option<string> party = new("--party") { Description = "Companions who fight from the start" };
+    readonly Option<long?> hp = new("--hp") { Description = "Her HP in that battle, to outlast a boss" };
     readonly Option<string> play = new("--play") { Description = BattlePilot.Help };
     readonly Option<string> strip = new("--strip") { Description = "Saves a strip of frames to this file, and ends" };
     readonly Option<float> length = new("--length")
@@ -29,7 +30,9 @@ sealed class StartCommand : Command
     StartCommand()
         : base("start", "Play a new game from any scene")
     {
-        foreach (var option in (Option[])[scene, switches, spawn, seed, shot, time, battle, party, play, strip, length])
+        foreach (
+            var option in (Option[])[scene, switches, spawn, seed, shot, time, battle, party, hp, play, strip, length]
+        )
             Add(option);
         SetAction(given =>
         {
@@ -67,6 +70,7 @@ sealed class StartCommand : Command
         if (fighting)
         {
             TrialBattle.UnlockEverything(game);
+            game.stats.hp = game.stats.maxHp = given.GetValue(hp) ?? game.stats.maxHp;
             // So that a lost battle has something to load.
             game.SaveDiary(Diary.AutosaveSlot);
             TrialBattle.Start(game, enemies, ListOf(party));

@@ -33,7 +33,9 @@ public abstract partial class BattleBehaviour : GameComponent
     /// <summary>Stands at ease and ends the turn.</summary>
     public virtual void EndMyTurn()
     {
-        Animate("idle_battle");
+        // A long move can outlast the battle in which its maker fell.
+        if (bss.Alive)
+            Animate("idle_battle");
         EndTurn();
     }
 

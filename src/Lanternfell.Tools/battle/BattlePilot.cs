@@ -5,8 +5,8 @@ public sealed class BattlePilot : GameComponent
 {
     public const string Help =
         "Commands to play, joined by commas: a menu word (skyAttack, nail_2), a medium with its circles "
-        + "(mediaObj_1+m#innc1fire), a companion, \"gold\" (the soul stone), \"pass\", or \"wait\" (passes until "
-        + "another fighter's turn begins)";
+        + "(mediaObj_1+m#innc1fire), a companion, \"gold\" (the soul stone), \"pass\", \"wait\" (passes until "
+        + "another fighter's turn begins), or \"endure\" (takes a dragon's breath unshielded)";
 
     /// <summary>The index in the battle list of the enemy to aim at; 0 is the first that lives, null leaves it open.</summary>
     public int? target = 0;
@@ -14,12 +14,16 @@ public sealed class BattlePilot : GameComponent
     /// <summary>A click takes two ticks, and its button then needs a moment.</summary>
     int pause;
     bool othersTurn;
+    bool declined;
 
     public Queue<string> Commands { get; } = [];
 
     /// <summary>The menu that can be chosen from now.</summary>
     public ActPanel? OpenMenu =>
         bs.nowActPanel.IfAlive()?.Need<ActPanel>() is { AwaitsChoice: true } menu ? menu : null;
+
+    /// <summary>The button that declines a shield, while a dragon's breath waits for her answer.</summary>
+    public Box? DeclineButton => ui.nowPanel.IfAlive()?.Get<BreathPanel>()?.Owner.Search("button_no")?.Need<Box>();
 
     public Vector2 PointOn(BattleStats enemy) =>
         pc.mainCamera.WorldToScreen(enemy.Owner.PointToWorld(enemy.Owner.Need<VolumeCollider>().Centre)).AsVector2();
@@ -36,6 +40,8 @@ public sealed class BattlePilot : GameComponent
             return;
         if (bs.targettingMode && !bs.cm.moving && target is { } index)
             Click(PointOn(index == 0 ? bs.LivingEnemies.First() : bs.battleInfo[index]));
+        else if (Commands.TryPeek(out var answer) && answer == "endure")
+            Endure();
         else if (OpenMenu is { } menu && Commands.TryPeek(out var command) && Play(command, menu))
             Commands.Dequeue();
     }
@@ -78,6 +84,21 @@ public sealed class BattlePilot : GameComponent
         }
         Click(button.Centre);
         return leadsTo is null;
+    }
+
+    /// <summary>Clicks until the question has gone: it takes no answer while it opens.</summary>
+    void Endure()
+    {
+        if (DeclineButton is { } button)
+        {
+            Click(button.Centre);
+            declined = true;
+        }
+        else if (declined)
+        {
+            declined = false;
+            Commands.Dequeue();
+        }
     }
 
     string FillFirstSlot(string[] rings)

@@ -44,7 +44,8 @@ public static class TrialBattle
     }
 
     /// <summary>Lines the enemies up to her right and runs the battle's script, as a field enemy's point would.</summary>
-    /// <param name="enemies">Ids; "id=template" where the template isn't "Enemys/id" or "Character/id".</param>
+    /// <param name="enemies">Ids; "id=template" where the template isn't "Enemys/id" or "Character/id". A lone
+    /// enemy that the scene already holds is fought where it stands.</param>
     /// <param name="party">Companions and guests who fight from the start; with "nuke" she rides.</param>
     /// <param name="prepare">Changes the event point before its script starts.</param>
     public static void Start(DataSet game, string[] enemies, string[] party, Action<EventLoader>? prepare = null)
@@ -53,10 +54,7 @@ public static class TrialBattle
         var ids = enemies.Select(enemy => enemy.Before('=')).ToList();
         if (ids.Find(id => id != Skill_mirror.Id && !game.enemyStats.Exists(row => row.enemyID == id)) is { } unknown)
             throw new ContentException(null, $"the enemy table has no row \"{unknown}\"");
-        var foes = enemies
-            .Select(enemy => enemy == Skill_mirror.Id ? MakeMirrorImage(world) : world.Make(TemplateOf(world, enemy)))
-            .ToList();
-        LineUp(foes, heroine.Position);
+        var foes = enemies is [var one] && world.Find(one) is { } resident ? [resident] : Muster(enemies, heroine);
         heroine.Face(foes[foes.Count / 2].Position);
         if (party.Contains(Mount))
             Saddle(heroine, foes[foes.Count / 2].Position);
@@ -82,6 +80,16 @@ public static class TrialBattle
         do world.Tick();
         while (game.ui.skyPlan.Alpha > 0);
         point.StartEventDirectly();
+    }
+
+    static List<SceneObject> Muster(string[] enemies, SceneObject heroine)
+    {
+        var world = heroine.World;
+        var foes = enemies
+            .Select(enemy => enemy == Skill_mirror.Id ? MakeMirrorImage(world) : world.Make(TemplateOf(world, enemy)))
+            .ToList();
+        LineUp(foes, heroine.Position);
+        return foes;
     }
 
     static void Saddle(SceneObject heroine, Vector3 enemy)

@@ -11,13 +11,6 @@ public class BattlePropTests
             AgamoShooter: { shootSample: Trial/ball, explosionObj: Trial/burst, des: goal, makingPosList: [a, b] }
             children: { goal: {}, a: { at: [4, 3, 0] }, b: { at: [-4, 3, 0] } }
             """
-        ),
-        (
-            "Trial/flight.yaml",
-            """
-            NanaDragonTeam: { target: dragons, points: [a, b], sky_0: high, sky_1: low }
-            children: { dragons: {}, a: { at: [9, 5, 0] }, b: { at: [-9, 5, 0] }, high: { at: [0, 9, 9] }, low: { at: [0, 2, 4] } }
-            """
         )
     );
 
@@ -44,8 +37,8 @@ public class BattlePropTests
     [InlineData("anotherBattle", false)]
     public void The_flight_of_dragons_comes_down_for_its_own_battle_only(string pointName, bool lands)
     {
-        var game = new TestBattle(content: Props, prepare: point => point.Owner.Name = pointName);
-        var flight = game.World.Make("Trial/flight").Need<NanaDragonTeam>();
+        var game = new TestBattle(prepare: point => point.Owner.Name = pointName);
+        var flight = game.World.Make("Map/kiteFlight").Need<NanaDragonTeam>();
 
         game.Wait(3);
 

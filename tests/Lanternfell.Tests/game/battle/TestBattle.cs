@@ -58,7 +58,7 @@ public class TestBattle : TestGame
         return TurnsEnded[before];
     }
 
-    /// <summary>Passes her turns until this fighter has finished one, and returns the HP that she lost in it.</summary>
+    /// <summary>Passes her turns and buys no shield until this fighter has finished a turn, and returns the HP that she lost in it.</summary>
     public long PlayTurnOf(BattleStats fighter)
     {
         var (before, hp) = (TurnsEnded.Count, Her.hp);
@@ -67,6 +67,8 @@ public class TestBattle : TestGame
             {
                 if (Battle.IsTurnOf(Her) && Pilot.Commands.Count == 0)
                     Pilot.Commands.Enqueue("pass");
+                if (Pilot.DeclineButton is not null && Pilot.Commands.Count == 0)
+                    Pilot.Commands.Enqueue("endure");
                 if (TurnsEnded.Skip(before).Contains(fighter))
                     return true;
                 hp = Battle.Acting == fighter ? hp : Her.hp;

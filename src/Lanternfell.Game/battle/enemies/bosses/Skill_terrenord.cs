@@ -86,8 +86,9 @@ public sealed class Skill_terrenord : EnemyBehaviour
 
     void Climb()
     {
-        Owner.Position += Vector3.UnitY * ClimbSpeed * FrameTime;
-        if (Owner.Position.Y < iniPos.Y + ClimbHeight - 1)
+        var goal = iniPos.Y + ClimbHeight;
+        Owner.Position = Owner.Position with { Y = Owner.Position.Y.Toward(goal, ClimbSpeed * FrameTime) };
+        if (Owner.Position.Y < goal - 1)
             return;
         Animate(modeNum == 0 ? "skyAttack" : "skyAttack2");
         (flyUp, downStart) = (false, true);

@@ -1,7 +1,7 @@
 namespace Lanternfell.Tests;
 
 /// <summary>
-/// A battle in which only the enemy strikes. It has 1000 power and 700 magic, and she has ten million HP and no
+/// A battle in which only the enemy strikes. It has 1000 power and 700 magic, and she has 23 million HP and no
 /// defence, so she loses exactly what it deals. The enemy stays in the scene afterwards, for a rematch.
 /// </summary>
 public sealed class Duel : TestBattle
@@ -16,11 +16,12 @@ public sealed class Duel : TestBattle
     readonly HashSet<SceneObject> scenery;
 
     /// <param name="enemies">As for <see cref="TestBattle"/>; the first is the one that is watched.</param>
-    public Duel(string enemies, string? party = null, Action<EventLoader>? prepare = null)
+    public Duel(string enemies, string? party = null, Action<EventLoader>? prepare = null, string scene = Yard)
         : base(
             enemies,
             party,
             SetNumbers + prepare,
+            scene,
             content: ContentWith(($"EventFiles/{ScriptName}.txt", "Battle:basicObject:self\nEndEvent:Reset"))
         )
     {
@@ -58,6 +59,8 @@ public sealed class Duel : TestBattle
     /// <param name="remains">The names of objects that the battle is meant to leave in the scene.</param>
     public void Win(params string[] remains)
     {
+        // Or a quick one would make another move of its cycle first.
+        Foe.agt = 0;
         WaitForMenu();
         Wait(FadeTime);
         foreach (var enemy in Battle.LivingEnemies.ToList())
@@ -66,6 +69,12 @@ public sealed class Duel : TestBattle
             enemy.SpendHP(enemy.hp);
         }
         Choose("pass");
+        AwaitVictory(remains);
+    }
+
+    /// <summary>The end of <see cref="Win"/>, for a battle whose enemies have fallen by themselves.</summary>
+    public void AwaitVictory(params string[] remains)
+    {
         WaitUntil(() => !Events.eventOperating, atMost: 60, "the battle is won");
         Wait(FadeTime);
         Assert.Equal(remains, Roots.Except(scenery).Select(each => each.Name));
@@ -74,6 +83,7 @@ public sealed class Duel : TestBattle
 
     public void Rematch()
     {
+        Stats.hp = HerHp;
         point.StartEventDirectly();
         WaitUntil(() => Battle.battleStart);
         Ready();
