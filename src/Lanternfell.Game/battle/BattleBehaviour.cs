@@ -15,6 +15,9 @@ public abstract partial class BattleBehaviour : GameComponent
     /// <summary>The names of its moves, one for each turn, round and round.</summary>
     protected abstract string[] patterns { get; }
 
+    /// <summary>How it stands once its turn is over.</summary>
+    protected virtual string RestMotion => "idle_battle";
+
     /// <summary>The opponent that <see cref="Aim"/> chose. For an enemy that is always the heroine.</summary>
     protected BattleStats Target { get; private set; } = null!;
 
@@ -34,8 +37,8 @@ public abstract partial class BattleBehaviour : GameComponent
     public virtual void EndMyTurn()
     {
         // A long move can outlast the battle in which its maker fell.
-        if (bss.Alive)
-            Animate("idle_battle");
+        if (bss.battleStart || bss.Alive)
+            Animate(RestMotion);
         EndTurn();
     }
 

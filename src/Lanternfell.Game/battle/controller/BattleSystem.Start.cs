@@ -39,12 +39,13 @@ public sealed partial class BattleSystem
             fighter.agt = 0;
     }
 
-    /// <summary>Loads the heroine's fighter from her stats.</summary>
+    /// <summary>Loads the heroine's fighter from her stats, at the power rate that holds now.</summary>
     public void SetPlayerStats()
     {
         var heroine = dataSet.playerObj.GetOrAdd<BattleStats>();
         heroine.myID = "vozedoror";
         heroine.hp = Math.Max(stats.GetBattleStat_hp(), stats.hp > 0 ? 1 : 0);
+        heroine.maxHp = stats.GetBattleStat(Stat.MaxHp);
         heroine.mp = stats.GetBattleStat_mp();
         heroine.sp = stats.GetBattleStat(Stat.Sp);
         heroine.power = stats.GetBattleStat(Stat.Power);

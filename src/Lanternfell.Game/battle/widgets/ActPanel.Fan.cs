@@ -11,6 +11,10 @@ public sealed partial class ActPanel
     /// <summary>The magic slot of each button: the first slot stands in the middle.</summary>
     static readonly int[] MagicSlots = [2, 0, 1];
 
+    /// <summary>Where the pivot of a guest's fan lies, and how far it may stray from the middle of the screen.</summary>
+    static readonly Vector2 BelowHead = new(0, 125);
+    static readonly Vector2 Leeway = new(500, 300);
+
     /// <summary>The pivot of the fan. Turning it carries its two markers from place to place.</summary>
     public Box center = null!;
 
@@ -38,6 +42,8 @@ public sealed partial class ActPanel
         actList.AddRange(magicMenu ? MagicSlots.Select((_, slot) => Filling(acts, slot)) : acts);
         actList.Reverse();
 
+        if (bs.Acting is { playerMode: false } guest)
+            CentreOn(guest);
         var missing = HalfCircle - actList.Count;
         center.Offset += new Vector2(0, 20 * Math.Max(missing, 0));
         center.Owner.Rotate(0, 0, missing * angleUnit / 2);
@@ -55,6 +61,13 @@ public sealed partial class ActPanel
     /// <summary>The lists of the magic slots are empty until the slot editor first opens.</summary>
     static string Filling(IReadOnlyList<string> slots, int slot) =>
         slots.ElementAtOrDefault(slot) is { Length: > 0 } id ? id : DataSet.NoMagic;
+
+    /// <summary>The camera has the heroine in the middle, but may look past a guest at the foe.</summary>
+    void CentreOn(BattleStats guest)
+    {
+        var head = pc.mainCamera.WorldToScreen((guest.cb.head ?? guest.Owner).Position).AsVector2();
+        center.Offset = Vector2.Clamp(head - BelowHead - Input.ScreenSize / 2, -Leeway, Leeway with { Y = 0 });
+    }
 
     void SetListAgain()
     {

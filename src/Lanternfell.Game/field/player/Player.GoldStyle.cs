@@ -89,5 +89,7 @@ public sealed partial class Player
     {
         ChangeFace("gold_normal");
         dataSet.PlaySound("fire_1");
+        // The transformation took her menu away, and it is still her turn.
+        bs.ShowActPanel();
     }
 }

@@ -62,7 +62,7 @@ public abstract class JumpAttacker(string id, int greeting) : BattleBehaviour
         if (!bss.battleStart)
             return;
         var body = TargetBody.Position;
-        cb.Move_trans_acc(Target.cb.battleSize > 2 ? body : pc.GetBottomPoint(body), 0.5f);
+        cb.Move_trans_acc(Target.cb.battleSize > 2 ? body : pc.GetBottomPoint_simple(body), 0.5f);
     }
 
     protected void LeapBack(Action landed)

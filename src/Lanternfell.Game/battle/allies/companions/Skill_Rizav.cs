@@ -15,6 +15,7 @@ public sealed class Skill_Rizav : BattleBehaviour
     SceneObject? summonObj;
     SceneObject? beamobj;
 
+    protected override string RestMotion => "idle_Battle";
     protected override string[] patterns =>
         playerMode && dataSet.switchList[Switches.RizavMetBlackDragon]
             ? ["summon", "attack", "powerUp", "attack", "powerUp"]
@@ -32,12 +33,6 @@ public sealed class Skill_Rizav : BattleBehaviour
             StrikeFromAfar();
         else
             bss.DashAttack();
-    }
-
-    public override void EndMyTurn()
-    {
-        Animate("idle_Battle");
-        EndTurn();
     }
 
     void StrikeFromAfar()

@@ -1,7 +1,7 @@
 namespace Lanternfell.Game;
 
 /// <summary>The fire twin: volleys of fireballs, behind a spiteful shield as a foe, with a great blast in her stronger form.</summary>
-public sealed class Skill_zaze : ShieldBearer
+public sealed class Skill_zaze : VolleyCaster
 {
     /// <summary>The script of the one battle that she sits out.</summary>
     const int RefusedBattle = 309;
@@ -11,12 +11,9 @@ public sealed class Skill_zaze : ShieldBearer
 
     public int maxBulletCount = 6;
     public int superMagicMaxCount = 5;
-    public SceneObject magicStartPoint = null!;
-    public Template magicSample = null!;
     public Template shieldSample = null!;
 
     List<BattleStats> targetList = [];
-    int makingBulletCount;
     int superMagicCount;
     SceneObject? oriBall;
     SceneObject? superObj;
@@ -43,14 +40,19 @@ public sealed class Skill_zaze : ShieldBearer
             GatherSun();
     }
 
+    protected override void Fire(int bullet)
+    {
+        eo.CameraMovement(bs.EnemyPoint(), false);
+        var (target, power) = (TargetOf(bullet), playerMode ? HerMagic : FoeBulletStep * (bullet + 1));
+        Shoot(target.Owner, target.cb.attackPoint.Position, nameof(BattleStats.GetDamage_multi), power, "magic");
+    }
+
+    protected override void EndVolley() => oriBall.Destroy();
+
     void Volley()
     {
-        makingBulletCount = 0;
-        Animate("magic");
-        Sound("spell_3");
         bs.SetRandomTarget(maxBulletCount);
-        targetList = bs.attackTargetNums.ConvertAll(index => bs.battleInfo[index]);
-        After(1, MakeBulletReady);
+        BeginVolley(MakeBulletReady);
     }
 
     void MakeBulletReady()
@@ -59,28 +61,6 @@ public sealed class Skill_zaze : ShieldBearer
         Sound("spell_14");
         After(1, MakeBullet);
     }
-
-    void MakeBullet()
-    {
-        eo.CameraMovement(bs.EnemyPoint(), false);
-        Rumble("fire_0", 0.3f, 0.5f);
-        var target = targetList[makingBulletCount++];
-        var power = playerMode ? HerMagic : FoeBulletStep * makingBulletCount;
-        var goal = target.cb.attackPoint.Position;
-        Spawn(magicSample, magicStartPoint.Position)
-            .Need<ShootingObj>()
-            .Setting2(target.Owner, nameof(BattleStats.GetDamage_multi), power, goal, 0.1f, "magic");
-        if (makingBulletCount < maxBulletCount)
-        {
-            After(0.3f, MakeBullet);
-            return;
-        }
-        oriBall.Destroy();
-        After(0.2f, ShakeIt);
-        EndTurnAfter(1.5f);
-    }
-
-    void ShakeIt() => Shake(0.5f, 1);
 
     void RaiseShield()
     {

@@ -4,7 +4,7 @@ namespace Lanternfell.Game;
 /// The glassmaker picks her own move: bullets for a crowd, a thrown ball, or now and then a beam for a lone foe. Her
 /// power is the heroine's magic on either side. Scripts play the same moves at any object, harmlessly.
 /// </summary>
-public sealed partial class Skill_Dovaduz : ShieldBearer
+public sealed partial class Skill_Dovaduz : VolleyCaster
 {
     const int Crowd = 3;
     const int MovesBeforeBeam = 5;
@@ -13,9 +13,7 @@ public sealed partial class Skill_Dovaduz : ShieldBearer
     /// <summary>The lens that floats beside her and aims her magic.</summary>
     public SceneObject obj = null!;
     public Animator objAnim = null!;
-    public SceneObject magicStartPoint = null!;
     public SceneObject sendingPosition = null!;
-    public Template magicSample = null!;
     public Template ball_dovaduz = null!;
     public Template bombExplosion = null!;
 
@@ -26,9 +24,9 @@ public sealed partial class Skill_Dovaduz : ShieldBearer
     SceneObject eventTarget = null!;
     SceneObject? ball;
     SceneObject? nowBombExplosion;
-    int makingBulletCount;
 
     protected override string[] patterns => [];
+    protected override int BulletCount => justEvent ? StoryBullets : base.BulletCount;
 
     public override void DoMyOwnAct()
     {
@@ -92,6 +90,23 @@ public sealed partial class Skill_Dovaduz : ShieldBearer
             ball.Position += way * 0.05f;
     }
 
+    protected override void Fire(int bullet)
+    {
+        if (justEvent)
+        {
+            ShootThroughLens(eventTarget, eventTarget.Position + Vector3.UnitY, nameof(Skill_Vuzez.LoseMotion), 0);
+            return;
+        }
+        var (foe, power) = (TargetOf(bullet), playerMode ? HerMagic.Times(2) : HerMagic * (bullet + 1));
+        ShootThroughLens(foe.Owner, foe.cb.attackPoint.Position, nameof(BattleStats.GetDamage), power);
+    }
+
+    protected override void EndVolley()
+    {
+        obj.LocalRotation = Quaternion.Identity;
+        objAnim.Play("idle");
+    }
+
     void Perform(string move, string targetName)
     {
         (eventTarget, justEvent) = (World.Need(targetName), true);
@@ -109,45 +124,17 @@ public sealed partial class Skill_Dovaduz : ShieldBearer
 
     void StartVolley()
     {
-        makingBulletCount = 0;
         if (!justEvent)
             bs.SetRandomTarget(bs.LiveEnemyCount(Team.Enemies), false);
-        Animate("magic");
-        Sound("spell_3");
-        After(1, MakeBullet);
+        BeginVolley(MakeBullet);
     }
 
-    void MakeBullet()
+    void ShootThroughLens(SceneObject victim, Vector3 goal, string arrival, long power)
     {
-        Rumble("fire_0", 0.3f, 0.5f);
         objAnim.Play("beam");
-        if (justEvent)
-            Shoot(eventTarget, eventTarget.Position + Vector3.UnitY, nameof(Skill_Vuzez.LoseMotion), 0);
-        else
-        {
-            var foe = bs.battleInfo[bs.attackTargetNums[makingBulletCount]];
-            var power = playerMode ? HerMagic.Times(2) : HerMagic * (makingBulletCount + 1);
-            Shoot(foe.Owner, foe.cb.attackPoint.Position, nameof(BattleStats.GetDamage), power);
-        }
-        if (++makingBulletCount < (justEvent ? StoryBullets : bs.attackTargetNums.Count))
-        {
-            After(0.3f, MakeBullet);
-            return;
-        }
-        obj.LocalRotation = Quaternion.Identity;
-        objAnim.Play("idle");
-        After(0.2f, ShakeIt);
-        EndTurnAfter(1.5f);
-    }
-
-    void Shoot(SceneObject victim, Vector3 goal, string arrival, long power)
-    {
         obj.LookAt(goal);
-        var bullet = Spawn(magicSample, magicStartPoint.Position).Need<ShootingObj>();
-        bullet.Setting2(victim, arrival, power, goal, 0.1f, "normal");
+        Shoot(victim, goal, arrival, power, "normal");
     }
-
-    void ShakeIt() => Shake(0.5f, 1);
 
     void SendBomb()
     {

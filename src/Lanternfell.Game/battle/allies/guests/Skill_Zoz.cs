@@ -5,6 +5,7 @@ public sealed class Skill_Zoz : GuestMage
 {
     bool recoverMP;
 
+    protected override string RestMotion => "idle";
     protected override string[] patterns => [Menu];
     protected override List<string> mySkillList => ["zozHealHP", "zozHealMP"];
 
@@ -14,12 +15,6 @@ public sealed class Skill_Zoz : GuestMage
             RecoverMP();
         else
             base.DoMyOwnAct();
-    }
-
-    public override void EndMyTurn()
-    {
-        Animate("idle");
-        EndTurn();
     }
 
     protected override void Cast(string spell)

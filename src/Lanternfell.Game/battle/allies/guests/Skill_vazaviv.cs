@@ -8,6 +8,7 @@ public sealed partial class Skill_vazaviv : GuestMage
 
     List<BattleStats> targetList = [];
 
+    protected override string RestMotion => "idle";
     protected override string[] patterns =>
         playerMode ? [Menu] : ["fireMagic", "heal", "fireMagic", "heal", "fireMagic2"];
 
@@ -28,12 +29,6 @@ public sealed partial class Skill_vazaviv : GuestMage
         }
         else
             base.DoMyOwnAct();
-    }
-
-    public override void EndMyTurn()
-    {
-        Animate("idle");
-        EndTurn();
     }
 
     protected override void Cast(string spell)

@@ -12,6 +12,7 @@ public sealed class Skill_superDovaduz : EnemyBehaviour
     SceneObject? magicBall2Obj;
     bool magic2opening;
 
+    protected override string RestMotion => "idle";
     protected override string[] patterns => ["magic", "magic", "magic", "magic2", "magic"];
 
     public override void DoMyOwnAct()
@@ -37,12 +38,6 @@ public sealed class Skill_superDovaduz : EnemyBehaviour
                 After(1, MakeMagicBall2);
                 break;
         }
-    }
-
-    public override void EndMyTurn()
-    {
-        Animate("idle");
-        EndTurn();
     }
 
     void RaiseVolley() => Owner.GetOrAdd<FireVolley>().Raise(Volley, Owner, Target.Owner.Position, Burn, EndVolley);

@@ -2,36 +2,6 @@ namespace Lanternfell.Tests;
 
 public sealed class CompanionTests
 {
-    // The foes are of size 2, so a spreading blast hits each twice at 65%.
-    [Theory]
-    [InlineData("Rodoz", 0, 0, new[] { 800, 800, 800 })]
-    [InlineData("Rodoz2", 0, Switches.RodozMetBlueFlower, new[] { 800, 1600, 800 })]
-    [InlineData("Rodoz2", 2, Switches.RodozMetBlueFlower, new[] { 800, 800, 1600, 800 })]
-    [InlineData("Zarav", 0, 0, new[] { 1380, 1380 })]
-    [InlineData("Zarav2", 1, Switches.ZaravStronger, new[] { 2070, 2070 })]
-    [InlineData("Dozivorir", 0, 0, new[] { 2210, 2210, 2210 })]
-    [InlineData("Dozivorir2", 2, Switches.DozivorirStronger, new[] { 2210, 2210, 4420, 2210 })]
-    [InlineData("Derada", 0, 0, new[] { 21200 })]
-    [InlineData("Zeze", 3, 0, new[] { 61800, 61800, 55898, 61800 })]
-    [InlineData("Rizav", 3, 0, new[] { 600, 0, 1200, 1200, 0, 1800, 1800, 0, 2400, 2400, 2400 })]
-    [InlineData("Rizav2", 0, Switches.RizavMetBlackDragon, new[] { 3120, 600, 0, 1200, 0, 3120 })]
-    [InlineData("Zaze", 3, 0, new[] { 900, 900 })]
-    public void ASummonedCompanionPlaysItsCycle(string id, int row, int storySwitch, int[] losses) =>
-        Assert.Equal(losses, new Alliance(id, row, storySwitch).Play(losses.Length));
-
-    [Theory]
-    [InlineData("Rodoz", 0, new[] { 1000, 1000 })]
-    [InlineData("Zeze", 0, new[] { 1000, 1000, 1000 })]
-    [InlineData("Rizav", Switches.RizavMetBlackDragon, new[] { 1000, 0, 1250, 1250, 0, 1562 })]
-    [InlineData("Zaze", 0, new[] { 0, 75600, 75600, 75600 })]
-    [InlineData("Derada", Switches.DeradaMetCrown, new[] { 0, 4000, 0, 4000, 0, 4000, 0, 4000, 0, 4000, 0, 4000 })]
-    public void AsAFoeItPlaysItsOwnCycleWhateverTheAllyHasLearnt(string id, int storySwitch, int[] losses)
-    {
-        var duel = new Duel(id, prepare: point => point.dataSet.switchList[storySwitch] = storySwitch > 0);
-        Assert.Equal(losses, losses.Select(_ => (int)duel.PlayTurnOf(duel.Foe)).ToArray());
-        duel.Win();
-    }
-
     [Theory]
     [InlineData("Zovo", 1)]
     [InlineData("Derada", 1)]
@@ -74,15 +44,6 @@ public sealed class CompanionTests
         game.PlayTurnOf(alliance.Friend);
         Assert.Equal(before, game.TargetLoss);
     }
-
-    [Theory]
-    [InlineData("Zovo", 0, 1, 3)]
-    [InlineData("Zovo2", Switches.ZovoMetCrox, 2, 6)]
-    public void ZovoStrikesARandomNumberOfTimes(string id, int storySwitch, int fewest, int most) =>
-        Assert.Equal(
-            Enumerable.Range(fewest, most - fewest + 1).Select(blows => blows * 940),
-            new Alliance(id, 0, storySwitch).Play(24).Distinct().Order()
-        );
 
     [Fact]
     public void RodozKeepsWhatHeCaughtUntilHeCanPayItBack()
@@ -150,11 +111,20 @@ public sealed class CompanionTests
     }
 
     [Fact]
-    public void ZazesSunFallsInFivePieces()
+    public void ZazesVolleyGoesRoundTheFoes()
     {
-        var alliance = new Alliance("Zaze2", 0, Switches.ZazeStronger);
-        alliance.Game.Battle.battleInfo[2].SpendHP(long.MaxValue / 2);
-        Assert.Equal([4500, 1800, 1800, 1800, 4500, 4500], alliance.Play(6));
+        var alliance = new Alliance("Zaze");
+        alliance.Play(1);
+        Assert.Equal((900, 900), (alliance.Game.TargetLoss, alliance.Game.BystanderLoss));
+    }
+
+    [Fact]
+    public void DozivorirsBlastReachesAFoeHighInTheAir()
+    {
+        var alliance = new Alliance("Dozivorir", row: 2, foes: 1);
+        alliance.Game.Foe.cb.SetAgentOff();
+        alliance.Game.Foe.Owner.Position += 4 * Vector3.UnitY;
+        Assert.Equal([2210], alliance.Play(1));
     }
 
     [Theory]
@@ -164,10 +134,16 @@ public sealed class CompanionTests
     [InlineData("Rizav", "blackDragon", Switches.RizavMetBlackDragon, "Rizav2")]
     [InlineData("Rizav", "priestStone", Switches.RizavMetPriestStone, "Rizav")]
     [InlineData("Rizav2", "priestStone", Switches.RizavMetPriestStone, "Rizav2")]
+    [InlineData("Vazaviv", "pheonix", Switches.VazavivMetPhoenix, "Vazaviv2")]
+    [InlineData("Zaze", "maro", Switches.ZazeStronger, "Zaze2")]
     public void AMeetingFollowsItsBattleAndSendsTheCompanionHome(string id, string foe, int storySwitch, string becomes)
     {
         var game = new Duel("gateKeeper_rock");
         (game.Foe.myID, game.Foe.hp, game.Data.underlingList) = (foe, 1, [id]);
+        // The one meeting that no summon makes: it stands in the foe's scene.
+        if (id == "Zaze")
+            game.World.Make("Event/event_495", game.Heroine.Position);
+        game.Autoplayer.Tactics = _ => ["normalAttack", "vazavivHeal"];
 
         game.Choose(id);
         game.Autoplayer.PlayUntil(() => game.Data.switchList[storySwitch], "the meeting");

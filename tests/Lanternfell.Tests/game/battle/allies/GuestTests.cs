@@ -2,47 +2,8 @@ namespace Lanternfell.Tests;
 
 public sealed class GuestTests
 {
-    const string Stoke = "vazavivFire_gather";
-    const string Serve = "vazavivFire_shoot";
-
-    // The heroine has 300 magic and 40000 MP.
-    [Theory]
-    [InlineData("Vazaviv", $"{Stoke} {Serve}", new[] { 0, 13_000 })]
-    [InlineData("Vazaviv", $"{Stoke} {Stoke} {Serve}", new[] { 0, 0, 32_000 })]
-    [InlineData("Vazaviv", $"{Stoke} {Stoke} {Stoke} {Stoke} - {Stoke}", new[] { 0, 0, 0, 0, 148_000, 0 })]
-    [InlineData("Dovaduz", "- - - - - - -", new[] { 900, 900, 900, 900, 900, 3300, 900 })]
-    [InlineData("Veva", "normalMagic iceCircle5 akar", new[] { 900, 4 * 900, 20 * 900 })]
-    [InlineData("Verezevi", "normalMagic fireCircle7 akar", new[] { 1200, 4 * 1200, 16 * 1200 })]
-    [InlineData("VerezeviSuper", "normalMagic", new[] { 40_000 })]
-    public void AGuestDealsWhatEachMoveIsWorth(string guest, string turns, int[] losses)
-    {
-        var alliance = new Alliance(guest, foes: 1);
-        alliance.Friend.Owner.Add<Duel.Douser>();
-        Assert.Equal(losses, alliance.Command(turns));
-    }
-
-    [Theory]
-    [InlineData("Veva", new[] { 4 * 700, 3500, 3500, 3500 })]
-    [InlineData("Verezevi", new[] { 700, 5 * 280, 700 })]
-    [InlineData("VerezeviSuper", new[] { 700 })]
-    [InlineData("Vazaviv", new[] { 700, 700, 0, 1680 })]
-    [InlineData("superDovaduz", new[] { 7 * 175, 7 * 175, 7 * 175, 0, 2100, 7 * 175 })]
-    public void AFoePlaysItsCycle(string foe, int[] losses)
-    {
-        var duel = Duel.Doused(foe);
-        Assert.Equal(losses, duel.Play(losses.Length));
-        Assert.Equal(foe is not ("Veva" or "VerezeviSuper"), duel.Her.damagePaneltyCountByFire > 0);
-        duel.Win();
-    }
-
-    [Fact]
-    public void DovaduzTurnsTheHeroinesMagicOnHer()
-    {
-        var duel = new Duel("Dovaduz");
-        var magic = (int)duel.Her.sp;
-        Assert.Equal([.. Enumerable.Repeat(3 * magic, 5), 11 * magic], duel.Play(6));
-        duel.Win();
-    }
+    const string Stoke = FormTests.Stoke;
+    const string Serve = FormTests.Serve;
 
     [Theory]
     [InlineData("Vazaviv", 3, 700)]
@@ -119,6 +80,20 @@ public sealed class GuestTests
         Assert.Equal([900], alliance.Play(1));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void VevasPrisonStaysUnlessSheResistsIce(bool resists)
+    {
+        var duel = new Duel("Veva", prepare: point => point.stats.noAgtPaneltyByIce = resists);
+        Assert.Equal([4 * 700, 3500], duel.Play(2));
+        var prison = duel.World.AllObjects.Single(each => each.Name.Contains("brinicleBlast"));
+        duel.Foe.agt = 0;
+        duel.Wait(6);
+        Assert.Equal((!resists, !resists), (prison.Exists(), duel.Her.agtPaneltyByIce > 0));
+        duel.Win();
+    }
+
     [Fact]
     public void ASacrificeIsTheMagesLastTurn()
     {
@@ -143,28 +118,5 @@ public sealed class GuestTests
             (lion.maxHp, lion.sp, lion.agt)
         );
         Assert.Equal((might * 10 + 100_000, her.maxHp * 22 / 100, her.agt), (hen.maxHp, hen.sp, hen.agt));
-    }
-
-    [Theory]
-    [InlineData("Dovaduz", "Magic1_event", "dovaduzBullet", 6)]
-    [InlineData("Dovaduz", "BombAttack_event", "dovaduzBallExplosion", 1)]
-    [InlineData("Dovaduz", "Magic2_event", "dovaduzBeamImpact", 1)]
-    [InlineData("Verezevi", "Magic2_justEvent", "fireBlast_1", 5)]
-    public void AStorySpellPlaysWithoutABattle(string mage, string method, string shown, int count)
-    {
-        var game = new TestGame(TestGame.Yard);
-        game.World.MakeEmpty("agamoPoint_2", new Vector3(4, 0, 0));
-        game.World.Make("Character/" + mage).Send(method, "agamoPoint_2");
-        HashSet<SceneObject> seen = [];
-        for (var tick = 0; tick < 12 * Clock.TicksPerSecond; tick++)
-        {
-            game.Tick();
-            seen.UnionWith(
-                game.World.AllObjects.Where(each => each.Name.Contains(shown) && !each.Name.Contains("Burst"))
-            );
-        }
-        Assert.Equal(count, seen.Count);
-        Assert.DoesNotContain(seen, each => each.Exists());
-        game.Log.FailOnProblems();
     }
 }

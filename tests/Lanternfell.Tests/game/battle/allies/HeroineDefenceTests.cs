@@ -34,6 +34,36 @@ public class HeroineDefenceTests
     }
 
     [Fact]
+    public void Her_maximum_follows_gold_power_where_the_stone_is_otherwise_idle()
+    {
+        var game = new Sparring();
+        game.Stats.powerOK = false;
+        game.Stats.SetPowerRate();
+        game.Battle.SetPlayerStats();
+        game.Choose("gold");
+        game.WaitForMenu();
+
+        game.Her.hp = 30_000;
+        game.Her.RecoverHP(500L);
+        Assert.Equal(30_500, game.Her.hp);
+        game.Choose("goldenSword");
+        game.WaitForTurnEnd();
+        Assert.Equal((15_250, 20_000), (game.Her.hp, game.Her.maxHp));
+    }
+
+    [Fact]
+    public void The_gold_style_gives_her_a_menu_of_its_own_until_the_battle_is_won()
+    {
+        var game = new Sparring(foes: 1);
+        game.Field.fmp!.SetGoldStyle();
+        game.Wait(2);
+        game.Choose("goldAttack");
+        game.WaitUntil(() => !game.Battle.battleStart, atMost: 30);
+        Assert.Equal((Player.OriginStyle, 2), (game.Skills.player.nowStyle, game.Stats.powerRate));
+        game.Log.FailOnProblems();
+    }
+
+    [Fact]
     public void The_golden_shield_outlasts_gold_power_ends_once_hit_and_leaves_the_stone_usable()
     {
         var game = new Sparring();
