@@ -89,7 +89,16 @@ public static class TrialBattle
             .Select(enemy => enemy == Skill_mirror.Id ? MakeMirrorImage(world) : world.Make(TemplateOf(world, enemy)))
             .ToList();
         LineUp(foes, heroine.Position);
+        foes.ForEach(SetHazardGoing);
         return foes;
+    }
+
+    /// <summary>Does what a hazard's own scene would: the rock falls, and the keep starts a whole march away.</summary>
+    static void SetHazardGoing(SceneObject foe)
+    {
+        foe.Get<Skill_navaRock>()?.StartMove();
+        if (foe.Get<Skill_whiteGolem>() is { } keep)
+            foe.Position -= keep.des.Position - foe.Position;
     }
 
     static void Saddle(SceneObject heroine, Vector3 enemy)

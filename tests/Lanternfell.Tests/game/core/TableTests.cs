@@ -29,8 +29,7 @@ public sealed class TableTests
             """
         ),
         ("ItemSprites/itemSprite_jam.svg", Square),
-        ("Enemys/enemySprite_newt.svg", Square),
-        ("Enemys/enemySprite_zovo_f.svg", Square)
+        ("Enemys/enemySprite_newt.svg", Square)
     );
 
     /// <summary>A table file with these rows, to stand in for the real one.</summary>

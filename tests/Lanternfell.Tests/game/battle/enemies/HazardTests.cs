@@ -6,7 +6,6 @@ public sealed class HazardTests
     const int Crashed = 499;
 
     const string RockScript = """
-        AddComponentAndSendMessageToTarget:navaRock:StartMove::
         Battle:basicObject:self
         Switch:498:
         Wait:4
