@@ -59,6 +59,33 @@ public sealed class HazardTests
     }
 
     [Fact]
+    public void A_rock_that_is_removed_as_it_lands_lifts_its_mute()
+    {
+        var game = RockBattle();
+        var rock = game.Foe.Owner;
+        game.WaitUntil(() => game.Data.ignoreSoundEffect, atMost: 60);
+
+        rock.Destroy();
+        game.Tick(2);
+
+        Assert.False(game.Data.ignoreSoundEffect);
+    }
+
+    [Fact]
+    public void Outside_a_battle_the_rock_neither_breaks_nor_lands()
+    {
+        var game = new TestGame();
+        var rock = game.World.Make("Enemys/navaRock");
+        var crashPoint = rock.Child("endPoint").Position;
+
+        rock.Need<Skill_navaRock>().StartMove();
+        game.Wait(60);
+
+        Assert.InRange(rock.Position.DistanceTo(crashPoint), 0.9f, 1);
+        Assert.DoesNotContain(game.Sounds, sound => sound is "spell_6" or "explosion_7");
+    }
+
+    [Fact]
     public void The_keep_takes_ten_steps_and_ends_the_battle_with_its_eleventh_turn()
     {
         var duel = new Duel("whiteGolem");

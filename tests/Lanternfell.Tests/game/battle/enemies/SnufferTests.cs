@@ -37,4 +37,21 @@ public sealed class SnufferTests
         Assert.Empty(duel.Battle.LivingEnemies);
         duel.Win(Offspring, Offspring);
     }
+
+    [Fact]
+    public void The_view_that_widens_for_the_queen_narrows_again_once_she_is_gone()
+    {
+        var game = new TestBattle("vezazeve_4");
+        var camera = game.Data.pc.mainCamera;
+        game.WaitForMenu();
+        game.Wait(2);
+        Assert.True(camera.FieldOfView > 20);
+
+        game.Foe.SpendHP(game.Foe.hp);
+        game.Choose("pass");
+        game.WaitUntil(() => !game.Events.eventOperating, atMost: 60);
+        game.Wait(2);
+
+        Assert.Equal(14.5f, camera.FieldOfView);
+    }
 }
