@@ -25,6 +25,9 @@ public sealed class Display
 
     public DrawCounts Counts => gpu.Counts;
 
+    /// <summary>Whether the last frame lacked a large picture that is still being made.</summary>
+    public bool Behind => gpu.Textures.Behind;
+
     public void Show(World world)
     {
         var (width, height) = window.Size;
@@ -53,7 +56,8 @@ public sealed class Display
 
     public SKBitmap Capture(World world, int width, int height)
     {
-        Rehearse(world, width, height);
+        do Rehearse(world, width, height);
+        while (Behind);
         var bitmap = Read(offscreen!.Texture, SKAlphaType.Opaque);
         var words = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         // GL's rows run from the bottom up: turn the whole round, then each row back.
@@ -64,7 +68,16 @@ public sealed class Display
     }
 
     /// <summary>A picture at its natural size.</summary>
-    public SKBitmap Capture(Picture picture) => Read(gpu.Textures.Get(picture), SKAlphaType.Premul);
+    public SKBitmap Capture(Picture picture)
+    {
+        GpuTexture texture;
+        do
+        {
+            gpu.NextFrame();
+            texture = gpu.Textures.Get(picture);
+        } while (Behind);
+        return Read(texture, SKAlphaType.Premul);
+    }
 
     void Draw(World world, uint framebuffer, int width, int height, PixelRect frame)
     {

@@ -3,22 +3,18 @@ namespace Lanternfell.Desktop;
 /// <summary>Lets go of the places that were left behind, so that memory doesn't grow with the length of the journey.</summary>
 public sealed class Housekeeper(Display display)
 {
-    /// <summary>Enough for a trip home and back, or into a house and out again.</summary>
-    const int ScenesKept = 3;
-
-    readonly List<string> recent = [];
+    string? scene;
 
     /// <summary>Call it before each frame is drawn.</summary>
     public void Update(World world)
     {
-        if (recent is [.., var last] && last == world.SceneName)
+        if (scene == world.SceneName)
             return;
+        if (scene is not null)
+            world.Resources.Forget<Scene>(Scene.PathOf(scene));
+        scene = world.SceneName;
         display.DropMeshes();
-        recent.Remove(world.SceneName);
-        recent.Add(world.SceneName);
-        if (recent.Count <= ScenesKept)
-            return;
-        world.Resources.Forget<Scene>(Scene.PathOf(recent[0]));
-        recent.RemoveAt(0);
+        // Left to itself, the collector would let several places pile up first. To block would break the music.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 }

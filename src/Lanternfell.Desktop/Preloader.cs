@@ -25,6 +25,7 @@ public static class Preloader
         Attempt(() => paths.AddRange(Picture.ListHeld(resources).Select(held => held.Path)));
         foreach (var path in paths.OrderBy(Rank))
             Attempt(() => Load(resources, path));
+        resources.ForgetFragments();
     }
 
     static int Rank(string path) =>

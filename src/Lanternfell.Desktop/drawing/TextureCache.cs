@@ -1,4 +1,3 @@
-using Silk.NET.OpenGL;
 using Texture2D = Raylib_cs.Texture2D;
 
 namespace Lanternfell.Desktop;
@@ -12,18 +11,22 @@ sealed class TextureCache(Gpu gpu)
     /// <summary>A rendered picture is shown up to this much larger before it is rendered at twice the size.</summary>
     const float Stretch = 1.1f;
 
-    readonly FadingCache<(Picture Picture, int Width, int Height), GpuTexture> flat = new();
-    readonly FadingCache<(Picture Picture, int Width, int Height), Rendered> rendered = new();
+    readonly FadingCache<TextureOrder, Painting> paintings = new();
+    readonly FadingCache<TextureOrder, Photograph> live = new();
+    readonly GpuTexture blank = new(gpu.Gl, 1, 1, [0, 0, 0, 0]);
     long frame;
 
     // With mipmaps like any other, or software GL would compile each shader once more for it.
     public GpuTexture White { get; } =
         new GpuTexture(gpu.Gl, 2, 2, [.. Enumerable.Repeat(byte.MaxValue, 16)]).WithMipmaps();
 
+    /// <summary>Whether this frame has asked for a picture that is not finished yet.</summary>
+    public bool Behind { get; private set; }
+
     /// <summary>For flat drawing, at about this size in pixels.</summary>
     public Texture2D Get(Picture picture, int width, int height)
     {
-        var texture = Find(picture, Math.Max(width, 1), Math.Max(height, 1));
+        var texture = Find(new(picture, Math.Max(width, 1), Math.Max(height, 1), ForMeshes: false));
         return new()
         {
             Id = texture.Handle,
@@ -35,90 +38,57 @@ sealed class TextureCache(Gpu gpu)
     }
 
     /// <summary>For meshes and quads, at the picture's natural size, or with all the pixels that it asks for.</summary>
-    public GpuTexture Get(Picture? picture)
-    {
-        if (picture is null)
-            return White;
-        var side = Math.Max(picture.Size.X, picture.Size.Y);
-        var pixels = Math.Max(side, (picture as SvgPicture)?.MostPixels ?? 0);
-        var size = picture.Size * (Math.Min(pixels, LargestOnMeshes) / side);
-        return Find(picture, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
-    }
+    public GpuTexture Get(Picture? picture) => picture is null ? White : Find(OnMeshes(picture));
+
+    /// <summary>Works on a flat picture for meshes and quads without showing it; true once it is finished.</summary>
+    public bool Prepare(FlatPicture picture) => Painted(OnMeshes(picture)) is not null;
 
     public void NextFrame()
     {
         frame++;
-        flat.NextFrame();
-        rendered.NextFrame();
+        Behind = false;
+        paintings.NextFrame();
+        live.NextFrame();
     }
 
-    GpuTexture Find(Picture picture, int width, int height)
+    static TextureOrder OnMeshes(Picture picture)
     {
+        var side = Math.Max(picture.Size.X, picture.Size.Y);
+        var pixels = Math.Max(side, (picture as SvgPicture)?.MostPixels ?? 0);
+        var size = picture.Size * (Math.Min(pixels, LargestOnMeshes) / side);
+        return new(picture, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y), ForMeshes: true);
+    }
+
+    GpuTexture Find(TextureOrder order)
+    {
+        var picture = order.Picture;
+        // While a large one is being painted, a coarser one stands in.
         if (picture is FlatPicture)
-            return flat.Get(
-                (picture, width, height),
-                gpu.Gl,
-                static (key, gl) => Upload(gl, (FlatPicture)key.Picture, key.Width, key.Height)
-            );
+            return Painted(order) ?? Find(order with { Width = order.Width / 3, Height = order.Height / 3 });
 
         // In coarse steps, or a panel that grows as it opens would have its portrait rendered in every frame.
-        var scale = MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(height / picture.Size.Y / Stretch)), -2, 1));
+        var scale = MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(order.Height / picture.Size.Y / Stretch)), -2, 1));
         scale = Math.Min(scale, LargestRendered / Math.Max(picture.Size.X, picture.Size.Y));
         var size = Vector2.Max(picture.Size * scale, Vector2.One);
-        var entry = rendered.Get(
-            (picture, (int)size.X, (int)size.Y),
-            gpu,
-            static (key, gpu) => new(gpu, key.Width, key.Height)
-        );
-        if (picture is CameraPicture { Camera: { Running: true } camera } && entry.Frame != frame)
-            entry.Render(camera, frame);
-        else if (picture is PosedPicture posed && entry.Frame is null)
-            entry.Render(posed.SetUp(), frame);
-        return entry.Target.Texture;
+        order = new(picture, (int)size.X, (int)size.Y, ForMeshes: false);
+        return picture is CameraPicture seen ? Filmed(order, seen.Camera) : Painted(order) ?? blank;
     }
 
-    static GpuTexture Upload(GL gl, FlatPicture picture, int width, int height)
+    GpuTexture? Painted(TextureOrder order)
     {
-        using var bitmap = picture.Rasterise(width, height);
-        return new GpuTexture(gl, width, height, bitmap.GetPixelSpan()).WithMipmaps();
+        var texture = paintings.Get(order, gpu, static (order, gpu) => new(gpu, order)).Continue(frame);
+        Behind |= texture is null;
+        return texture;
     }
 
-    /// <summary>A picture that a camera draws. It may be asked for in the middle of other drawing.</summary>
-    sealed class Rendered(Gpu gpu, int width, int height) : IDisposable
+    GpuTexture Filmed(TextureOrder order, Camera camera)
     {
-        readonly CameraPass pass = new(gpu);
-
-        public RenderTarget Target { get; } = new(gpu.Gl, width, height);
-        public long? Frame { get; private set; }
-
-        public void Render(Camera camera, long frame)
+        var photo = live.Get(order, gpu, static (order, gpu) => new(gpu, order.Width, order.Height));
+        if (camera.Running && photo.Frame != frame)
         {
-            Frame = frame;
-            var gl = gpu.Gl;
-            Span<int> viewport = stackalloc int[4];
-            gl.GetInteger(GLEnum.Viewport, viewport);
-            var before = (uint)gl.GetInteger(GLEnum.DrawFramebufferBinding);
-
-            var scene = gpu.TargetOf(width, height);
-            pass.Draw(camera, scene, new(0, 0, width, height), keepsOpacity: true);
-            scene.Resolve();
-            gl.BindFramebuffer(GLEnum.ReadFramebuffer, scene.Resolved.Handle);
-            gl.BindFramebuffer(GLEnum.DrawFramebuffer, Target.Handle);
-            gl.BlitFramebuffer(
-                0,
-                0,
-                width,
-                height,
-                0,
-                height,
-                width,
-                0,
-                ClearBufferMask.ColorBufferBit,
-                GLEnum.Nearest
-            );
-            gpu.HandBack(before, new(viewport[0], viewport[1], viewport[2], viewport[3]));
+            photo.Frame = frame;
+            photo.Take(camera, 0, order.Width);
         }
-
-        public void Dispose() => Target.Dispose();
+        return photo.Texture;
     }
 }

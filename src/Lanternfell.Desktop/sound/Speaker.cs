@@ -27,6 +27,7 @@ public sealed class Speaker : IDisposable
 
     public unsafe Speaker(World world)
     {
+        CLibraries.HushAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {

@@ -90,7 +90,7 @@ sealed partial class UiPainter
 
     Patch PatchOf(Picture picture, Vector2 size)
     {
-        size = picture is SvgPicture { Density: > 0 and var own } ? picture.Size * own : size * Density();
+        size = picture is SvgPicture { Density: > 0 and var own } ? picture.Size * own * windowScale : size * Density();
         if (picture is SvgPicture { MostPixels: > 0 and var most })
             size = Vector2.Min(size, new(most));
         var (width, height) = (Pixels(size.X), Pixels(size.Y));

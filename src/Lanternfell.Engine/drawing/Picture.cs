@@ -33,6 +33,6 @@ public abstract class Picture : IResource<Picture>
 /// <summary>A picture that can be drawn without the renderer, at any size and on any thread.</summary>
 public abstract class FlatPicture : Picture
 {
-    /// <summary>RGBA with premultiplied alpha.</summary>
-    public abstract SKBitmap Rasterise(int width, int height);
+    /// <summary>RGBA with premultiplied alpha: all its rows at this size, or some, counted from the top.</summary>
+    public abstract SKBitmap Rasterise(int width, int height, Range? rows = null);
 }

@@ -40,6 +40,7 @@ public sealed class Tableau : Sitter
 public sealed class PosedPicture(Resources resources, Tableau tableau) : Picture
 {
     public override Vector2 Size => tableau.Size;
+    public FlatPicture? Background => tableau.Backdrop as FlatPicture;
 
     /// <summary>A camera that looks at the figures, in a world of their own.</summary>
     public Camera SetUp()

@@ -13,6 +13,8 @@ readonly record struct Fineness(float Detail, int FixedSides = 0, float LongestE
     public List<Vector4> Line(IReadOnlyList<Vector4> points, bool closed = false)
     {
         var size = Vector4.Distance(points.Aggregate(Vector4.Min), points.Aggregate(Vector4.Max));
-        return Spline.Smooth(points, Tolerance(size), closed);
+        var line = Spline.Smooth(points, Tolerance(size), closed);
+        // An outline that is narrower than the tolerance would shrink to a line, which has no area.
+        return closed && line.Count < 3 ? [.. points] : line;
     }
 }

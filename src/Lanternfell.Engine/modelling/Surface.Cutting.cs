@@ -60,12 +60,13 @@ sealed partial class Surface
         }
 
         var seen = new Surface();
+        Dictionary<(Vector3, Vector3), int> welded = [];
         foreach (var window in windows)
         {
             var reach = BoundsBefore(window, depth);
             foreach (var (face, bounds) in near)
                 if (bounds.Overlaps(reach))
-                    seen.AddClipped([Points[face.A], Points[face.B], Points[face.C]], window);
+                    seen.AddClipped([Points[face.A], Points[face.B], Points[face.C]], window, welded);
         }
         return seen;
     }
@@ -73,14 +74,20 @@ sealed partial class Surface
     static Bounds BoundsBefore(IEnumerable<Vector2> corners, float depth) =>
         corners.Aggregate(Bounds.Empty, (box, c) => box.With(new Bounds(new(c, -depth), new(c, float.MaxValue))));
 
-    void AddClipped(List<SurfacePoint> corners, Vector2[] window)
+    void AddClipped(List<SurfacePoint> corners, Vector2[] window, Dictionary<(Vector3, Vector3), int> welded)
     {
         for (var i = 0; i < window.Length && corners.Count > 0; i++)
             corners = LeftOf(window[i], window[(i + 1) % window.Length], corners);
-        var first = Points.Count;
-        Points.AddRange(corners);
-        for (var i = 2; i < corners.Count; i++)
-            Join(first, first + i - 1, first + i);
+        var numbers = corners.ConvertAll(NumberOf);
+        for (var i = 2; i < numbers.Count; i++)
+            Join(numbers[0], numbers[i - 1], numbers[i]);
+
+        // Neighbours share their corners, except across a crease.
+        int NumberOf(SurfacePoint point)
+        {
+            var key = (WeldKey(point.Position), Vector3.Round(point.Normal * 100) + Vector3.Zero);
+            return welded.TryGetValue(key, out var number) ? number : welded[key] = Add(point);
+        }
     }
 
     static List<SurfacePoint> LeftOf(Vector2 from, Vector2 to, List<SurfacePoint> corners)

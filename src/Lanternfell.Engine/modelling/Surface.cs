@@ -45,7 +45,7 @@ sealed partial class Surface
         for (var column = 0; column < columns; column++)
         {
             var point = pointAt(row, column);
-            var key = Vector3.Round(point.Position * WeldsPerUnit) + Vector3.Zero;
+            var key = WeldKey(point.Position);
             if (!welded.TryGetValue(key, out numbers[row, column]))
                 numbers[row, column] = welded[key] = surface.Add(point);
             if (row == 0 || column == 0)
@@ -104,6 +104,7 @@ sealed partial class Surface
         var normals = Matrix4x4.Transpose(inverse);
         var mirrored = matrix.GetDeterminant() < 0;
         var copy = new Surface { Triangles = [.. Triangles.Select(face => mirrored ? face.Flipped : face)] };
+        copy.Points.Capacity = Points.Count;
         foreach (var point in Points)
             copy.Add(
                 point with
@@ -147,6 +148,9 @@ sealed partial class Surface
 
     public static Vector3 Unit(Vector3 vector) =>
         vector.LengthSquared() > 1e-20f ? Vector3.Normalize(vector) : Vector3.UnitY;
+
+    // Adding zero makes one key of 0 and -0.
+    static Vector3 WeldKey(Vector3 position) => Vector3.Round(position * WeldsPerUnit) + Vector3.Zero;
 
     // The rim has points of its own that face outward: the outline is grown along them.
     void AddRim(Triangle[] front, int count, float thickness)

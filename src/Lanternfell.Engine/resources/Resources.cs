@@ -110,6 +110,9 @@ public sealed class Resources
     public void Forget<T>(string path)
         where T : class, IResource<T> => loaded.TryRemove((typeof(T), path), out _);
 
+    /// <summary>Stops keeping the files that others extend or include, for when most of those others are loaded.</summary>
+    public void ForgetFragments() => parsed.Clear();
+
     /// <summary>The paths of all resources of a type that start with the prefix, fragments left out.</summary>
     public IEnumerable<string> List<T>(string prefix = "")
         where T : class, IResource<T> =>

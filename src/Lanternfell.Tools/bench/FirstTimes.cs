@@ -41,15 +41,17 @@ sealed class FirstTimes(Rehearsal rehearsal)
 
     static string Ideographs => string.Concat(Enumerable.Range('\u9F00', NewGlyphs).Select(code => (char)code));
 
-    /// <summary>The time to make it, and by how much its first frame is slower than one that has nothing new.</summary>
+    /// <summary>By how much its slowest frame, with the making counted into the first, exceeds one that has nothing new.</summary>
     Reading Hitch(string name, Func<Stage> make)
     {
         Stage stage = null!;
         var making = Timing.Of(() => stage = make());
         stage.Aim(Vector3.UnitY, Studio.GameView, Studio.GameDistance);
         stage.Wait(0.3f);
-        var drawing = Timing.Of(Draw) - Timing.Of(Draw);
-        return Budget.Hitch.Read(making + drawing, name);
+        var slowest = making + Timing.Of(Draw);
+        while (rehearsal.Display.Behind)
+            slowest = Math.Max(slowest, Timing.Of(Draw));
+        return Budget.Hitch.Read(slowest - Timing.Of(Draw), name);
 
         void Draw() => rehearsal.Draw(stage.World);
     }

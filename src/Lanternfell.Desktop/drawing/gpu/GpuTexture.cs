@@ -13,6 +13,8 @@ sealed unsafe class GpuTexture : IDisposable
         this.gl = gl;
         (Handle, Width, Height) = (gl.GenTexture(), width, height);
         Bind(ShaderProgram.PictureUnit);
+        // Before the pixels, or the driver makes room for mipmaps too.
+        Set(GLEnum.TextureMinFilter, GLEnum.Linear);
         fixed (byte* first = pixels)
             gl.TexImage2D(
                 GLEnum.Texture2D,
@@ -25,7 +27,6 @@ sealed unsafe class GpuTexture : IDisposable
                 GLEnum.UnsignedByte,
                 first
             );
-        Set(GLEnum.TextureMinFilter, GLEnum.Linear);
         Set(GLEnum.TextureWrapS, GLEnum.ClampToEdge);
         Set(GLEnum.TextureWrapT, GLEnum.ClampToEdge);
     }
@@ -38,6 +39,22 @@ sealed unsafe class GpuTexture : IDisposable
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         gl.BindTexture(GLEnum.Texture2D, Handle);
+    }
+
+    public void Write(int firstRow, int rows, ReadOnlySpan<byte> pixels)
+    {
+        Bind(ShaderProgram.PictureUnit);
+        gl.TexSubImage2D(
+            GLEnum.Texture2D,
+            0,
+            0,
+            firstRow,
+            (uint)Width,
+            (uint)rows,
+            GLEnum.Rgba,
+            GLEnum.UnsignedByte,
+            pixels
+        );
     }
 
     /// <summary>Keeps the texture from shimmering when it is seen small.</summary>

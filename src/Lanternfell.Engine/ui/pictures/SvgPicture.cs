@@ -38,7 +38,7 @@ public sealed class SvgPicture : FlatPicture
     /// <summary>A soft picture needs no more pixels a side than this, however large it is shown; 0 for no limit.</summary>
     public float MostPixels { get; }
 
-    /// <summary>A large picture that zooms is painted only once, with this many pixels a unit; 0 to follow its size.</summary>
+    /// <summary>A large picture that zooms is painted only once, as for this zoom; 0 to follow its size.</summary>
     public float Density { get; }
 
     /// <summary>The size less the bleed.</summary>
@@ -66,12 +66,13 @@ public sealed class SvgPicture : FlatPicture
         canvas.DrawPicture(drawing.Value);
     }
 
-    public override SKBitmap Rasterise(int width, int height)
+    public override SKBitmap Rasterise(int width, int height, Range? rows = null)
     {
-        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var (top, count) = (rows ?? Range.All).GetOffsetAndLength(height);
+        var bitmap = new SKBitmap(width, count, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var pixels = bitmap.PeekPixels();
-        var bands = Math.Clamp(width * height / PixelsPerCore, 1, Environment.ProcessorCount);
-        Parallel.For(0, bands, band => Paint(new(0, height * band / bands, width, height * (band + 1) / bands)));
+        var bands = Math.Clamp(width * count / PixelsPerCore, 1, Environment.ProcessorCount);
+        Parallel.For(0, bands, band => Paint(new(0, count * band / bands, width, count * (band + 1) / bands)));
         return bitmap;
 
         void Paint(SKRectI band)
@@ -79,6 +80,7 @@ public sealed class SvgPicture : FlatPicture
             using var surface = SKSurface.Create(pixels);
             surface.Canvas.ClipRect(band);
             surface.Canvas.Clear();
+            surface.Canvas.Translate(0, -top);
             Draw(surface.Canvas, width, height);
         }
     }

@@ -99,6 +99,15 @@ public sealed class FigureTests
         Assert.Equal(7, fault.Place?.Line);
     }
 
+    [Fact]
+    public void ANarrowSheetKeepsItsAreaAtLowDetail()
+    {
+        var mesh = MeshOf("parts: [{ sheet: [[0, 0], [0.01, 0.2], [0, 0.4], [-0.01, 0.2]], bend: 0.1, detail: 0.4 }]");
+
+        Assert.NotEqual(0, mesh.Triangles);
+        Assert.All(mesh.Vertices.ToArray(), vertex => Assert.True(float.IsFinite(vertex.Position.Length())));
+    }
+
     static Mesh MeshOf(string model) => TestHost.Files(("a.model.yaml", model)).Load<Figure>("a").Mesh;
 
     static List<Vertex[]> Faces(Mesh mesh) => [.. mesh.Indices.ToArray().Select(i => mesh.Vertices[i]).Chunk(3)];

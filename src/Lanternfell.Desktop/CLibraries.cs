@@ -1,0 +1,33 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Lanternfell.Desktop;
+
+/// <summary>Settings of Linux's own libraries. Where one of them is missing, nothing happens.</summary>
+static unsafe class CLibraries
+{
+    /// <summary>Has large blocks go back to the system once freed. Software GL keeps meshes and textures in them.</summary>
+    public static void KeepHeapCompact()
+    {
+        const int OwnMappingFrom = -3;
+        if (Find("libc.so.6", "mallopt") is { } setOption)
+            ((delegate* unmanaged[Cdecl]<int, int, int>)setOption)(OwnMappingFrom, 128 << 10);
+    }
+
+    /// <summary>Without a sound card, ALSA would print a page of errors as each of its devices is tried.</summary>
+    public static void HushAlsa()
+    {
+        if (Find("libasound.so.2", "snd_lib_error_set_handler") is { } setHandler)
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+    }
+
+    static nint? Find(string library, string function) =>
+        OperatingSystem.IsLinux()
+        && NativeLibrary.TryLoad(library, out var handle)
+        && NativeLibrary.TryGetExport(handle, function, out var address)
+            ? address
+            : null;
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Ignore() { }
+}

@@ -1,0 +1,88 @@
+using System.Diagnostics;
+
+namespace Lanternfell.Desktop;
+
+/// <summary>A picture at a size in pixels. On meshes it may be seen from any distance, in the UI only at that size.</summary>
+readonly record struct TextureOrder(Picture Picture, int Width, int Height, bool ForMeshes);
+
+/// <summary>The texture of a picture that never changes. A large one is made in strips, over as many frames as it takes.</summary>
+sealed class Painting : IDisposable
+{
+    /// <summary>A picture of up to this many pixels is made at once, so that portraits and panels never blink.</summary>
+    const int MostAtOnce = 1_200_000;
+    const int PixelsPerStrip = 300_000;
+
+    static readonly TimeSpan ShareOfFrame = TimeSpan.FromMilliseconds(8);
+
+    readonly Gpu gpu;
+    readonly int width;
+    readonly int height;
+    readonly IEnumerator<GpuTexture?> steps;
+    IDisposable? made;
+    GpuTexture? finished;
+    long lastFrame = -1;
+
+    public Painting(Gpu gpu, TextureOrder order)
+    {
+        (this.gpu, width, height) = (gpu, order.Width, order.Height);
+        steps = order.Picture is PosedPicture posed
+            ? Render(posed)
+            : Paint((FlatPicture)order.Picture, order.ForMeshes);
+    }
+
+    bool Large => width * height > MostAtOnce;
+
+    /// <summary>Works on it for this frame's share of time; null until it is finished.</summary>
+    public GpuTexture? Continue(long frame)
+    {
+        if (finished is not null || frame == lastFrame)
+            return finished;
+        lastFrame = frame;
+        var start = Stopwatch.GetTimestamp();
+        while (steps.MoveNext() && (finished = steps.Current) is null)
+        {
+            if (!Large)
+                continue;
+            gpu.Gl.Finish();
+            if (Stopwatch.GetElapsedTime(start) > ShareOfFrame)
+                break;
+        }
+        return finished;
+    }
+
+    public void Dispose() => made?.Dispose();
+
+    IEnumerator<GpuTexture?> Paint(FlatPicture picture, bool forMeshes)
+    {
+        var texture = new GpuTexture(gpu.Gl, width, height);
+        made = texture;
+        // Painting goes on several cores, so its strips can be wider.
+        var rows = Large ? 2 * PixelsPerStrip / width : height;
+        for (var top = 0; top < height; top += rows)
+        {
+            yield return null;
+            using var strip = picture.Rasterise(width, height, top..Math.Min(top + rows, height));
+            texture.Write(top, strip.Height, strip.GetPixelSpan());
+        }
+        // What is large is a backdrop, and never seen small.
+        yield return forMeshes && !Large ? texture.WithMipmaps() : texture;
+    }
+
+    IEnumerator<GpuTexture?> Render(PosedPicture picture)
+    {
+        var camera = picture.SetUp();
+        yield return null;
+        var photo = new Photograph(gpu, width, height);
+        made = photo;
+        yield return null;
+        while (picture.Background is { } backdrop && !gpu.Textures.Prepare(backdrop))
+            yield return null;
+        var columns = Large ? PixelsPerStrip / height : width;
+        for (var left = 0; left < width; left += columns)
+        {
+            yield return null;
+            photo.Take(camera, left, columns);
+        }
+        yield return photo.Texture;
+    }
+}

@@ -1,0 +1,35 @@
+using Silk.NET.OpenGL;
+
+namespace Lanternfell.Desktop;
+
+/// <summary>A texture that a camera draws. It may be asked for in the middle of other drawing.</summary>
+sealed class Photograph(Gpu gpu, int width, int height) : IDisposable
+{
+    readonly CameraPass pass = new(gpu);
+    readonly RenderTarget target = new(gpu.Gl, width, height);
+
+    public GpuTexture Texture => target.Texture;
+
+    /// <summary>For a live camera: the frame in which it was last taken.</summary>
+    public long? Frame { get; set; }
+
+    /// <summary>Draws some of its columns.</summary>
+    public void Take(Camera camera, int left, int columns)
+    {
+        var gl = gpu.Gl;
+        Span<int> viewport = stackalloc int[4];
+        gl.GetInteger(GLEnum.Viewport, viewport);
+        var before = (uint)gl.GetInteger(GLEnum.DrawFramebufferBinding);
+
+        var scene = gpu.TargetOf(columns, height);
+        pass.Draw(camera, scene, new(-left, 0, width, height), keepsOpacity: true);
+        scene.Resolve();
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, scene.Resolved.Handle);
+        gl.BindFramebuffer(GLEnum.DrawFramebuffer, target.Handle);
+        const ClearBufferMask Colours = ClearBufferMask.ColorBufferBit;
+        gl.BlitFramebuffer(0, 0, columns, height, left, height, left + columns, 0, Colours, GLEnum.Nearest);
+        gpu.HandBack(before, new(viewport[0], viewport[1], viewport[2], viewport[3]));
+    }
+
+    public void Dispose() => target.Dispose();
+}
