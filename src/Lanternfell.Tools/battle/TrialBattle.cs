@@ -54,7 +54,10 @@ public static class TrialBattle
         var ids = enemies.Select(enemy => enemy.Before('=')).ToList();
         if (ids.Find(id => id != Skill_mirror.Id && !game.enemyStats.Exists(row => row.enemyID == id)) is { } unknown)
             throw new ContentException(null, $"the enemy table has no row \"{unknown}\"");
-        var foes = enemies is [var one] && world.Find(one) is { } resident ? [resident] : Muster(enemies, heroine);
+        var foes =
+            enemies is [var one] && world.Find(one)?.Get<BattleStats>() is { } resident
+                ? [resident.Owner]
+                : Muster(enemies, heroine);
         heroine.Face(foes[foes.Count / 2].Position);
         if (party.Contains(Mount))
             Saddle(heroine, foes[foes.Count / 2].Position);
