@@ -3,8 +3,6 @@ namespace Lanternfell.Tools;
 /// <summary>Presses, drags and Escapes at random, with a liking for enemies and for buttons that it hardly knows.</summary>
 public sealed class Monkey(World world, Dice dice, Action tick)
 {
-    const int LongestLine = 40;
-
     static readonly string[] Typings = ["a", "Dear diary", "|,$", "en", "../x", "한글"];
 
     readonly Dictionary<string, int> presses = [];
@@ -13,6 +11,8 @@ public sealed class Monkey(World world, Dice dice, Action tick)
 
     public void Act()
     {
+        if (world.Ui.Focus is TextInput { Focused: true } line && line.Exists() && dice.Range(0, 4) == 0)
+            Retype(line);
         switch (dice.Range(0, 100))
         {
             case < 45:
@@ -40,7 +40,7 @@ public sealed class Monkey(World world, Dice dice, Action tick)
                 Input.TurnWheel(dice.Range(-3, 4));
                 break;
             default:
-                Retype();
+                Input.Type(dice.Pick(Typings));
                 break;
         }
         Wait(dice.Range(0, 3) == 0 ? 1 : dice.Range(2, 40));
@@ -66,9 +66,9 @@ public sealed class Monkey(World world, Dice dice, Action tick)
         }
     }
 
-    void Retype()
+    void Retype(TextInput line)
     {
-        for (var left = dice.Range(0, 2) * LongestLine; left > 0; left--)
+        for (var left = line.Text.Length; left > 0; left--)
             Input.PressKey(Key.Backspace);
         Input.Type(dice.Pick(Typings));
     }

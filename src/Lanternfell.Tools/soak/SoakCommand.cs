@@ -10,13 +10,17 @@ static class SoakCommand
         Option<int> minutes = new("--minutes") { Description = "Game time", DefaultValueFactory = _ => 60 };
         Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
         Option<bool> trace = new("--trace") { Description = "Lists every press; for a single run" };
-        Command command = new("soak", "Play at random, and report faults and stalls") { minutes, seed, trace };
-        command.SetAction(given => Soak(given.GetValue(minutes), given.GetValue(seed), given.GetValue(trace)));
+        Option<string> shot = new("--shot") { Description = "Saves a picture of each stall to this file" };
+        Command command = new("soak", "Play at random, and report faults and stalls") { minutes, seed, trace, shot };
+        command.SetAction(given => Soak(given.GetValue(minutes), given.GetValue(seed), given.GetValue(trace), given.GetValue(shot)));
         return command;
     }
 
-    static int Soak(int minutes, int firstSeed, bool trace)
+    static int Soak(int minutes, int firstSeed, bool trace, string? shot)
     {
+        using var window = shot is null ? null : new Window(hidden: true);
+        var display = window is null ? null : new Display(window);
+        var sheet = new ContactSheet();
         var resources = GameContent.Open();
         var legs = Itinerary.Record(resources);
         var runs = Enumerable
@@ -31,10 +35,14 @@ static class SoakCommand
         {
             foreach (var finding in run.Findings)
                 Console.WriteLine(finding);
+            if (display is not null && run.Stall is not null)
+                sheet.Add($"seed {run.Seed}", display.Capture(run.World, 640, 360));
             reached.UnionWith(run.Reached);
             faults += run.Faults.Count;
             stalls += run.Stall is null ? 0 : 1;
         }
+        if (shot is not null && stalls > 0)
+            sheet.Save(shot);
         Console.WriteLine($"reached: {string.Join(' ', reached)}");
         Console.WriteLine($"faults: {faults} stalls: {stalls}");
         return faults + stalls == 0 ? 0 : 1;

@@ -54,7 +54,8 @@ public sealed partial class SoakRun
         if (Game is not { } game)
             return $"{screen}, {world.Active<Control>().Count} buttons";
         var place = game.playerObj.IfAlive()?.Position * 2 ?? default;
-        return $"{screen}, at {Vector3.Round(place) / 2}, fan {game.pc.fmp?.opened}, "
+        return $"{screen}, at {Vector3.Round(place) / 2}, fan {game.pc.fmp?.opened}, held {game.pc.holding}, "
+            + $"signs [{string.Join(", ", game.ui.signObjList.Where(sign => sign.Exists()).Select(sign => sign.Name))}], "
             + $"turn {game.bs.battleTurnCount} of {game.bs.Acting?.myID}, menu {game.bs.nowActPanel.IfAlive()?.Name}, "
             + $"script {game.eo.eventOperating}/{game.eo.eventOperating_2} {world.FaultContext?.Invoke()}";
     }

@@ -10,7 +10,6 @@ public sealed partial class SoakRun
 
     const int TicksPerMinute = 60 * Clock.TicksPerSecond;
 
-    readonly int seed;
     readonly Dice dice;
     readonly TextWriter? trace;
     World world = null!;
@@ -19,8 +18,10 @@ public sealed partial class SoakRun
     Func<bool>? interruption;
     string beat = "";
 
-    SoakRun(int seed, TextWriter? trace) => (this.seed, dice, this.trace) = (seed, new(seed), trace);
+    SoakRun(int seed, TextWriter? trace) => (Seed, dice, this.trace) = (seed, new(seed), trace);
 
+    public int Seed { get; }
+    public World World => world;
     public List<string> Faults { get; } = [];
     public string? Stall { get; private set; }
 
@@ -61,7 +62,7 @@ public sealed partial class SoakRun
         return run;
     }
 
-    string Report(string kind, string what) => $"{kind} (--minutes {Minutes} --seed {seed}, from {beat}): {what}";
+    string Report(string kind, string what) => $"{kind} (--minutes {Minutes} --seed {Seed}, from {beat}): {what}";
 
     void TakeSeatAt(World launched) =>
         (world, player, monkey) = (launched, new(launched, Tick), new(launched, dice, Tick));

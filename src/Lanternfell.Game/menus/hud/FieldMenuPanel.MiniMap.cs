@@ -52,6 +52,9 @@ public sealed partial class FieldMenuPanel
         HideJoystick();
         if (!miniMapCamera.Exists())
             return;
+        // A script or an enemy that interrupts the full map must not leave her held behind it.
+        if (miniMapOn && !dataSet.miniMapTracingMode)
+            (pc.holding, cg.Alpha) = (false, 1);
         miniMapCamera.Need<MiniMapCamera>().StopTrace();
         miniMapOn = miniMapCamera.Need<Camera>().Enabled = false;
     }

@@ -19,6 +19,9 @@ public sealed partial class FieldMenuPanel : GameComponent
 
     string registeredAnimation = "";
 
+    /// <summary>It has slid off the screen. A refused spell leaves it so, and yet interactable.</summary>
+    bool putAway;
+
     /// <summary>The menu is on while this is interactable.</summary>
     public Group cg => field ??= Owner.Need<Group>();
 
@@ -50,7 +53,7 @@ public sealed partial class FieldMenuPanel : GameComponent
 
     public void SetOn()
     {
-        if (ui.nowPanel.Exists() || cg.Interactable)
+        if (ui.nowPanel.Exists() || (cg.Interactable && !putAway))
             return;
         SetTalkBox(dataSet.storyNum);
         Animate("open");
@@ -97,6 +100,7 @@ public sealed partial class FieldMenuPanel : GameComponent
     /// <summary>Plays a state, or queues it behind a cross-fade that is running.</summary>
     public void Animate(string motionName)
     {
+        putAway = motionName == "close";
         if (anim.Fading)
             registeredAnimation = motionName;
         else

@@ -21,6 +21,9 @@ public sealed partial class WorldMap
 
     string nowMapName = "";
 
+    /// <summary>From there the map itself offers flights.</summary>
+    public static bool IsAtTheRoofChair(DataSet game) => RoofDistance(game, "eventPoint_kingChair") <= BesideTheChair;
+
     public bool CheckSkyArea(string s) => skyArea.Contains(s);
 
     public void ShowName(string n)
@@ -89,7 +92,7 @@ public sealed partial class WorldMap
         nowMapName = ResetName(mapName);
         var here = nowMapName == dataSet.nowSceneName;
         var sky = CheckSkyArea(nowMapName);
-        var fromTheRoof = sky && !nukeMode && RoofDistanceTo("eventPoint_kingChair") <= BesideTheChair;
+        var fromTheRoof = sky && !nukeMode && IsAtTheRoofChair(dataSet);
         if (fromTheRoof && nowMapName == Hall)
             ShowNameBar(here: true);
         else if (fromTheRoof || (sky && nukeMode && !here))
@@ -132,8 +135,8 @@ public sealed partial class WorldMap
     }
 
     /// <summary>How far she is from something on the tower's roof; endless when she is elsewhere.</summary>
-    float RoofDistanceTo(string name) =>
-        dataSet.nowSceneName == Roof && World.Find(name) is { } target
-            ? Vector3.Distance(dataSet.playerObj.Position, target.Position)
+    static float RoofDistance(DataSet game, string name) =>
+        game.nowSceneName == Roof && game.playerObj.Exists() && game.World.Find(name) is { } target
+            ? Vector3.Distance(game.playerObj.Position, target.Position)
             : float.PositiveInfinity;
 }

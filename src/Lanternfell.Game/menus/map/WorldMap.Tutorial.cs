@@ -14,10 +14,7 @@ public sealed partial class WorldMap
         if (IsOn(Switches.FlightTaught))
             return;
         if (IsOn(Switches.MountFlies))
-        {
-            Owner.Add<Tuto_nuke_2>();
-            TurnOn(Switches.FlightTaught);
-        }
+            BeginFlightLesson();
         else if (!IsOn(Switches.ErrandsTaught))
             TakeLessonStep();
     }
@@ -41,6 +38,15 @@ public sealed partial class WorldMap
             ui.SignObj_ui(button, 0.6f, true);
             return;
         }
+    }
+
+    /// <summary>It locks the map until she flies, so it waits for a place from which she can.</summary>
+    void BeginFlightLesson()
+    {
+        if (!nukeMode && !IsAtTheRoofChair(dataSet))
+            return;
+        Owner.Add<Tuto_nuke_2>();
+        TurnOn(Switches.FlightTaught);
     }
 
     void TakeLessonStep()

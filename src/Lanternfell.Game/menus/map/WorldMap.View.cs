@@ -6,6 +6,7 @@ public sealed partial class WorldMap
     const float GlideShare = 0.3f;
 
     public Slider slider = null!;
+    public ScrollView table = null!;
 
     /// <summary>What pans: its top left corner is measured from the middle of the screen.</summary>
     public Box mainImage = null!;

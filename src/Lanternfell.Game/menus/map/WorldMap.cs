@@ -62,7 +62,7 @@ public sealed partial class WorldMap : GameComponent
             pc.fmp?.CloseFieldMenu();
             World.Find("event_18")?.Send(nameof(EventLoader.StartEventDirectly));
         }
-        if (RoofDistanceTo("nukeChairPoint") < NearNook)
+        if (RoofDistance(dataSet, "nukeChairPoint") < NearNook)
             ui.ShowInfoTextBar(Texts.HowToFly, 3, "mid");
     }
 
@@ -70,6 +70,8 @@ public sealed partial class WorldMap : GameComponent
     {
         if (!setting)
             Setting();
+        // A lesson locks all but one button, which must not be dragged off the screen.
+        table.Horizontal = table.Vertical = mainButtonCG.Interactable;
         if (rescale && World.Input.Released)
             FinishZoom();
         if (findingPosition)

@@ -4,6 +4,7 @@ namespace Lanternfell.Game;
 public sealed class Tuto_nuke : FieldMenuTutorial
 {
     const int MapButton = 1;
+    const int End = 4;
 
     /// <summary>The lift chair's pop-up, which would offer a way out.</summary>
     EventPop? ChairPop => World.Find("eventPop_0")?.Need<EventPop>();
@@ -12,7 +13,10 @@ public sealed class Tuto_nuke : FieldMenuTutorial
     {
         switch (step)
         {
-            case 0 when ScreenIsClear:
+            case 0 when dataSet.switchList[Switches.FlightTaught]:
+                step = End;
+                break;
+            case 0 when ScreenIsClear && WorldMap.IsAtTheRoofChair(dataSet):
                 ChairPop?.Hold();
                 PointAtMainButton();
                 step = 1;
@@ -30,7 +34,7 @@ public sealed class Tuto_nuke : FieldMenuTutorial
             case 3 when PartOf(YesOrNo, "button_no") is { } no:
                 Block(no);
                 TuckUnder(no, PartOf(YesOrNo, "button_ok")!);
-                step = 4;
+                step = End;
                 break;
         }
     }

@@ -114,6 +114,17 @@ public class FieldMenuTests
         Assert.Equal((false, false), (game.Menu.miniMapOn, game.Data.miniMapTracingMode));
     }
 
+    [Fact]
+    public void AScriptThatInterruptsTheFullMapLeavesHerFree()
+    {
+        var game = new TestGame();
+        game.Click("button_miniMap");
+        game.Events.StartEventDirectly("event_54");
+
+        game.Autoplayer.PlayUntil(() => game.Autoplayer.IsFree, "she is free", atMost: 20);
+        Assert.Equal(1, game.Menu.cg.Alpha);
+    }
+
     [Theory]
     [InlineData(1.5f, 1)]
     [InlineData(4, 0.5f)]

@@ -36,6 +36,8 @@ public class HomingTests
         Assert.EndsWith(script, game.Events.el!.eventName);
         Assert.False(game.Data.switchList[Switches.ClearedByHoming]);
         game.ReadUntil(() => !game.Events.eventOperating && game.Menu.cg.Interactable);
+        game.Wait(1);
+        Assert.True(game.CanClick(game.Menu.mainButton));
     }
 
     [Fact]

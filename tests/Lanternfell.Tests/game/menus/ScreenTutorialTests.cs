@@ -65,8 +65,16 @@ public class ScreenTutorialTests
             Switches.MountFlies,
         ];
         var game = new TestGame("TopHill", story);
-        game.Autoplayer.WalkTo("chairStep");
         game.Menu.Owner.Add<Tuto_nuke>();
+
+        // No flight starts away from the chair, so the map is left to her there.
+        game.Autoplayer.ChooseFromFan("button_map");
+        game.Autoplayer.BackOut();
+
+        game.HeadFor("chairStep", () => game.Ui.signObjList.Exists(sign => sign.Name.Contains("mainButton")));
+        game.Autoplayer.PlayUntil(() => game.Ui.nowPanel.Exists(), "the map is open", atMost: 10);
+        game.Wait(0.5f);
+        game.Drag(new(1800, 200), new(100, 900));
         game.Autoplayer.PlayUntil(() => game.World.SceneName == "Valley_WhiteDragon_1", "she has flown", atMost: 60);
     }
 }
