@@ -12,7 +12,9 @@ static class SoakCommand
         Option<bool> trace = new("--trace") { Description = "Lists every press; for a single run" };
         Option<string> shot = new("--shot") { Description = "Saves a picture of each stall to this file" };
         Command command = new("soak", "Play at random, and report faults and stalls") { minutes, seed, trace, shot };
-        command.SetAction(given => Soak(given.GetValue(minutes), given.GetValue(seed), given.GetValue(trace), given.GetValue(shot)));
+        command.SetAction(given =>
+            Soak(given.GetValue(minutes), given.GetValue(seed), given.GetValue(trace), given.GetValue(shot))
+        );
         return command;
     }
 

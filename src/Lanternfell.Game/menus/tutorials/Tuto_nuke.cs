@@ -17,6 +17,7 @@ public sealed class Tuto_nuke : FieldMenuTutorial
                 step = End;
                 break;
             case 0 when ScreenIsClear && WorldMap.IsAtTheRoofChair(dataSet):
+                pc.player.StopMoving();
                 ChairPop?.Hold();
                 PointAtMainButton();
                 step = 1;

@@ -62,6 +62,7 @@ public class ScreenTutorialTests
             Switches.PopUpTutorialSeen,
             Switches.MapGiven,
             Switches.MapButtonPointedOut,
+            Switches.FirstMapClosed,
             Switches.MountFlies,
         ];
         var game = new TestGame("TopHill", story);
