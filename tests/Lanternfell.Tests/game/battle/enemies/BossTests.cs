@@ -156,6 +156,21 @@ public sealed class BossTests
         Assert.Equal(losses, duel.Play(losses.Length));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(10, true)]
+    public void The_knights_quake_empties_her_gauge_and_says_so_if_it_held_anything(int gauge, bool told)
+    {
+        var duel = new Duel("darkWarrior2");
+        duel.Foe.Owner.Need<Skill_darkWarrior2>().actNum = 1;
+        duel.Choose("wait");
+        duel.Her.agtSum = gauge;
+
+        duel.Wait(3.6f);
+
+        Assert.Equal((0, told), (duel.Her.agtSum, duel.Shows(Texts.GaugeEmptied)));
+    }
+
     [Fact]
     public void Near_his_end_the_knight_bursts_and_leaves_her_no_soul()
     {
