@@ -10,6 +10,23 @@ public sealed class Sparring : TestBattle
 {
     const long FoeHp = 10_000_000;
 
+    /// <summary>The media's powers, fixed here so that balancing the game leaves the sums of the tests alone.</summary>
+    static readonly Dictionary<string, string> MediaPowers = new()
+    {
+        [Media.Orb] = "120+1.6",
+        [Media.Rocket] = "200+2",
+        [Media.Bow] = "700+3.6",
+        [Media.Meteor] = "4000+9",
+        [Media.Sword] = "1400+5.5",
+        [Media.Bolt] = "400+2.8",
+        [Media.Flames] = "180+0.9",
+        [Media.Frost] = "700+3",
+        [Media.Terrenord] = "9000+18",
+        [Media.Exceedrox] = "4500+11",
+        [Media.Meteonix] = "4000+10",
+        [Media.Sierra] = "4200+10.5",
+    };
+
     public Sparring(bool mounted = false, int foes = 2)
         : base(
             string.Join(',', Enumerable.Repeat("gateKeeper_rock", foes)),
@@ -79,5 +96,7 @@ public sealed class Sparring : TestBattle
         for (var stat = 0; stat < Stat.Count; stat++)
             (stats.effectByDress[stat], stats.effectByWeapon[stat], stats.effectByWeapon_int[stat]) = (1, 1, 0);
         stats.goldPowerAttackList.AddRange(["goldAttack", "goldMagic"]);
+        foreach (var row in point.dataSet.magicStats)
+            row.power = MediaPowers.GetValueOrDefault(row.ID, row.power);
     }
 }
