@@ -43,6 +43,9 @@ public sealed class Resources
 
     /// <summary>Content that this one only adds files to. What both have is loaded once, by that one.</summary>
     public Resources? Basis { get; init; }
+
+    /// <summary>Is told of all that was asked for in vain, and that the game then does without.</summary>
+    public Action<string>? Missed { get; init; }
     public IEnumerable<string> Files => files.Keys.Order(StringComparer.Ordinal);
 
     public static Dictionary<string, Func<string>> ListFolder(string folder)
@@ -89,7 +92,10 @@ public sealed class Resources
         if (Basis?.TryLoad<T>(path) is { } shared)
             return (T)loaded.GetOrAdd((typeof(T), path), shared);
         if (Locate<T>(path) is not { } file)
+        {
+            Missed?.Invoke($"{typeof(T).Name} {path}");
             return null;
+        }
         if (!loading.Value!.Add(file.Name))
             throw file.Place.Error("this file refers to itself");
         try

@@ -75,6 +75,7 @@ public sealed partial class DataSet
         foreach (var clip in soundClips)
             if (clip?.Name == name)
                 return clip;
+        World.Resources.Missed?.Invoke($"Sound {name}");
         return null;
     }
 }

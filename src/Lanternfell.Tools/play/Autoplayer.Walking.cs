@@ -21,22 +21,21 @@ public sealed partial class Autoplayer
         Settle();
     }
 
+    /// <summary>Walks toward an object, playing what happens there, until the condition holds.</summary>
+    public void WalkUntil(string name, Func<bool> done, string what, params int[] answers) =>
+        Walk(Locate(name).Position, done, what, answers);
+
     /// <summary>Walks toward an object until a story switch is on.</summary>
     public void WalkInto(string name, int storySwitch, params int[] answers)
     {
-        Walk(
-            Locate(name).Position,
-            () => Game.switchList[storySwitch],
-            $"\"{name}\" sets switch {storySwitch.ToText()}",
-            answers
-        );
+        WalkUntil(name, () => Game.switchList[storySwitch], $"\"{name}\" sets switch {storySwitch.ToText()}", answers);
         Settle();
     }
 
     /// <summary>Walks toward an object until a script starts, and plays on until she is in that scene.</summary>
     public void WalkUntilIn(string name, string scene)
     {
-        Walk(Locate(name).Position, () => Game.eo.nowEventPoint.Exists(), $"a script starts near \"{name}\"", []);
+        WalkUntil(name, () => Game.eo.nowEventPoint.Exists(), $"a script starts near \"{name}\"");
         PlayUntil(() => world.SceneName == scene, $"she is in \"{scene}\"");
     }
 

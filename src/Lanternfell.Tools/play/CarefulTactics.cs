@@ -7,22 +7,19 @@ public static class CarefulTactics
     const int SpellCost = 60;
     const int Fire = 1;
 
-    public static IEnumerable<string> Choose(BattleSystem battle)
-    {
-        yield return "gold";
-        yield return "goldenSword";
-        if (battle.Heroine.hp < battle.Heroine.maxHp * LowHealth)
-        {
-            yield return "redPortion";
-            yield return "soup";
-        }
-        if (battle.LivingEnemies.Any(IsAboutToBreathe))
-            yield return "defence";
-        else if (battle.dataSet.stats.GetNowMP() >= SpellCost && battle.LivingEnemies.All(Burns))
-            yield return "magic_0";
-        foreach (var blow in Autoplayer.PlainBlows(battle))
-            yield return blow;
-    }
+    public static IEnumerable<string> Choose(BattleSystem battle) =>
+        [.. Remedies(battle), .. GuardOrSpell(battle), .. Autoplayer.PlainBlows(battle)];
+
+    /// <summary>The golden sword whenever it can be had, and a potion when she needs one.</summary>
+    public static string[] Remedies(BattleSystem battle) =>
+        battle.Heroine.hp < battle.Heroine.maxHp * LowHealth
+            ? ["gold", "goldenSword", "redPortion", "soup"]
+            : ["gold", "goldenSword"];
+
+    static string[] GuardOrSpell(BattleSystem battle) =>
+        battle.LivingEnemies.Any(IsAboutToBreathe) ? ["defence"]
+        : battle.dataSet.stats.GetNowMP() >= SpellCost && battle.LivingEnemies.All(Burns) ? ["magic_0"]
+        : [];
 
     static bool IsAboutToBreathe(BattleStats foe) => foe.Owner.Get<Skill_whiteDragon>() is { actNum: 0 or 4 or 7 };
 

@@ -2,6 +2,9 @@ namespace Lanternfell.Tools;
 
 public sealed partial class FirstAct
 {
+    /// <summary>Her choice at the nest; otherwise she gives the eggs a spark.</summary>
+    public bool TakesTheHoard { get; init; }
+
     Beat[] ToTheLamp =>
         [
             new("font", BuildASpell),
@@ -13,19 +16,9 @@ public sealed partial class FirstAct
             new("dragon", () => player.WalkInto("beforeTheCart", 452)),
             new("hook", FlyToTheCrag),
             new("sheep", ClimbTheCrag),
-            new("frost", () => player.WalkInto("beforeTheDragon", 416, Yes, Yes)),
+            new("frost", () => player.WalkInto("beforeTheDragon", 415, Yes, TakesTheHoard ? 1 : 0)),
             new("finale", LightTheLamp),
         ];
-
-    /// <summary>From a world that has just been launched, to where the diary was last written in.</summary>
-    public void Continue()
-    {
-        AwaitTitle();
-        player.Click("button_recent");
-        player.Answers.Enqueue(Yes);
-        player.PlayUntil(() => player.World.SceneName == "KingsLobby", "the saved game is loaded", atMost: 30);
-        player.Settle();
-    }
 
     void Ride(string floor)
     {
@@ -115,5 +108,6 @@ public sealed partial class FirstAct
         player.PlayUntil(() => Game.ui.nowPanel.IfAlive()?.Name == "diaryPanel", "she wakes in the tent", atMost: 30);
         player.Click("button_closeDiary");
         player.Settle();
+        player.WaitUntil(() => Pointing.PointToClick(Game.pc.fmp?.mainButton) is not null, "the menu is back");
     }
 }

@@ -11,6 +11,17 @@ public sealed partial class FirstAct(Autoplayer player)
 
     DataSet Game => player.Game;
 
+    /// <summary>From a world that has just been launched, to where the diary's first page was written.</summary>
+    public void Continue()
+    {
+        AwaitTitle();
+        player.Click("button_read");
+        player.Click("button_slot_" + (Diary.SlotCount - 1).ToText());
+        player.Click("button_question_0");
+        player.WaitUntil(() => player.World.SceneName != Scenes.Title && !Game.loading, "the saved game is loaded");
+        player.Settle();
+    }
+
     void AwaitTitle() =>
         player.WaitUntil(() => player.World.SceneName == Scenes.Title, "the title is shown", atMost: 60);
 

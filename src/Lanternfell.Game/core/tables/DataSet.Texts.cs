@@ -7,9 +7,9 @@ public sealed partial class DataSet
 
     public string CheckLineSpace(string ss) => ss.Replace("^n", "\n");
 
-    public string GetInfoText(int num) => TextAt(infoText, infoTextID.IndexOf(num));
+    public string GetInfoText(int num) => NumberedText(infoText, infoTextID, num);
 
-    public string GetStoryText(int num) => TextAt(storyTextList, storyTextList_idNum.IndexOf(num));
+    public string GetStoryText(int num) => NumberedText(storyTextList, storyTextList_idNum, num);
 
     public string PlayTimeText(float playtime)
     {
@@ -23,7 +23,7 @@ public sealed partial class DataSet
         var row = talkList_id.IndexOf(num);
         if (row >= 0)
             nowTalkEmotion = talkList_emotion[row];
-        return CheckLineSpace(TextAt(talkList_text, row));
+        return CheckLineSpace(NumberedText(talkList_text, talkList_id, num));
     }
 
     /// <summary>A stronger form ("Rodoz2") without a name of its own goes by the first form's.</summary>
@@ -80,6 +80,14 @@ public sealed partial class DataSet
     int ItemRowOf(string id) => itemInfo.FindIndex(row => row.id == id);
 
     static string AsPercent(string rate) => (rate.ToFloat() * 100).ToText();
+
+    string NumberedText(List<string> texts, List<int> numbers, int num)
+    {
+        var row = numbers.IndexOf(num);
+        if (row < 0)
+            World.Resources.Missed?.Invoke($"Text {num.ToText()}");
+        return TextAt(texts, row);
+    }
 
     static string TextAt(List<string> texts, int row) => row < 0 ? "" : texts[row];
 

@@ -49,6 +49,9 @@ public sealed partial class Skill_Vozedoror
         bss.SetBar();
     }
 
+    /// <summary>For a script that chills her ember stone for one battle.</summary>
+    public void SetSoulChargeSpeed(float speed) => soulChargeSpeed = speed;
+
     public void PlusSoulStone(float f) => fmp.SetStoneCharge(soulSpeedBuff * (soulChargeSpeed * f));
 
     public void Defence()
