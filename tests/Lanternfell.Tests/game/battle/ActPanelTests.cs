@@ -87,6 +87,24 @@ public class ActPanelTests
     }
 
     [Fact]
+    public void A_magic_slot_explains_itself_and_a_hidden_menu_cannot_be_closed()
+    {
+        var game = new TestBattle();
+        game.Choose("magic");
+        var menu = game.WaitForMenu();
+        var rest = menu.buttonList[1].Centre;
+
+        game.Press(rest);
+        game.MovePointer(rest + new Vector2(0, 150));
+        game.Release();
+        Assert.Equal(game.Data.GetMagicSlotInfo(0, game.Data.mediaList[0]), menu.actText.Text);
+
+        menu.InstantOff(true);
+        menu.Close();
+        Assert.Equal((0, true), (menu.Owner.Need<Group>().Alpha, menu.AwaitsChoice));
+    }
+
+    [Fact]
     public void Magic_slots_that_were_never_filled_are_empty_and_say_so()
     {
         var game = new TestBattle(prepare: point => point.dataSet.mediaList = [""]);

@@ -34,6 +34,20 @@ public class HeroineDefenceTests
     }
 
     [Fact]
+    public void What_she_wears_restores_her_each_turn_or_bleeds_her_for_each_spell()
+    {
+        var game = new Sparring(foes: 1);
+        var skills = game.Skills;
+        (skills.recoverHpRateTurnStart, skills.recoverHpRateTurnStart2) = (0.125f, 0.25f);
+        (skills.recoverMpRateTurnStart, game.Stats.nowHpRateByUsingMp) = (0.25f, 0.5f);
+        game.Her.mp = 1400;
+
+        game.Play("nail_6");
+
+        Assert.Equal((20_000 + 15_000, 1000 + 10_000), (game.Her.hp, game.Her.mp));
+    }
+
+    [Fact]
     public void Her_maximum_follows_gold_power_where_the_stone_is_otherwise_idle()
     {
         var game = new Sparring();

@@ -41,6 +41,19 @@ public class HeroineMagicTests
     }
 
     [Fact]
+    public void The_bow_tilts_up_at_a_flyer_and_she_stands_upright_again()
+    {
+        var game = new Sparring(foes: 1);
+        game.Foe.cb.SetAgentOff();
+        (game.Foe.cb.battlePosition, game.Foe.Owner.Position) = (2, game.Foe.Owner.Position + 3 * Vector3.UnitY);
+
+        game.Play("mediaObj_2");
+
+        Assert.Equal(1780, game.TargetLoss);
+        Assert.Equal(0, game.Heroine.Forward.Y, 0.001f);
+    }
+
+    [Fact]
     public void No_more_than_two_rockets_in_a_row_are_plain()
     {
         var game = new Sparring();

@@ -1,6 +1,6 @@
 namespace Lanternfell.Tests;
 
-/// <summary>What the companions and guests do in a story scene, with no battle on.</summary>
+/// <summary>What the heroine and her friends do in a story scene, with no battle on.</summary>
 public sealed class StoryCueTests
 {
     readonly TestGame game = new(TestGame.Yard);
@@ -25,6 +25,33 @@ public sealed class StoryCueTests
         );
         game.Wait(3);
         game.Log.FailOnProblems();
+    }
+
+    [Fact]
+    public void NookTurnsToLookAtWhatHeIsTold()
+    {
+        var nook = Enter("nuke");
+        game.World.MakeEmpty("tower", nook.Position + 9 * Vector3.UnitX);
+        nook.Send(nameof(Skill_Nuke.NukeLookTarget), "tower,0.1");
+        game.Wait(2);
+        Assert.Equal(90, nook.Yaw, 0.5f);
+    }
+
+    [Fact]
+    public void HerGoldAttackIsOnlyAShow()
+    {
+        game.Heroine.Send("GoldAttack");
+        game.Wait(5);
+        Assert.Equal("idle", game.Heroine.Need<Animator>().State);
+        game.Log.FailOnProblems();
+    }
+
+    [Fact]
+    public void VerezeviPullsAFace()
+    {
+        var verezevi = Enter("Verezevi");
+        verezevi.Send(nameof(Skill_verezevi.SetFace), "angry");
+        Assert.Equal("angry", verezevi.AllInTree<Face>().First().Expression);
     }
 
     [Fact]
