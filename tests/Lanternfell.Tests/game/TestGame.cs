@@ -29,7 +29,9 @@ public partial class TestGame : TestHost
     public EventOperator Events => Data.eo;
     public BattleSystem Battle => Data.bs;
     public PlayController Field => Data.pc;
+    public FieldMenuPanel Menu => Field.fmp!;
     public SceneObject Heroine => Data.playerObj;
+    public Skill_Vozedoror Skills => Heroine.Need<Skill_Vozedoror>();
     public MemoryPreferences Preferences => (MemoryPreferences)World.Platform.Preferences;
 
     /// <summary>Reads, confirms and follows pointer signs, by pointer alone.</summary>
@@ -43,6 +45,18 @@ public partial class TestGame : TestHost
 
     /// <summary>Whether the info text of this number is on the screen, as far as its first placeholder.</summary>
     public bool Shows(int infoText) => Data.GetInfoText(infoText).Before('#') is not "" and var text && Shows(text);
+
+    /// <summary>The objects, active or not, that have this in their name.</summary>
+    public IEnumerable<SceneObject> Named(string part) => World.AllObjects.Where(each => each.Name.Contains(part));
+
+    public void Answer(int index) => Click("button_question_" + index.ToText());
+
+    public void OpenFan()
+    {
+        Click("mainButton");
+        WaitUntil(() => Menu.opened && !Menu.opening);
+        Wait(0.3f);
+    }
 
     public void WaitForScene(string scene) =>
         WaitUntil(() => World.SceneName == scene && !Data.loading && !Data.checkLoading, what: $"she is in {scene}");

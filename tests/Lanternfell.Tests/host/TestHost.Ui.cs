@@ -1,3 +1,6 @@
+using System.Text.RegularExpressions;
+using Lanternfell.Tools;
+
 namespace Lanternfell.Tests;
 
 public partial class TestHost
@@ -13,13 +16,11 @@ public partial class TestHost
     public void Click(SceneObject target)
     {
         WaitUntil(() => CanClick(target), atMost: 10, $"\"{target}\" can be clicked");
-        Click(PointOn(target)!.Value);
+        Click(Pointing.PointOn(target)!.Value);
     }
 
     public bool CanClick(SceneObject target) =>
-        !World.Input.Ignoring && PointOn(target) is not null && target.Get<Control>()?.Usable != false;
-
-    public Vector2? PointOn(SceneObject target) => Tools.Pointing.PointOn(target);
+        !World.Input.Ignoring && Pointing.PointOn(target) is not null && target.Get<Control>()?.Usable != false;
 
     /// <summary>Presses, moves evenly over some ticks, and releases.</summary>
     public void Drag(Vector2 from, Vector2 to, int ticks = 10)
@@ -32,11 +33,7 @@ public partial class TestHost
 
     /// <summary>What a label reads, without its colour tags and without a typing cursor.</summary>
     public static string TextOf(SceneObject label) =>
-        System.Text.RegularExpressions.Regex.Replace(
-            label.Need<Label>().Text,
-            @"<color=#\w+> \|</color>$|</?color[^>]*>",
-            ""
-        );
+        Regex.Replace(label.Need<Label>().Text, @"<color=#\w+> \|</color>$|</?color[^>]*>", "");
 
     public string TextOf(string path) => TextOf(World.Need(path));
 }

@@ -35,7 +35,7 @@ public sealed class SpringBoneTests
 
         host.WaitUntil(() => Tip.Z > 0.02f, atMost: 1);
         host.Wait(3);
-        Assert.True(Tip.DistanceTo(new(0, -0.3f, 0)) < 0.002f);
+        AssertNear(new(0, -0.3f, 0), Tip, 0.002f);
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public sealed class FaceTests
         rig.Parent = heroine.Search("Bip001 Head");
         rig.LocalPosition = new(-0.0446f, 0.044f, 0);
         var face = rig.Child<Face>("face");
-        Assert.True(face.Owner.Position.DistanceTo(heroine.Position) < 0.001f);
+        AssertNear(heroine.Position, face.Owner.Position, 0.001f);
 
         heroine.Need<Animator>().Play("lose");
         host.Tick();

@@ -30,7 +30,7 @@ public sealed class AgentTests
         agent.Destination = new(x, 0, z);
         host.WaitUntil(() => agent.RemainingDistance == 0);
 
-        Assert.Equal(0, agent.Owner.Position.DistanceTo(new(endX, 0, endZ)), 0.001f);
+        AssertNear(new(endX, 0, endZ), agent.Owner.Position, 0.001f);
     }
 
     [Fact]

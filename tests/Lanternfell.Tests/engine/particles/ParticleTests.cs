@@ -59,7 +59,7 @@ public sealed class ParticleTests
     {
         Make("{ turn: [40, 10, 90], Emitter: [{ burst: 1, life: 2, gravity: 10, nearer: 0 }] }");
         host.Wait(1);
-        Assert.InRange(recorder.Record(host.World).Centres.Single().DistanceTo(new(0, -5, 0)), 0, 0.15f);
+        AssertNear(new(0, -5, 0), recorder.Record(host.World).Centres.Single(), 0.15f);
     }
 
     [Fact]

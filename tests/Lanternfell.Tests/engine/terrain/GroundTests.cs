@@ -61,8 +61,8 @@ public sealed class GroundTests
         host.WaitUntil(() => walker.Owner.Position.DistanceTo(new(7.25f, 0.75f, 5)) < 0.9f);
         host.WaitUntil(() => walker.RemainingDistance == 0);
 
-        Assert.Equal(0, walker.Owner.Position.DistanceTo(new(12, 1.5f, -5)), 0.01f);
-        Assert.Equal(0, raft.Owner.Position.DistanceTo(new(3, -0.3f, 2)), 0.01f);
+        AssertNear(new(12, 1.5f, -5), walker.Owner.Position);
+        AssertNear(new(3, -0.3f, 2), raft.Owner.Position);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Lanternfell.Tests;
 
-public class BoxTests
+public sealed class BoxTests
 {
     [Theory]
     [InlineData("at: [10, 20], Box: [200, 100]", 970, 560, 200)]
@@ -20,13 +20,13 @@ public class BoxTests
     {
         var host = new CanvasHost("a: { Box: 200, children: { b: { Box: { anchor: top-right } } } }");
         var corner = host.Get<Box>("b");
-        corner.Owner.Position.IsNear(new(1060, 640, 0));
+        AssertNear(new(1060, 640, 0), corner.Owner.Position, 0.001f);
 
         host.Get<Box>("a").Size = new(400);
-        corner.Owner.Position.IsNear(new(1160, 740, 0));
+        AssertNear(new(1160, 740, 0), corner.Owner.Position, 0.001f);
 
         corner.Owner.Parent = host.Screen;
-        corner.Owner.Position.IsNear(new(1160, 740, 0));
+        AssertNear(new(1160, 740, 0), corner.Owner.Position, 0.001f);
         Assert.Equal(new(-760, -340), corner.Offset);
     }
 

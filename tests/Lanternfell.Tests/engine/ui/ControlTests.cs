@@ -1,6 +1,6 @@
 namespace Lanternfell.Tests;
 
-public class ControlTests
+public sealed class ControlTests
 {
     const string List = """
         view:

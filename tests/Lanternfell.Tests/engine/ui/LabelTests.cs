@@ -1,6 +1,6 @@
 namespace Lanternfell.Tests;
 
-public class LabelTests
+public sealed class LabelTests
 {
     readonly Label label = new CanvasHost("text: { Box: [1000, 100], Label: { fontSize: 40 } }").Get<Label>("text");
 

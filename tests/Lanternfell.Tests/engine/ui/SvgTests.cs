@@ -1,6 +1,6 @@
 namespace Lanternfell.Tests;
 
-public class SvgTests
+public sealed class SvgTests
 {
     const string Sheet = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8" fill="url(#red)">

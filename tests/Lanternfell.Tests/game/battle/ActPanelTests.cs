@@ -1,6 +1,6 @@
 namespace Lanternfell.Tests;
 
-public class ActPanelTests
+public sealed class ActPanelTests
 {
     static readonly string[] Words =
     [
@@ -13,7 +13,7 @@ public class ActPanelTests
     ];
 
     [Fact]
-    public void Every_command_has_an_icon_and_a_name()
+    public void EveryCommandHasAnIconAndAName()
     {
         var game = new TestGame();
 
@@ -26,7 +26,7 @@ public class ActPanelTests
     [InlineData(3, 60, 80)]
     [InlineData(7, 0, 0)]
     [InlineData(9, -30, 0)]
-    public void The_buttons_fan_out_30_degrees_apart_with_the_last_command_first(int count, float first, float raised)
+    public void TheButtonsFanOut30DegreesApartWithTheLastCommandFirst(int count, float first, float raised)
     {
         var game = new TestBattle(prepare: point => point.stats.myActList = [.. Words.Take(count)]);
         var menu = game.WaitForMenu();
@@ -48,7 +48,7 @@ public class ActPanelTests
     }
 
     [Fact]
-    public void Escape_and_the_back_button_leave_a_sub_menu_but_never_the_main_menu()
+    public void EscapeAndTheBackButtonLeaveASubMenuButNeverTheMainMenu()
     {
         var game = new TestBattle();
         var main = game.WaitForMenu();
@@ -66,7 +66,7 @@ public class ActPanelTests
     }
 
     [Fact]
-    public void Drawing_a_button_upward_explains_it_until_it_is_let_go()
+    public void DrawingAButtonUpwardExplainsItUntilItIsLetGo()
     {
         var game = new TestBattle();
         var menu = game.WaitForMenu();
@@ -87,7 +87,7 @@ public class ActPanelTests
     }
 
     [Fact]
-    public void A_magic_slot_explains_itself_and_a_hidden_menu_cannot_be_closed()
+    public void AMagicSlotExplainsItselfAndAHiddenMenuCannotBeClosed()
     {
         var game = new TestBattle();
         game.Choose("magic");
@@ -105,7 +105,7 @@ public class ActPanelTests
     }
 
     [Fact]
-    public void Magic_slots_that_were_never_filled_are_empty_and_say_so()
+    public void MagicSlotsThatWereNeverFilledAreEmptyAndSaySo()
     {
         var game = new TestBattle(prepare: point => point.dataSet.mediaList = [""]);
         game.Choose("magic");
@@ -120,7 +120,7 @@ public class ActPanelTests
     [Theory]
     [InlineData("nail", Texts.MagicSealed)]
     [InlineData("summon", Texts.SummonsLocked)]
-    public void A_refused_command_gives_the_menu_back(string word, int text)
+    public void ARefusedCommandGivesTheMenuBack(string word, int text)
     {
         var game = new TestBattle(prepare: point => point.bs.noMagic = point.bs.lockSummon = true);
 
@@ -131,7 +131,7 @@ public class ActPanelTests
     }
 
     [Fact]
-    public void A_lesson_can_block_all_buttons_but_one()
+    public void ALessonCanBlockAllButtonsButOne()
     {
         var game = new TestBattle();
         var menu = game.WaitForMenu();

@@ -2,10 +2,10 @@ using Lanternfell.Tools;
 
 namespace Lanternfell.Tests;
 
-public class BattleFlowTests
+public sealed class BattleFlowTests
 {
     [Fact]
-    public void A_battle_won_by_pointer_hands_back_to_the_script()
+    public void ABattleWonByPointerHandsBackToTheScript()
     {
         var game = new TestBattle();
         (game.Foe.hp, game.Stats.soulGoal) = (1, 5000);
@@ -25,7 +25,7 @@ public class BattleFlowTests
     }
 
     [Fact]
-    public void A_lost_battle_asks_the_game_over_question_and_the_loaded_game_fights_afresh()
+    public void ALostBattleAsksTheGameOverQuestionAndTheLoadedGameFightsAfresh()
     {
         var game = new TestBattle(prepare: point =>
         {
@@ -40,7 +40,7 @@ public class BattleFlowTests
 
         game.Choose("defence");
         game.WaitUntil(() => game.Shows(Texts.GameOver));
-        game.Click("button_question_2");
+        game.Answer(2);
         game.WaitUntil(() => !fallen.Exists());
         game.WaitForScene(TestGame.Yard);
         game.Wait(1);
@@ -63,7 +63,7 @@ public class BattleFlowTests
     [InlineData(100, 100, "HFHFHF")]
     [InlineData(100, 45, "HHFHHF")]
     [InlineData(100, 260, "FFHFFF")]
-    public void Turns_follow_the_gauges_and_a_tie_goes_to_the_heroine(int hers, int its, string order)
+    public void TurnsFollowTheGaugesAndATieGoesToTheHeroine(int hers, int its, string order)
     {
         var game = new TestBattle();
         game.Battle.agtMax = 0;
@@ -77,7 +77,7 @@ public class BattleFlowTests
     }
 
     [Fact]
-    public void Enemies_of_one_kind_never_tie()
+    public void EnemiesOfOneKindNeverTie()
     {
         var game = new TestBattle("gateKeeper_fire,gateKeeper_fire,gateKeeper_fire");
         var first = game.Foe.agt;
@@ -86,7 +86,7 @@ public class BattleFlowTests
     }
 
     [Fact]
-    public void A_limit_on_enemy_turns_ends_the_battle_and_the_scene_decides_her_power_again()
+    public void ALimitOnEnemyTurnsEndsTheBattleAndTheSceneDecidesHerPowerAgain()
     {
         var game = new TestBattle(prepare: point =>
         {
@@ -105,7 +105,7 @@ public class BattleFlowTests
     }
 
     [Fact]
-    public void A_forced_turn_comes_first_and_lost_turns_are_sat_out()
+    public void AForcedTurnComesFirstAndLostTurnsAreSatOut()
     {
         var game = new TestBattle();
         (game.Battle.specialTurnNum, game.Foe.delayTimes) = (1, 1);
@@ -120,7 +120,7 @@ public class BattleFlowTests
     [InlineData("felled by a counter")]
     [InlineData("felled by poison")]
     [InlineData("without its attack clip")]
-    public void An_enemy_turn_ends_exactly_once(string trouble)
+    public void AnEnemyTurnEndsExactlyOnce(string trouble)
     {
         var game = new TestBattle("gateKeeper_fire,gateKeeper_rock");
         var foe = game.Foe;
@@ -146,10 +146,10 @@ public class BattleFlowTests
     [InlineData("rock", "normal", 1)]
     [InlineData("fire", "fire", 1)]
     [InlineData("ice", "ice", 0.7f)]
-    public void A_gate_keeper_blasts_with_its_element(string kind, string type, float agility)
+    public void AGateKeeperBlastsWithItsElement(string kind, string type, float agility)
     {
         var game = new TestBattle("gateKeeper_" + kind);
-        var expected = game.Battle.skill_mo!.CheckDamage(game.Foe.power, type);
+        var expected = game.Skills.CheckDamage(game.Foe.power, type);
 
         Assert.Equal(expected, game.PlayTurnOf(game.Foe));
         Assert.Equal(agility, game.Her.agtPenalty, 0.001f);

@@ -1,6 +1,6 @@
 namespace Lanternfell.Tests;
 
-public class BattlePropTests
+public sealed class BattlePropTests
 {
     static readonly Resources Props = TestHost.ContentWith(
         ("Trial/ball.yaml", "tag: ball"),
@@ -17,12 +17,12 @@ public class BattlePropTests
     [Theory]
     [InlineData(true, 5)]
     [InlineData(false, 12)]
-    public void A_volley_is_shorter_in_a_battle_and_only_hurts_there(bool fighting, int balls)
+    public void AVolleyIsShorterInABattleAndOnlyHurtsThere(bool fighting, int balls)
     {
         var game = new TestBattle(content: Props);
         game.WaitForMenu();
         game.Battle.battleStart = fighting;
-        var each = fighting ? game.Battle.skill_mo!.CheckDamage(game.Foe.sp.Times(0.25f), "magic") : 0;
+        var each = fighting ? game.Skills.CheckDamage(game.Foe.sp.Times(0.25f), "magic") : 0;
         var hp = game.Her.hp;
 
         game.World.Make("Trial/shooter").Send(nameof(AgamoShooter.Shoot));
@@ -35,7 +35,7 @@ public class BattlePropTests
     [Theory]
     [InlineData("battleEvent_nana", true)]
     [InlineData("anotherBattle", false)]
-    public void The_flight_of_dragons_comes_down_for_its_own_battle_only(string pointName, bool lands)
+    public void TheFlightOfDragonsComesDownForItsOwnBattleOnly(string pointName, bool lands)
     {
         var game = new TestBattle(prepare: point => point.Owner.Name = pointName);
         var flight = game.World.Make("Map/kiteFlight").Need<NanaDragonTeam>();
@@ -46,7 +46,7 @@ public class BattlePropTests
     }
 
     [Fact]
-    public void The_shadow_creature_crumbles_away_after_its_fall()
+    public void TheShadowCreatureCrumblesAwayAfterItsFall()
     {
         var game = new TestBattle("gateKeeper_rock,gateKeeper_fire");
         var body = game.Foe.Owner;

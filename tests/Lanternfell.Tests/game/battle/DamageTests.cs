@@ -1,6 +1,6 @@
 namespace Lanternfell.Tests;
 
-public class DamageTests
+public sealed class DamageTests
 {
     readonly TestBattle game = new();
 
@@ -23,7 +23,7 @@ public class DamageTests
     [InlineData(1000, "fire", 1, 240)]
     [InlineData(1000, "fire,ice", 1, 177)]
     [InlineData(1000, "ignore", 1, 1000)]
-    public void A_hit_meets_resistances_and_then_defence(long damage, string type, float defenceShare, long lost)
+    public void AHitMeetsResistancesAndThenDefence(long damage, string type, float defenceShare, long lost)
     {
         (Foe.defRate, Foe.basicDef, Foe.magicDefRate, Foe.basicDef_magic) = (0.25f, 50, 0.5f, 10);
         (Foe.typeDamageDefRate, Foe.defIgnoreRate) = ([0, 0.5f, 0.25f, 0], defenceShare);
@@ -33,7 +33,7 @@ public class DamageTests
     }
 
     [Fact]
-    public void Only_the_first_plain_hit_of_a_turn_counts_until_one_is_a_multiple_hit()
+    public void OnlyTheFirstPlainHitOfATurnCountsUntilOneIsAMultipleHit()
     {
         long[] losses = [Foe.GetDamage(5, ""), Foe.GetDamage(6, ""), Foe.GetDamage_multi(7, ""), Foe.GetDamage(8, "")];
 
@@ -50,12 +50,7 @@ public class DamageTests
     [InlineData("fire:3 ice:0.2 turn", 0, 0, 0.19f)]
     [InlineData("ice:0.2 fire:3", 0, 3, 0)]
     [InlineData("thunder,ice:0.3,0.9", 0.3f, 0, 0.5f)]
-    public void Statuses_add_up_wear_off_and_cancel_along_with_their_emitters(
-        string steps,
-        float thunder,
-        int fire,
-        float ice
-    )
+    public void StatusesAddUpWearOffAndCancelAlongWithTheirEmitters(string steps, float thunder, int fire, float ice)
     {
         foreach (var step in steps.Split(' '))
             if (step == "turn")
@@ -73,7 +68,7 @@ public class DamageTests
     }
 
     [Fact]
-    public void Resisted_statuses_take_no_hold()
+    public void ResistedStatusesTakeNoHold()
     {
         Foe.typeDamageDefRate = [0, 0.5f, 0.5f, 0];
 
@@ -85,7 +80,7 @@ public class DamageTests
     [Theory]
     [InlineData("thunder", "0.25", 1250)]
     [InlineData("fire", "3", 1120)]
-    public void A_status_adds_to_later_hits_but_not_to_the_one_that_brought_it(string type, string strength, long later)
+    public void AStatusAddsToLaterHitsButNotToTheOneThatBroughtIt(string type, string strength, long later)
     {
         Foe.CheckEffecting(type, strength);
         Assert.Equal(1000, Foe.GetDamage_multi(1000, type));
@@ -97,7 +92,7 @@ public class DamageTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Before_the_soul_stone_a_lethal_blow_or_burn_gives_the_last_stand(bool byBurn)
+    public void BeforeTheSoulStoneALethalBlowOrBurnGivesTheLastStand(bool byBurn)
     {
         game.Data.switchList[Switches.SoulSystem] = false;
         Her.hp = 10;
@@ -106,12 +101,12 @@ public class DamageTests
 
         Her.GetDamage(byBurn ? 1 : 100, "ignore");
 
-        Assert.Equal((1, 1, true), (Her.hp, game.Stats.hp, game.Battle.skill_mo!.goldenMode));
+        Assert.Equal((1, 1, true), (Her.hp, game.Stats.hp, game.Skills.goldenMode));
         Assert.Equal((9999999999, 0), (Her.agtSum, Foe.GetAgt()));
     }
 
     [Fact]
-    public void The_counter_softens_one_blow_and_sends_twice_the_rest_back()
+    public void TheCounterSoftensOneBlowAndSendsTwiceTheRestBack()
     {
         game.Battle.nowTurnNum = 1;
         Her.CheckBuff("nail_3", 0);
@@ -121,7 +116,7 @@ public class DamageTests
     }
 
     [Fact]
-    public void The_perfect_guard_turns_a_blow_into_MP()
+    public void ThePerfectGuardTurnsABlowIntoMp()
     {
         (Her.perfectDefence, Her.mp) = (true, 0);
 
@@ -129,7 +124,7 @@ public class DamageTests
     }
 
     [Fact]
-    public void A_power_up_halves_with_each_turn_that_uses_it()
+    public void APowerUpHalvesWithEachTurnThatUsesIt()
     {
         (Foe.power, Foe.powerCurseByDark, Foe.powerUpEffect) = (100, 0.2f, 2);
         List<long> powers = [];
@@ -143,17 +138,17 @@ public class DamageTests
     }
 
     [Fact]
-    public void Penalties_leave_a_tenth_of_her_agility_and_put_out_lamps()
+    public void PenaltiesLeaveATenthOfHerAgilityAndPutOutLamps()
     {
         Her.SetAgtPenalty(0.25f);
-        Assert.Equal(7, game.Field.fmp!.agtDirList.Count(lamp => lamp.Colour == BattleStats.LitLamp));
+        Assert.Equal(7, game.Menu.agtDirList.Count(lamp => lamp.Colour == BattleStats.LitLamp));
 
         Her.SetAgtPenalty(2);
         Assert.Equal(0.1f, Her.agtPenalty);
     }
 
     [Fact]
-    public void Her_ice_immunity_holds_in_her_first_battle()
+    public void HerIceImmunityHoldsInHerFirstBattle()
     {
         var immune = new TestBattle("gateKeeper_ice", prepare: point => point.stats.noAgtPaneltyByIce = true);
 
@@ -167,7 +162,7 @@ public class DamageTests
     [InlineData(3, false, Team.Heroine, 1000)]
     [InlineData(1, true, Team.Heroine, 1000)]
     [InlineData(1, true, Team.Enemies, 0)]
-    public void A_bomb_hits_each_fighter_of_the_other_side_once(int size, bool spreading, int team, long lost)
+    public void ABombHitsEachFighterOfTheOtherSideOnce(int size, bool spreading, int team, long lost)
     {
         Foe.cb.battleSize = size;
         var blast = game.World.MakeEmpty("blast");

@@ -1,12 +1,12 @@
 namespace Lanternfell.Tests;
 
 /// <summary>What the story's switches and modes change about a battle.</summary>
-public class StoryBattleTests
+public sealed class StoryBattleTests
 {
     [Theory]
     [InlineData("Zarav", 1.5f, new[] { Switches.ZaravJoinsNextBattle, Switches.ZaravLeavesAfterBattle })]
     [InlineData("Rodoz", 0.8f, new[] { Switches.RodozJoinsNextBattle })]
-    public void A_friend_in_the_scene_joins_for_one_battle_and_stays_there(string id, float agility, int[] switches)
+    public void AFriendInTheSceneJoinsForOneBattleAndStaysThere(string id, float agility, int[] switches)
     {
         var game = new TestBattle(prepare: point =>
         {
@@ -27,7 +27,7 @@ public class StoryBattleTests
     }
 
     [Fact]
-    public void A_party_fights_at_the_agility_of_its_cards()
+    public void APartyFightsAtTheAgilityOfItsCards()
     {
         var game = new TestBattle(party: "Zovo,Zeze");
 
@@ -41,7 +41,7 @@ public class StoryBattleTests
     }
 
     [Fact]
-    public void Terrenord_returns_stronger_after_each_defeat()
+    public void TerrenordReturnsStrongerAfterEachDefeat()
     {
         var game = new TestBattle(
             "terrenord_2",
@@ -59,7 +59,7 @@ public class StoryBattleTests
     }
 
     [Fact]
-    public void When_only_the_enemy_may_act_she_watches_until_its_turns_are_used()
+    public void WhenOnlyTheEnemyMayActSheWatchesUntilItsTurnsAreUsed()
     {
         var game = new TestBattle(prepare: point =>
         {
@@ -74,7 +74,7 @@ public class StoryBattleTests
     }
 
     [Fact]
-    public void The_camera_comes_back_from_a_staged_view()
+    public void TheCameraComesBackFromAStagedView()
     {
         var pose = new Vector3(1, 2, 3);
         var game = new TestBattle(prepare: point =>

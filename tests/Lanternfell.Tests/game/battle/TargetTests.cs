@@ -1,6 +1,6 @@
 namespace Lanternfell.Tests;
 
-public class TargetTests
+public sealed class TargetTests
 {
     const string TwoFoes = "gateKeeper_rock,gateKeeper_fire";
 
@@ -20,7 +20,7 @@ public class TargetTests
     }
 
     [Fact]
-    public void Sliding_to_another_enemy_and_releasing_attacks_that_one()
+    public void SlidingToAnotherEnemyAndReleasingAttacksThatOne()
     {
         var game = Aiming();
         var second = game.Battle.battleInfo[2];
@@ -35,7 +35,7 @@ public class TargetTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Releasing_over_the_ground_cancels_unless_a_lesson_forbids_it(bool forbidden)
+    public void ReleasingOverTheGroundCancelsUnlessALessonForbidsIt(bool forbidden)
     {
         var game = Aiming();
         game.Battle.blockTargettingCancel = forbidden;
@@ -49,7 +49,7 @@ public class TargetTests
     }
 
     [Fact]
-    public void Behaviours_take_the_living_opponents_in_order()
+    public void BehavioursTakeTheLivingOpponentsInOrder()
     {
         var battle = new TestBattle(TwoFoes).Battle;
 
@@ -72,7 +72,7 @@ public class TargetTests
     [InlineData("front front", 0, 0, Texts.PlaceTaken)]
     [InlineData("back front right back", 0, 0, Texts.PlaceTaken)]
     [InlineData("back front right left left", 0, 0, Texts.NoRoomToSummon)]
-    public void A_summoned_companion_takes_its_place_or_is_refused(string places, float right, float ahead, int refusal)
+    public void ASummonedCompanionTakesItsPlaceOrIsRefused(string places, float right, float ahead, int refusal)
     {
         var game = new TestBattle(content: WithDolls);
         var accepted = false;
@@ -91,7 +91,7 @@ public class TargetTests
             return;
         }
         var companion = game.Battle.battleInfo[^1];
-        Assert.True(game.Heroine.PointToWorld(new(right, 0, ahead)).DistanceTo(companion.Owner.Position) < 0.05f);
+        AssertNear(companion.Owner.Position, game.Heroine.PointToWorld(new(right, 0, ahead)), 0.05f);
         Assert.Equal(0, companion.GetDamage(100, "ignore"));
     }
 }

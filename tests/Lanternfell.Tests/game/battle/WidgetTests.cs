@@ -1,16 +1,12 @@
 namespace Lanternfell.Tests;
 
-public class WidgetTests
+public sealed class WidgetTests
 {
     [Theory]
     [InlineData(7, 0, 0)]
     [InlineData(12345, -170, 0.8f)]
     [InlineData(1234567890, -382.5f, 0.6f)]
-    public void A_number_appears_digit_by_digit_centred_and_goes_after_two_seconds(
-        long number,
-        float left,
-        float seconds
-    )
+    public void ANumberAppearsDigitByDigitCentredAndGoesAfterTwoSeconds(long number, float left, float seconds)
     {
         var game = new TestBattle();
         var count = game.Battle.ShowDamageCount(number, game.Foe.Owner, 0.5f, 1, "normal");
@@ -26,7 +22,7 @@ public class WidgetTests
     }
 
     [Fact]
-    public void An_enemy_bar_fits_its_body_follows_its_HP_and_goes_when_it_falls()
+    public void AnEnemyBarFitsItsBodyFollowsItsHpAndGoesWhenItFalls()
     {
         var game = new TestBattle(prepare: point => point.basicObj!.Need<CharacterBasic>().battleSize = 3);
         var (foe, bar) = (game.Foe, game.Foe.msb!);
@@ -44,10 +40,10 @@ public class WidgetTests
     }
 
     [Fact]
-    public void Newer_messages_push_older_ones_up()
+    public void NewerMessagesPushOlderOnesUp()
     {
         var game = new TestBattle();
-        var hud = game.Field.fmp!;
+        var hud = game.Menu;
         Array.ForEach(["one", "two", "three"], hud.ShowBattleInfoText);
         game.Wait(1);
 
@@ -60,7 +56,7 @@ public class WidgetTests
     }
 
     [Fact]
-    public void The_sub_camera_shows_her_during_her_turn_only()
+    public void TheSubCameraShowsHerDuringHerTurnOnly()
     {
         var game = new TestBattle(prepare: point => point.subCameraOn = true);
         game.WaitForMenu();
@@ -74,7 +70,7 @@ public class WidgetTests
     [Theory]
     [InlineData("button_yes", true)]
     [InlineData("button_no", false)]
-    public void The_enemy_card_shows_its_numbers_and_starts_the_battle_or_not(string button, bool fights)
+    public void TheEnemyCardShowsItsNumbersAndStartsTheBattleOrNot(string button, bool fights)
     {
         var game = new ScriptGame("BattleStartPanel | Switch:450::battle | EndEvent:End:end");
         game.Start();
@@ -90,7 +86,7 @@ public class WidgetTests
     }
 
     [Fact]
-    public void The_stone_rises_a_level_and_its_button_resumes_the_script_once()
+    public void TheStoneRisesALevelAndItsButtonResumesTheScriptOnce()
     {
         var game = new ScriptGame(
             "MakePanel:soulChargePanel2 | MakePanel:battleQuestion | Switch:450: | MakePanel:battleQuestion | Switch:451:"
@@ -112,7 +108,7 @@ public class WidgetTests
     }
 
     [Fact]
-    public void The_breath_shield_costs_tenths_of_what_she_has_up_to_tenths_of_her_maximum()
+    public void TheBreathShieldCostsTenthsOfWhatSheHasUpToTenthsOfHerMaximum()
     {
         var game = new TestBattle();
         game.WaitForMenu().Hide();

@@ -86,8 +86,8 @@ public sealed class CloudBackupTests : IDisposable
     [Fact]
     public void ADamagedPayloadIsRestoredWhollyOrNotAtAll()
     {
-        SaveTests
-            .Damaged(string.Join('}', Slots))
+        Damage
+            .To(string.Join('}', Slots))
             .Sample(
                 payload =>
                 {
@@ -109,7 +109,7 @@ public sealed class CloudBackupTests : IDisposable
 
     void Choose(int answer, int report)
     {
-        game.Click($"button_question_{answer}");
+        game.Answer(answer);
         game.Wait(1);
         game.Click("button_ok");
         game.WaitForOutside(() => game.Shows(report));
@@ -122,7 +122,7 @@ public sealed class CloudBackupTests : IDisposable
         var cloud = new SlowCloud();
         social.Client = cloud;
         social.Login(game.Data);
-        game.Click("button_question_2");
+        game.Answer(2);
         game.Wait(1);
         return cloud;
     }

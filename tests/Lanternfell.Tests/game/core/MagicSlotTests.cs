@@ -3,14 +3,14 @@ namespace Lanternfell.Tests;
 public sealed class MagicSlotTests
 {
     static readonly Resources Content = TestHost.ContentWith(
-        TableTests.Table(
+        TableText.Of(
             "magicInfoXML",
             """
             <Stat ID="mediaObj_1" power="10+1.5" needMp="30,0.1"/>
             <Stat ID="m#innc1fire" power="1.25" needMp="10"/><Stat ID="m#innc2thunder" power="1.1" needMp="5"/>
             """
         ),
-        TableTests.Table(
+        TableText.Of(
             "magicNameXML_en",
             """
             <Stat id="mediaObj_1" name="Wick" explain="#num and #power%"/>

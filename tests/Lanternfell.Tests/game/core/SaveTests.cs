@@ -8,24 +8,6 @@ public sealed class SaveTests
 
     DataSet Data => game.Data;
 
-    /// <summary>A text after a few cuts, insertions and swaps of characters that matter to the formats.</summary>
-    public static Gen<string> Damaged(string text)
-    {
-        string[] scraps = ["", "|", "$", ",", "+", ":", "}", "-", "x", "7", "NaN", "1e99", "99999999999"];
-        var edit =
-            from at in Gen.Int[0, text.Length]
-            from cut in Gen.Frequency((9, Gen.Int[0, 3]), (1, Gen.Int[0, 900]))
-            from scrap in Gen.Int[0, scraps.Length - 1]
-            select (At: at, End: at + cut, Scrap: scraps[scrap]);
-        return edit.Array[1, 3]
-            .Select(edits =>
-                edits.Aggregate(
-                    text,
-                    (rest, e) => string.Concat(rest.Take(e.At).Concat(e.Scrap).Concat(rest.Skip(e.End)))
-                )
-            );
-    }
-
     [Fact]
     public void TheRecordKeepsItsStoredForm()
     {
@@ -128,7 +110,8 @@ public sealed class SaveTests
         Data.SaveDiary(2);
         var sound = game.Preferences.ReadSlot(2);
 
-        Damaged(string.Join('|', fields))
+        Damage
+            .To(string.Join('|', fields))
             .Sample(
                 damaged =>
                 {

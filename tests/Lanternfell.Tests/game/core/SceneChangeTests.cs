@@ -26,7 +26,7 @@ public sealed class SceneChangeTests
         Assert.Equal(0.5f, game.WaitUntil(() => !Data.loading), 0.05f);
         Assert.Equal(("Lawn", "Yard", true), (game.World.SceneName, Data.lastSceneName, Data.switchList[67]));
         Assert.Same(heroine, game.World.Find("playerObj"));
-        Assert.True(heroine.Position.DistanceTo(new(-5, 0, 7)) < 0.01f);
+        AssertNear(new(-5, 0, 7), heroine.Position);
         Assert.Equal(90, heroine.Yaw, 0.01f);
         Assert.Equal(["Yard", "Lawn"], Data.areaList);
 
@@ -44,7 +44,7 @@ public sealed class SceneChangeTests
 
         Data.startPointName = "Nowhere";
         game.GoTo("Lawn");
-        Assert.True(game.Heroine.Position.DistanceTo(new(1, 0, 2)) < 0.01f);
+        AssertNear(new(1, 0, 2), game.Heroine.Position);
         Assert.Equal(2, game.Log.Entries.Count(entry => entry.Contains("\"Nowhere\"")));
     }
 

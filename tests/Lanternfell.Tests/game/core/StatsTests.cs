@@ -17,7 +17,7 @@ public sealed class StatsTests
         Stats.SetWeapon("coronaNail");
         Assert.Equal((227, 454), (Stats.GetStat(Stat.Power), Stats.GetBattleStat(Stat.Power)));
 
-        var skill = game.Heroine.Need<Skill_Vozedoror>();
+        var skill = game.Skills;
         (skill.luckyMode, skill.nailPowerEffect_1) = (true, 1.5f);
         Assert.Equal(454, Stats.GetBattleStat(Stat.Power));
         game.Battle.battleStart = true;
@@ -69,7 +69,7 @@ public sealed class StatsTests
         game.Data.specialPendantList = ["rukaWing", "luckyHairBand", "fairyFlower", "braveCoin"];
         game.GoTo(TestGame.Yard);
         game.GoTo(TestGame.Yard);
-        var skill = game.Heroine.Need<Skill_Vozedoror>();
+        var skill = game.Skills;
         Assert.Single(game.Heroine.Tree(), part => part.Name == "rukaWing");
         Assert.Equal(
             (6, 1.5f, true),

@@ -7,19 +7,19 @@ public sealed class TableTests
     const string Square = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"/>""";
 
     static readonly Resources Content = TestHost.ContentWith(
-        Table(
+        TableText.Of(
             "itemInfoXML",
             """<Stat id="none"/><Stat id="tea" area=",Beach,TopHill" power="0.3"/><Other id="jam" power="1.50"/>"""
         ),
-        Table(
+        TableText.Of(
             "itemNameXML_en",
             """<Stat id="none"/><Stat id="tea" name="Tea" explain="Heals^n#power%"/><Stat id="jam" name="Jam" explain="x#power"/>"""
         ),
-        Table("magicInfoXML", """<Stat ID="mediaObj_1"/><Stat ID="m#innc1fire"/>"""),
-        Table("magicNameXML_en", """<Stat id="mediaObj_1" name="Wick"/><Stat id="m#innc1fire" name="Ring"/>"""),
-        Table("talkListXML_en", """<Item talkID="7" emotion="sad" talkText="No #tea$^nleft"/>"""),
-        Table("StoryTextXML_en", """<Item StoryTextID="7" StoryText="No #tea$^nleft"/>"""),
-        Table(
+        TableText.Of("magicInfoXML", """<Stat ID="mediaObj_1"/><Stat ID="m#innc1fire"/>"""),
+        TableText.Of("magicNameXML_en", """<Stat id="mediaObj_1" name="Wick"/><Stat id="m#innc1fire" name="Ring"/>"""),
+        TableText.Of("talkListXML_en", """<Item talkID="7" emotion="sad" talkText="No #tea$^nleft"/>"""),
+        TableText.Of("StoryTextXML_en", """<Item StoryTextID="7" StoryText="No #tea$^nleft"/>"""),
+        TableText.Of(
             "infoTextXML_en",
             """
             <Item infoTextID="1" infoText="a^n^nb@note"/><Item infoTextID="1" infoText="second"/>
@@ -31,15 +31,6 @@ public sealed class TableTests
         ("ItemSprites/itemSprite_jam.svg", Square),
         ("Enemys/enemySprite_newt.svg", Square)
     );
-
-    /// <summary>A table file with these rows, to stand in for the real one.</summary>
-    public static (string File, string Text) Table(string name, string rows)
-    {
-        var root = name.Split("XML")[0] is "infoText" or "nameList" or "talkList" or "StoryText"
-            ? "ItemList"
-            : "StatList";
-        return ($"XML/{name}.xml", $"<{root}>{rows}</{root}>");
-    }
 
     [Fact]
     public void TextsArePreparedOnceAndFoundByNumber()
@@ -115,7 +106,7 @@ public sealed class TableTests
     public void TheCheckFindsMistakesInTables(string table, string rows, string problem)
     {
         var files = TestHost.Content.FilesIn("XML/").Select(file => (file, TestHost.Content.ReadFile(file)));
-        var content = TestHost.Files([.. files, Table(table, rows)]);
+        var content = TestHost.Files([.. files, TableText.Of(table, rows)]);
 
         Assert.Contains(
             ContentChecker.Run(content, new TextTableRule(), new StatTableRule()),

@@ -5,9 +5,6 @@ public sealed class CommandTests
     static ScriptGame Run(string script, string objects = "", Action<DataSet>? prepare = null) =>
         new ScriptGame(script + " | EndEvent:End", objects, prepare: prepare).Start();
 
-    static void AssertNear(Vector3 expected, SceneObject actual) =>
-        Assert.InRange(actual.Position.DistanceTo(expected), 0, 0.3f);
-
     [Fact]
     public void StoryCommandsChangeTheGamesState()
     {
@@ -78,9 +75,9 @@ public sealed class CommandTests
         );
         var world = game.Finish().World;
 
-        AssertNear(new(4, 0, -4), world.Need("tuft_1"));
+        AssertNear(new(4, 0, -4), world.Need("tuft_1").Position, 0.3f);
         Assert.Equal(90, world.Need("tuft_1").Yaw, 0.1f);
-        AssertNear(new(-5, 1.5f, 0), world.Need("mark"));
+        AssertNear(new(-5, 1.5f, 0), world.Need("mark").Position, 0.3f);
         Assert.NotNull(world.Find("held"));
         Assert.All(["tuft_2", "tuft_3", "npc_1", "npc_2", "npc_3"], name => Assert.Null(world.Find(name)));
         Assert.Null(world.Need("lid").Parent);
@@ -128,7 +125,7 @@ public sealed class CommandTests
     {
         var game = Run($"TargetMovement:npc_1~3:spot_1~3:{way}:8,6,3:walk:idle::").Finish();
         foreach (var number in (string[])["1", "2", "3"])
-            AssertNear(game.World.Need("spot_" + number).Position, game.World.Need("npc_" + number));
+            AssertNear(game.World.Need("spot_" + number).Position, game.World.Need("npc_" + number).Position, 0.3f);
     }
 
     [Fact]
@@ -139,7 +136,7 @@ public sealed class CommandTests
         );
         Assert.False(game.Events.eventOperating);
         game.Wait(2);
-        AssertNear(game.Heroine.Position + game.Heroine.Right, game.World.Need("npc_1"));
+        AssertNear(game.Heroine.Position + game.Heroine.Right, game.World.Need("npc_1").Position, 0.3f);
     }
 
     [Fact]
@@ -149,7 +146,7 @@ public sealed class CommandTests
             "TargetMovement:playerObj:#battlePoint:0:4:run:idle:: | EndEvent:End",
             "p: { extends: Event/_auto, params: { script: 1 }, children: { battlePoint: { at: [-9, 0, 0] }, battlePoint2: { at: [3, 0, 0] }, battleCameraPoint: {} } }"
         );
-        AssertNear(new(3, 0, 0), game.Finish().Heroine);
+        AssertNear(new(3, 0, 0), game.Finish().Heroine.Position, 0.3f);
         Assert.True(game.Battle.toIniCameraPosAfterBattle);
     }
 

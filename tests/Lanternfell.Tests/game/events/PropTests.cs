@@ -30,7 +30,7 @@ public sealed class PropTests
         Assert.NotNull(game.World.Find("box"));
         game.Wait(0.6f);
         Assert.All(["box", "npc_2", "area"], name => Assert.Null(game.World.Find(name)));
-        Assert.InRange(game.World.Need("npc_1").Position.DistanceTo(new(8, 0, -4)), 0, 0.1f);
+        AssertNear(new(8, 0, -4), game.World.Need("npc_1").Position, 0.1f);
     }
 
     [Theory]

@@ -1,5 +1,3 @@
-using static Lanternfell.Tests.TestGame;
-
 namespace Lanternfell.Tests;
 
 public sealed class ActorTests

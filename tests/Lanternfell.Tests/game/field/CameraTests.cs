@@ -1,10 +1,8 @@
-using static Lanternfell.Tests.TestGame;
-
 namespace Lanternfell.Tests;
 
 public sealed class CameraTests
 {
-    public const string WorldRig =
+    const string WorldRig =
         "worldCamera: { at: [0, 10, -12], CameraMoving: { worldCameraTracingMode: true }, children: { mainCamera: { turn: [40, 0, 0], Camera: {} }, eyePoint: { at: [0, -10, 12] } } }";
 
     static Vector3 Eye(TestGame game) =>
@@ -152,7 +150,7 @@ public sealed class CameraTests
     [Fact]
     public void TheMiniMapTurnsWithTheCameraAndItsArrowWithHer()
     {
-        var game = new ScriptGame(prepare: ChooseJoystick);
+        var game = new ScriptGame(prepare: TestGame.ChooseJoystick);
         game.Click("button_miniMap");
         game.Wait(0.5f);
         game.Click("button_miniMap");

@@ -34,14 +34,10 @@ public sealed class CastTests
             objects: "vuzez: { extends: Character/Vuzez, Model: Character/Vuzez }\nmBook: { at: [3, 0, 3] }"
         );
 
-        game.Data.pc.SetMakingBookToVuzezHand();
+        game.Field.SetMakingBookToVuzezHand();
 
         var book = game.World.Need("mBook");
-        Assert.InRange(
-            Vector3.Distance(book.Position - game.World.Need("vuzez").Position, new(0, 0.7f, 0.35f)),
-            0,
-            0.15f
-        );
+        AssertNear(new(0, 0.7f, 0.35f), book.Position - game.World.Need("vuzez").Position, 0.15f);
         Assert.InRange(Vector3.UnitY.Turned(book.Rotation).Y, 0.9f, 1);
         Assert.Equal(1, book.Scale.X, 0.01f);
     }

@@ -1,5 +1,3 @@
-using static Lanternfell.Tests.TestGame;
-
 namespace Lanternfell.Tests;
 
 /// <summary>The small components that effects and props carry, each on an object made from one line.</summary>

@@ -1,5 +1,3 @@
-using static Lanternfell.Tests.TestGame;
-
 namespace Lanternfell.Tests;
 
 /// <summary>The first places as they ship: the road between them, the lift, the bed and the tent.</summary>
@@ -12,7 +10,7 @@ public sealed class TowerTests
     [InlineData(true)]
     public void SheWalksFromTheBeachToTheTowerAndOnThroughTheVillage(bool joystick)
     {
-        var game = new TestGame("Beach", EveryFloor, prepare: joystick ? ChooseJoystick : null);
+        var game = new TestGame("Beach", EveryFloor, prepare: joystick ? TestGame.ChooseJoystick : null);
         string[] road = ["Forest_Purto_1", "KingsLobby", "Forest_Purto_1", "Village_Purto", "Forest_Purto_2"];
         foreach (var scene in road)
         {
@@ -146,7 +144,7 @@ public sealed class TowerTests
         game.Stats.hp = 1;
         game.Field.player.agent!.Warp(game.World.Need("bedSide").Position);
         game.UsePopUp("eventPop_490");
-        game.Click("button_question_0");
+        game.Answer(0);
         game.WaitUntil(() => game.Field.player.anim.State == "lieOnTheBed");
         game.WaitUntil(() => !game.Events.eventOperating);
         Assert.Equal(game.Stats.maxHp, game.Stats.hp);
@@ -201,7 +199,7 @@ public sealed class TowerTests
         if (game.Field.player.anim.State != "sit_chair")
             game.WalkTo(game.World.Need("chairStep").Position);
         game.UsePopUp("eventPop_0");
-        game.Click("button_question_" + answer.ToText());
+        game.Answer(answer);
     }
 
     /// <summary>Keeps the story and the field's enemies out of her way.</summary>

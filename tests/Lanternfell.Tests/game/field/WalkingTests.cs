@@ -1,5 +1,3 @@
-using static Lanternfell.Tests.TestGame;
-
 namespace Lanternfell.Tests;
 
 public sealed class WalkingTests
@@ -73,7 +71,7 @@ public sealed class WalkingTests
     [InlineData(0, -60, 180)]
     public void TheJoystickRunsHerAtFullSpeedHoweverFarItIsPushed(float x, float y, float yaw)
     {
-        var game = new ScriptGame(prepare: ChooseJoystick);
+        var game = new ScriptGame(prepare: TestGame.ChooseJoystick);
         game.WaitForField();
         game.Press(game.JoystickCentre + new Vector2(x, y));
         for (var i = 0; i < 120; i++, game.Tick())

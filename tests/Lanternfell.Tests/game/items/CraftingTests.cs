@@ -1,6 +1,6 @@
 namespace Lanternfell.Tests;
 
-public class CraftingTests
+public sealed class CraftingTests
 {
     const string Potion = "redPortion";
     const string Circle = "m#innc1fire";

@@ -3,7 +3,7 @@ using Lanternfell.Tools;
 namespace Lanternfell.Tests;
 
 /// <summary>The shops, the bag, the font and the workbench, one after another.</summary>
-public class EconomyTests
+public sealed class EconomyTests
 {
     const string Wick = "mediaObj_8thunder";
 

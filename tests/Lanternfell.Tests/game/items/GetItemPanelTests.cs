@@ -1,6 +1,6 @@
 namespace Lanternfell.Tests;
 
-public class GetItemPanelTests
+public sealed class GetItemPanelTests
 {
     [Theory]
     [InlineData("gold+250,1", 250)]

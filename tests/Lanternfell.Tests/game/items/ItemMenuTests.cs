@@ -1,6 +1,6 @@
 namespace Lanternfell.Tests;
 
-public class ItemMenuTests
+public sealed class ItemMenuTests
 {
     static readonly string[] Bag =
     [

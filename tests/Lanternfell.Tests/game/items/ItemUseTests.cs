@@ -1,6 +1,6 @@
 namespace Lanternfell.Tests;
 
-public class ItemUseTests
+public sealed class ItemUseTests
 {
     /// <summary>Her stats are HP 100/1200, MP 100/600, magic 150, attack 180, defence 60 and agility 100.</summary>
     static TestGame Hurt(string scene = TestGame.Yard)
@@ -141,7 +141,7 @@ public class ItemUseTests
         Assert.True(game.Events.eventOperating);
         game.WaitUntil(() => game.Data.switchList[435]);
 
-        Assert.False(menu.IsOpen || game.Field.fmp!.opened);
+        Assert.False(menu.IsOpen || game.Menu.opened);
         Assert.Equal(1, game.Data.CountItem("leaf_w"));
     }
 

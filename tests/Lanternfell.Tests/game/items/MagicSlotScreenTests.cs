@@ -1,6 +1,6 @@
 namespace Lanternfell.Tests;
 
-public class MagicSlotScreenTests
+public sealed class MagicSlotScreenTests
 {
     const string Owned = "mediaObj_0,m#innc2fire,m#innc3fire,m#innc4ice,m#innc4thunder";
 

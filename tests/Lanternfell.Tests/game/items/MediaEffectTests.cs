@@ -1,6 +1,6 @@
 namespace Lanternfell.Tests;
 
-public class MediaEffectTests
+public sealed class MediaEffectTests
 {
     readonly TestGame game = new();
 
@@ -9,7 +9,7 @@ public class MediaEffectTests
     [InlineData("mediaObj_1", "m#innc2fire", "m#innc4ice", "fire", "fire")]
     [InlineData("mediaObj_1", "m#innc4ice", "m#innc2fire", "ice", "ice")]
     [InlineData("mediaObj_8thunder", "none", "m#innc2fire", "thunder fire", "none")]
-    public void A_medium_shows_the_elements_of_its_slot_in_the_colour_of_the_first_circle(
+    public void AMediumShowsTheElementsOfItsSlotInTheColourOfTheFirstCircle(
         string medium,
         string first,
         string second,
@@ -36,7 +36,7 @@ public class MediaEffectTests
     [InlineData("m#innc1thunder", "m#innc2fire", "thunder fire", "thunder")]
     [InlineData("m#innc4ice", "m#innc1thunder", "thunder ice", "ice")]
     [InlineData("none", "m#innc2fire", "fire", "fire")]
-    public void A_blast_keeps_the_elements_of_the_circles_and_one_sphere(
+    public void ABlastKeepsTheElementsOfTheCirclesAndOneSphere(
         string first,
         string second,
         string effects,

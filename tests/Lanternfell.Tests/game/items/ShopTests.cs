@@ -1,6 +1,6 @@
 namespace Lanternfell.Tests;
 
-public class ShopTests
+public sealed class ShopTests
 {
     const string Tilly = "merchant_item";
     const string Fairy = "merchantFairy";

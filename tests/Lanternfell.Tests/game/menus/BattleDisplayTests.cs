@@ -1,6 +1,6 @@
 namespace Lanternfell.Tests;
 
-public class BattleDisplayTests
+public sealed class BattleDisplayTests
 {
     [Fact]
     public void TheStoneAnnouncesItselfOnceWhenItsGlowReachesTheTop()
@@ -34,7 +34,7 @@ public class BattleDisplayTests
         game.Menu.SetStoneCharge(1);
         game.WaitUntil(() => game.Menu.soulEffectFull);
         game.Click("button_soulStone");
-        game.WaitUntil(() => game.Battle.skill_mo!.goldPowerMode);
+        game.WaitUntil(() => game.Skills.goldPowerMode);
     }
 
     [Fact]

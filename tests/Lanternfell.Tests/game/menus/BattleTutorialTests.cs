@@ -2,7 +2,7 @@ using Lanternfell.Tools;
 
 namespace Lanternfell.Tests;
 
-public class BattleTutorialTests
+public sealed class BattleTutorialTests
 {
     /// <summary>A battle with her starting commands, and a player who only ever does what is pointed at.</summary>
     sealed class Lesson : TestGame
@@ -75,7 +75,7 @@ public class BattleTutorialTests
         game.PlayTo(16, "normalAttack");
         game.PlayTo(18);
         game.Autoplayer.PlayUntil(() => !game.Battle.battleStart, "the golden sword has won", atMost: 60);
-        Assert.Equal(1.8f, game.Heroine.Need<Skill_Vozedoror>().soulChargeSpeed);
+        Assert.Equal(1.8f, game.Skills.soulChargeSpeed);
     }
 
     [Fact]

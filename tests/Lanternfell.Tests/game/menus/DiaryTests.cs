@@ -28,7 +28,7 @@ public sealed class DiaryTests
         later.Click("button_read");
         later.Click("button_slot_29");
         Assert.Null(later.World.Find("button_write"));
-        later.Click("button_question_0");
+        later.Answer(0);
         later.WaitForScene(TestGame.Yard);
         Assert.Equal(777, later.Data.gold);
     }
@@ -43,7 +43,7 @@ public sealed class DiaryTests
 
         game.Tick();
         game.Click("button_slot_29/button_clear");
-        game.Click("button_question_0");
+        game.Answer(0);
         game.WaitUntil(() => Stored == "");
     }
 
@@ -72,7 +72,7 @@ public sealed class DiaryTests
         game.OpenFan();
         game.Click("button_diary");
         game.Click("button_slot_29");
-        game.Click("button_question_0");
+        game.Answer(0);
         game.Click("InputField");
     }
 }

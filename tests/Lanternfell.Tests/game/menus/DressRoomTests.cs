@@ -1,6 +1,6 @@
 namespace Lanternfell.Tests;
 
-public class DressRoomTests
+public sealed class DressRoomTests
 {
     static string[] OnShow(TestGame game) =>
         [

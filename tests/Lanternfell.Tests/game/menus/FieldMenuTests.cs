@@ -1,6 +1,6 @@
 namespace Lanternfell.Tests;
 
-public class FieldMenuTests
+public sealed class FieldMenuTests
 {
     [Fact]
     public void TheOpenFanHoldsTheStageUntilItsLastButtonIsBack()

@@ -1,6 +1,6 @@
 namespace Lanternfell.Tests;
 
-public class FieldTutorialTests
+public sealed class FieldTutorialTests
 {
     [Fact]
     public void TheFirstPopUpHoldsHerUntilItsFirstAnswerIsGiven()
@@ -42,7 +42,7 @@ public class FieldTutorialTests
         game.Autoplayer.PlayUntil(asked, "the question is asked", atMost: 30);
         var question = game.Ui.nowPanel;
         game.Wait(1);
-        game.Click("button_question_1");
+        game.Answer(1);
         Assert.Same(question, game.Ui.nowPanel);
     }
 }

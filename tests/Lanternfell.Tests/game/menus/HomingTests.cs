@@ -1,6 +1,6 @@
 namespace Lanternfell.Tests;
 
-public class HomingTests
+public sealed class HomingTests
 {
     const string Circle = "warpPoint: { extends: Event/_warp, at: [1, 0, 0] }";
 
@@ -14,7 +14,7 @@ public class HomingTests
 
         game.WaitForScene("WitchRoom");
         game.WaitUntil(() => !game.Data.homeMagic && game.Menu.cg is { Interactable: true, Alpha: 1 });
-        Assert.True(Vector3.Distance(game.Heroine.Position, game.World.Need("warpPoint").Position) < 0.3f);
+        AssertNear(game.World.Need("warpPoint").Position, game.Heroine.Position, 0.3f);
 
         CastHoming(game);
         game.WaitUntil(() => game.Shows(Texts.AlreadyHome));
@@ -73,7 +73,7 @@ public class HomingTests
     {
         game.OpenFan();
         game.Click("button_home");
-        game.Click("button_question_0");
+        game.Answer(0);
     }
 
     static void WarpTo(ScriptGame game, string scene)

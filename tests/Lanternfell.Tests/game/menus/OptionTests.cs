@@ -60,7 +60,7 @@ public sealed class OptionTests : IDisposable
     public void SheReturnsToTheTitleWhoseOptionsShowTheCredits()
     {
         game.Click("button_toTitle");
-        game.Click("button_question_0");
+        game.Answer(0);
         game.WaitUntil(() => game.World.SceneName == Scenes.Title);
         game.Click("button_option");
 

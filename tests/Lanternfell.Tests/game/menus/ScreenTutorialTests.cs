@@ -1,6 +1,6 @@
 namespace Lanternfell.Tests;
 
-public class ScreenTutorialTests
+public sealed class ScreenTutorialTests
 {
     const string Circle = "m#innc1fire";
 

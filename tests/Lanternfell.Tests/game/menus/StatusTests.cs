@@ -1,6 +1,6 @@
 namespace Lanternfell.Tests;
 
-public class StatusTests
+public sealed class StatusTests
 {
     [Theory]
     [InlineData(-13, 588, 13 / 14f, 0)]
@@ -85,16 +85,7 @@ public class StatusTests
     {
         var game = new TestGame();
         (game.Stats.maxMp, game.Stats.mp, game.Stats.statLevel[Training.MpSaving]) = (250, mp, 3);
-        game.Data.dollStats.Add(
-            new()
-            {
-                id = "Pal",
-                hp = "0.2",
-                att = "front",
-                agt = "1",
-            }
-        );
-        game.Data.dollNameStat.Add(new() { id = "Pal", name = "Pal" });
+        AddPal(game, cost: "0.2");
         game.Data.dispatchList.Add("Beach,Pal,none,5,5,1,1");
         var card = game.Ui.MakePanel("teamInfoPanel", Level.Menus, true).Need<TeamInfoPanel>();
         card.Setting(game.Data, "Pal");
@@ -109,16 +100,7 @@ public class StatusTests
     public void OnlyASummonsThatIsAcceptedCostsMp()
     {
         var game = new TestBattle();
-        game.Data.dollStats.Add(
-            new()
-            {
-                id = "Pal",
-                hp = "0.1",
-                att = "front",
-                agt = "1",
-            }
-        );
-        game.Data.dollNameStat.Add(new() { id = "Pal", name = "Pal" });
+        AddPal(game, cost: "0.1");
         game.Data.underlingList = ["Pal"];
         game.WaitForMenu();
         var left = game.Her.mp - game.Stats.GetBattleStat(Stat.MaxMp).Times(0.1f);
@@ -140,6 +122,21 @@ public class StatusTests
             // Pal has no figure to arrive in: the place at her front is taken all the same.
             game.Battle.CancelCalls();
         }
+    }
+
+    /// <param name="cost">The share of her MP that the summons takes.</param>
+    static void AddPal(TestGame game, string cost)
+    {
+        game.Data.dollStats.Add(
+            new()
+            {
+                id = "Pal",
+                hp = cost,
+                att = "front",
+                agt = "1",
+            }
+        );
+        game.Data.dollNameStat.Add(new() { id = "Pal", name = "Pal" });
     }
 
     static VudarPanel OpenStatus(TestGame game)

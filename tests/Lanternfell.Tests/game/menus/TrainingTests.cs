@@ -1,6 +1,6 @@
 namespace Lanternfell.Tests;
 
-public class TrainingTests
+public sealed class TrainingTests
 {
     sealed class Cistern : TestGame
     {

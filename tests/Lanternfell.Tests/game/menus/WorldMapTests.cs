@@ -120,7 +120,7 @@ public sealed class WorldMapTests
         game.WaitForScene("KingsLobby");
 
         Assert.Null(game.Heroine.Parent);
-        Assert.InRange(Vector3.Distance(game.Heroine.Position, game.World.Need("sitPoint").Position), 0, 1);
+        AssertNear(game.World.Need("sitPoint").Position, game.Heroine.Position, 1);
     }
 
     void Open(string scene, int[] switches, int regrowth = 20, List<string>? errands = null)

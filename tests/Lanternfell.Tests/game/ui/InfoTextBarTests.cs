@@ -1,6 +1,6 @@
 namespace Lanternfell.Tests;
 
-public class InfoTextBarTests
+public sealed class InfoTextBarTests
 {
     const string TouchThenTalk = "InfoMessage:281:0:top:NextByTouch\nCharacterTalk:Vuzez:normal:1";
 
@@ -20,7 +20,7 @@ public class InfoTextBarTests
         game.Ui.ShowInfoTextBar("Look!", times, "top", mode, "");
         game.Wait(1);
         Assert.Equal(goneByItself, !game.Shows("Look!"));
-        game.Tap();
+        game.TapScreen();
         game.Wait(0.5f);
         Assert.Equal(goneAfterTouch, !game.Shows("Look!"));
         Assert.Contains("miniPop3", game.Sounds);
@@ -69,7 +69,7 @@ public class InfoTextBarTests
         game.WaitUntil(() => game.Shows(281));
         game.Ui.ShowInfoTextBar("Something else", 1);
         game.Wait(0.5f);
-        game.Tap();
+        game.TapScreen();
         game.WaitUntil(() => game.Shows("Hello."));
 
         game = new UiGame(TouchThenTalk);

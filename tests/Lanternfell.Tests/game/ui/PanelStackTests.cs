@@ -1,6 +1,6 @@
 namespace Lanternfell.Tests;
 
-public class PanelStackTests
+public sealed class PanelStackTests
 {
     [Theory]
     [InlineData(0, "MidPanel", "MidPanel")]
@@ -10,8 +10,8 @@ public class PanelStackTests
     {
         var game = new UiGame();
         game.Ui.skyPlan.Alpha = darkness;
-        Assert.Equal(plain, game.Ui.MakePanel("infoPanel", 3, true).Parent!.Name);
-        Assert.Equal(withHub, game.Ui.MakePanel_dataSet("infoPanel", 3, true).Parent!.Name);
+        Assert.Equal(plain, game.Ui.MakePanel("infoPanel", Level.Menus, true).Parent!.Name);
+        Assert.Equal(withHub, game.Ui.MakePanel_dataSet("infoPanel", Level.Menus, true).Parent!.Name);
     }
 
     [Fact]
@@ -108,7 +108,7 @@ public class PanelStackTests
     {
         var template = $"extends: UI/_theme/button\nButtonBasic: {{ \"\": Mark, targetObjString: probe, {fields} }}";
         var game = new UiGame(files: ("UI/b.yaml", template));
-        var button = game.Ui.MakePanel("b", 3, false);
+        var button = game.Ui.MakePanel("b", Level.Menus, false);
         game.Click(button);
         game.Click(button);
         game.Wait(0.15f);

@@ -1,6 +1,6 @@
 namespace Lanternfell.Tests;
 
-public class QuestionAndListTests
+public sealed class QuestionAndListTests
 {
     readonly UiGame game = new();
 
@@ -37,7 +37,7 @@ public class QuestionAndListTests
     {
         var probe = game.Data.Owner.Add<Probe>();
         game.Ui.ShowQuestionPanel(Texts.Ok, ["Only this"], ["Plain"], [""]);
-        game.Click("button_question_0");
+        game.Answer(0);
         game.WaitUntil(() => probe.Calls.Contains("plain"));
     }
 
@@ -69,7 +69,7 @@ public class QuestionAndListTests
     public void ARowIsCentredAndReportsItsValuesAndItsClosing()
     {
         List<string> values = ["a", "b", "c"];
-        var list = game.Ui.MakePanel("listPanel_hor_scroll", 3, true).Need<ListPanel_hor_scroll>();
+        var list = game.Ui.MakePanel("listPanel_hor_scroll", Level.Menus, true).Need<ListPanel_hor_scroll>();
         list.Setting(game.Data, "Title", game.Probe.Owner, "Mark", values, "Plain", game.Probe.Owner, "UI/", values);
         game.Wait(0.5f);
         Assert.Equal([740, 960, 1180], list.buttonList.Select(button => MathF.Round(button.Centre.X)));
@@ -104,7 +104,7 @@ public class QuestionAndListTests
     [InlineData(7, 500, true)]
     public void ATextListFitsSixRowsAndScrollsMore(int rows, float height, bool scrolls)
     {
-        var list = game.Ui.MakePanel("listPanel_text", 3, true).Need<ListPanel_text>();
+        var list = game.Ui.MakePanel("listPanel_text", Level.Menus, true).Need<ListPanel_text>();
         list.buttonSampleList = [.. Enumerable.Range(0, rows).Select(_ => game.World.Make("UI/_theme/row"))];
         list.ShowList();
         game.Wait(0.5f);

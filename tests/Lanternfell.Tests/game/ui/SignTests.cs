@@ -1,6 +1,6 @@
 namespace Lanternfell.Tests;
 
-public class SignTests
+public sealed class SignTests
 {
     readonly UiGame game = new();
 
@@ -15,7 +15,7 @@ public class SignTests
         game.Tick();
         var sign = game.World.Need("walkSignPanel");
         Assert.Equal(alpha, sign.Need<Group>().Alpha, 0.001f);
-        sign.Position.IsNear(game.Field.mainCamera.WorldToScreen(place) with { Z = 0 }, 1);
+        AssertNear(game.Field.mainCamera.WorldToScreen(place) with { Z = 0 }, sign.Position, 1);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Lanternfell.Tests;
 
-public class TalkTests
+public sealed class TalkTests
 {
     [Fact]
     public void TalkLinesShareAWindowThatPagesAndThenEndsTheScript()
@@ -10,22 +10,22 @@ public class TalkTests
         var window = game.Ui.nowTalkPanel!;
         var box = window.Search("explainPanel")!.Need<ScrollText_vertical>();
         Assert.False(window.Search("Button_skip")!.Active);
-        game.Tap();
+        game.TapScreen();
         Assert.Equal((1, 2), (box.step, box.maxStep));
         Assert.InRange(game.WaitUntil(() => box.TakesClick), 0.9f, 1.05f);
 
-        game.Tap();
+        game.TapScreen();
         game.Wait(0.2f);
-        game.Tap();
+        game.TapScreen();
         Assert.Equal(90, box.contentsPanel.Offset.Y, 0.01f);
         game.Wait(0.2f);
-        game.Tap();
+        game.TapScreen();
         game.Wait(0.5f);
         Assert.Same(window, game.Ui.nowTalkPanel);
         Assert.Equal("Goodbye.", TestHost.TextOf(box.explainText.Owner));
         Assert.Equal(0, box.contentsPanel.Offset.Y, 0.01f);
 
-        game.Tap();
+        game.TapScreen();
         game.WaitUntil(() => !window.Exists() && !game.Events.eventOperating);
     }
 
@@ -65,7 +65,7 @@ public class TalkTests
         for (var i = 0; i < 12; i++)
         {
             game.Wait(0.4f);
-            game.Tap();
+            game.TapScreen();
         }
         game.Click("Button_pastTalk");
         game.Wait(0.5f);
@@ -90,7 +90,7 @@ public class TalkTests
         Assert.Equal(2.9f, game.WaitUntil(() => game.Shows("Goodbye.")), 0.1f);
         game.Wait(5);
         Assert.Same(panel, Assert.Single(game.Ui.panelList));
-        game.Tap();
+        game.TapScreen();
         game.Wait(0.5f);
         Assert.False(panel.Exists());
         Assert.Empty(game.Ui.panelList);

@@ -1,6 +1,8 @@
+using System.Text.RegularExpressions;
+
 namespace Lanternfell.Tests;
 
-public class TextFillerTests
+public sealed class TextFillerTests
 {
     [Theory]
     [InlineData("noCursor: true", "abc", "a/ab/abc")]
@@ -25,7 +27,7 @@ public class TextFillerTests
         // At this pace every tick has exactly one physics step.
         host.World.Clock.Scale = Clock.StepTime / Clock.TickTime;
         label.Type(text);
-        foreach (var stage in System.Text.RegularExpressions.Regex.Split(stages, "(?<!<)/"))
+        foreach (var stage in Regex.Split(stages, "(?<!<)/"))
         {
             host.Tick();
             Assert.Equal(stage, label.Text);
@@ -55,7 +57,7 @@ public class TextFillerTests
             UIText: { replaceTarget: [A, B, C], replaceString: ["#infoText317", "#itemNamelost", plain], addString: [": ", 318] }
             """;
         var game = new UiGame(files: ("UI/sample.yaml", Label));
-        game.Ui.MakePanel("sample", 3, false);
+        game.Ui.MakePanel("sample", Level.Menus, false);
         game.Tick();
         Assert.Equal("Yes, lost and plain: No", game.TextOf("sample"));
     }
@@ -72,7 +74,7 @@ public class TextFillerTests
             children: { t$i: { repeat: 4, Label: } }
             """;
         var game = new UiGame(files: ("UI/guide.yaml", Guide));
-        game.Ui.MakePanel("guide", 3, false);
+        game.Ui.MakePanel("guide", Level.Menus, false);
         game.Tick();
         string With(int text, string power) => game.Data.GetInfoText(text).Replace("#power", power);
         Assert.Equal(

@@ -29,7 +29,7 @@ sealed class UiGame : TestGame
 
     public Probe Probe { get; }
 
-    public void Tap() => Click(new Vector2(960, 700));
+    public void TapScreen() => Click(new Vector2(960, 700));
 
     public int Count(string name) => World.AllObjects.Count(item => item.Name == name);
 

@@ -6,6 +6,10 @@ namespace Lanternfell.Tests;
 /// </summary>
 public sealed class Alliance
 {
+    // Vazaviv's two fire commands.
+    public const string Stoke = "vazavivFire_gather";
+    public const string Serve = "vazavivFire_shoot";
+
     const string NoCommand = "-";
 
     /// <param name="row">How far out of reach the first foe is.</param>
@@ -43,7 +47,7 @@ public sealed class Alliance
             Game.Choose(command);
         }
         Game.PlayTurnOf(Friend);
-        Assert.InRange(Friend.Owner.Position.DistanceTo(place), 0, 0.2f);
+        AssertNear(place, Friend.Owner.Position, 0.2f);
         Game.Log.FailOnProblems();
         return (int)(Game.TargetLoss - before);
     }

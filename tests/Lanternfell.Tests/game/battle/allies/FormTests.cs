@@ -6,8 +6,8 @@ namespace Lanternfell.Tests;
 /// </summary>
 public sealed class FormTests
 {
-    public const string Stoke = "vazavivFire_gather";
-    public const string Serve = "vazavivFire_shoot";
+    const string Stoke = Alliance.Stoke;
+    const string Serve = Alliance.Serve;
 
     public static TheoryData<Form> Forms =>
         [

@@ -2,8 +2,8 @@ namespace Lanternfell.Tests;
 
 public sealed class GuestTests
 {
-    const string Stoke = FormTests.Stoke;
-    const string Serve = FormTests.Serve;
+    const string Stoke = Alliance.Stoke;
+    const string Serve = Alliance.Serve;
 
     [Theory]
     [InlineData("Vazaviv", 3, 700)]
@@ -87,7 +87,7 @@ public sealed class GuestTests
     {
         var duel = new Duel("Veva", prepare: point => point.stats.noAgtPaneltyByIce = resists);
         Assert.Equal([4 * 700, 3500], duel.Play(2));
-        var prison = duel.World.AllObjects.Single(each => each.Name.Contains("brinicleBlast"));
+        var prison = duel.Named("brinicleBlast").Single();
         duel.Foe.agt = 0;
         duel.Wait(6);
         Assert.Equal((!resists, !resists), (prison.Exists(), duel.Her.agtPaneltyByIce > 0));

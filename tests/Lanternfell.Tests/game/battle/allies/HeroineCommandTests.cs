@@ -1,6 +1,6 @@
 namespace Lanternfell.Tests;
 
-public class HeroineCommandTests
+public sealed class HeroineCommandTests
 {
     // A spreading blast hits a foe of size 2 twice, with 65% each. Null: it depends on where the bystander stands.
     [Theory]
@@ -23,7 +23,7 @@ public class HeroineCommandTests
     [InlineData("gold,goldAttack,goldenSword", 1516800 + 50600, 0, 0, 2)]
     [InlineData("gold,goldMagic,goldenSpear", 2 * 17030, null, 0, 2)]
     [InlineData("gold,goldenShield,goldenEye", 19800, 19800, 0, 2)]
-    public void A_command_does_its_damage_and_ends_the_turn_on_foot_and_mounted(
+    public void ACommandDoesItsDamageAndEndsTheTurnOnFootAndMounted(
         string commands,
         int target,
         int? bystander,
@@ -45,7 +45,7 @@ public class HeroineCommandTests
     [InlineData("goldenSpear", 2 * 31849)] // 65% of 49000, in single precision
     [InlineData("goldenSword", 63400)]
     [InlineData("goldenEye", 37200)]
-    public void The_super_form_strikes_harder_and_goes_with_its_last_blow(string weapon, int damage)
+    public void TheSuperFormStrikesHarderAndGoesWithItsLastBlow(string weapon, int damage)
     {
         var game = new Sparring();
         game.Data.switchList[Switches.SuperGoldForm] = true;
@@ -64,7 +64,7 @@ public class HeroineCommandTests
     [InlineData("nail_4", 0, 40000, 18998, Texts.NotEnoughMp)]
     [InlineData("nail_5", 0, 11998, 40000, Texts.NotEnoughHp)]
     [InlineData("nail_2,nail_2", 0, 40000, 40000, Texts.BuffAlreadyOn)]
-    public void A_refused_command_says_why_and_gives_the_menu_back(string commands, int row, int hp, int mp, int text)
+    public void ARefusedCommandSaysWhyAndGivesTheMenuBack(string commands, int row, int hp, int mp, int text)
     {
         var game = new Sparring();
         (game.Foe.cb.battlePosition, game.Her.hp, game.Her.mp) = (row, hp, mp);
@@ -79,7 +79,7 @@ public class HeroineCommandTests
     }
 
     [Fact]
-    public void A_battle_won_in_the_super_form_leaves_nothing_of_it_behind()
+    public void ABattleWonInTheSuperFormLeavesNothingOfItBehind()
     {
         var game = new Sparring();
         (game.Data.switchList[Switches.SuperGoldForm], game.Stats.maxGoldenWeaponTimes) = (true, 3);
@@ -97,7 +97,7 @@ public class HeroineCommandTests
     }
 
     [Fact]
-    public void The_speed_attack_goes_on_with_the_next_foe_when_its_target_falls()
+    public void TheSpeedAttackGoesOnWithTheNextFoeWhenItsTargetFalls()
     {
         var game = new Sparring();
         game.Foe.hp = 550;
@@ -108,7 +108,7 @@ public class HeroineCommandTests
     }
 
     [Fact]
-    public void A_plain_hit_heals_her_by_what_it_took_up_to_7_percent()
+    public void APlainHitHealsHerByWhatItTookUpTo7Percent()
     {
         var game = new Sparring();
         game.Her.hp = 1000;
@@ -119,7 +119,7 @@ public class HeroineCommandTests
     }
 
     [Fact]
-    public void The_fourth_nail_fades_over_four_turns()
+    public void TheFourthNailFadesOverFourTurns()
     {
         var game = new Sparring();
         game.Play("nail_4", turns: 0);
@@ -132,7 +132,7 @@ public class HeroineCommandTests
     }
 
     [Fact]
-    public void Her_first_kindling_points_at_the_sword_which_then_deals_a_fixed_blow()
+    public void HerFirstKindlingPointsAtTheSwordWhichThenDealsAFixedBlow()
     {
         var game = new Sparring();
         game.Data.switchList[Switches.SoulSystem] = false;

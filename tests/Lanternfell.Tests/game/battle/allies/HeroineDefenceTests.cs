@@ -1,9 +1,9 @@
 namespace Lanternfell.Tests;
 
-public class HeroineDefenceTests
+public sealed class HeroineDefenceTests
 {
     [Fact]
-    public void A_blow_meets_her_defence_the_breath_shield_Rodoz_her_guard_and_the_ice_pendant_in_turn()
+    public void ABlowMeetsHerDefenceTheBreathShieldRodozHerGuardAndTheIcePendantInTurn()
     {
         var game = new Sparring();
         var skills = game.Skills;
@@ -20,7 +20,7 @@ public class HeroineDefenceTests
     [Theory]
     [InlineData(false, 500, 50600 + 12 * 500)]
     [InlineData(true, 200, 63400 + 16 * 800)]
-    public void Gold_power_keeps_part_of_a_blow_for_the_weapons(bool super, int felt, int sword)
+    public void GoldPowerKeepsPartOfABlowForTheWeapons(bool super, int felt, int sword)
     {
         var game = new Sparring();
         game.Data.switchList[Switches.SuperGoldForm] = super;
@@ -34,7 +34,7 @@ public class HeroineDefenceTests
     }
 
     [Fact]
-    public void What_she_wears_restores_her_each_turn_or_bleeds_her_for_each_spell()
+    public void WhatSheWearsRestoresHerEachTurnOrBleedsHerForEachSpell()
     {
         var game = new Sparring(foes: 1);
         var skills = game.Skills;
@@ -48,7 +48,7 @@ public class HeroineDefenceTests
     }
 
     [Fact]
-    public void Her_maximum_follows_gold_power_where_the_stone_is_otherwise_idle()
+    public void HerMaximumFollowsGoldPowerWhereTheStoneIsOtherwiseIdle()
     {
         var game = new Sparring();
         game.Stats.powerOK = false;
@@ -66,10 +66,10 @@ public class HeroineDefenceTests
     }
 
     [Fact]
-    public void The_gold_style_gives_her_a_menu_of_its_own_until_the_battle_is_won()
+    public void TheGoldStyleGivesHerAMenuOfItsOwnUntilTheBattleIsWon()
     {
         var game = new Sparring(foes: 1);
-        game.Field.fmp!.SetGoldStyle();
+        game.Menu.SetGoldStyle();
         game.Wait(2);
         game.Choose("goldAttack");
         game.WaitUntil(() => !game.Battle.battleStart, atMost: 30);
@@ -78,7 +78,7 @@ public class HeroineDefenceTests
     }
 
     [Fact]
-    public void The_golden_shield_outlasts_gold_power_ends_once_hit_and_leaves_the_stone_usable()
+    public void TheGoldenShieldOutlastsGoldPowerEndsOnceHitAndLeavesTheStoneUsable()
     {
         var game = new Sparring();
         game.Play("gold,goldenShield,goldenShield,goldenSword", turns: 2);
@@ -91,20 +91,20 @@ public class HeroineDefenceTests
     }
 
     [Fact]
-    public void Nook_offers_his_help_above_half_a_gauge_and_withdraws_two_turns_after()
+    public void NookOffersHisHelpAboveHalfAGaugeAndWithdrawsTwoTurnsAfter()
     {
         var game = new Sparring();
 
         foreach (var (fill, offered) in ((float, bool)[])[(0.6f, true), (0.5f, true), (0.4f, false), (0.6f, true)])
         {
-            game.Field.fmp!.soulLight.Fill = fill;
+            game.Menu.soulLight.Fill = fill;
             game.Skills.TurnStart();
             Assert.Equal(offered, game.Stats.attackList.Contains("nukeCollabo"));
         }
     }
 
     [Fact]
-    public void Luck_turns_blows_aside_until_the_next_roll_and_strikes_at_once_in_later_battles()
+    public void LuckTurnsBlowsAsideUntilTheNextRollAndStrikesAtOnceInLaterBattles()
     {
         var game = new Sparring();
         var skills = game.Skills;
@@ -123,7 +123,7 @@ public class HeroineDefenceTests
     }
 
     [Fact]
-    public void A_fading_overlay_takes_no_newer_one_with_it()
+    public void AFadingOverlayTakesNoNewerOneWithIt()
     {
         var game = new Sparring();
         game.Skills.QueMagicCamera();

@@ -1,6 +1,6 @@
 namespace Lanternfell.Tests;
 
-public class HeroineMagicTests
+public sealed class HeroineMagicTests
 {
     // A slot's power is its base plus its rate times her 300 magic. A spreading blast hits these foes twice with 65%.
     // Null: it depends on where the bystander stands.
@@ -18,7 +18,7 @@ public class HeroineMagicTests
     [InlineData("mediaObj_12thunder,pass,pass,normalAttack", 3840 + 7800, 7800, 12400, 3)]
     [InlineData("mediaObj_13fire,pass,pass,normalAttack", 3840 + 7000, 7000, 12400, 3)]
     [InlineData("mediaObj_14ice,pass,pass,normalAttack", 3840 + 7350, 7350, 12400, 3)]
-    public void A_medium_does_its_damage_and_ends_the_turn_on_foot_and_mounted(
+    public void AMediumDoesItsDamageAndEndsTheTurnOnFootAndMounted(
         string commands,
         int target,
         int? bystander,
@@ -41,7 +41,7 @@ public class HeroineMagicTests
     }
 
     [Fact]
-    public void The_bow_tilts_up_at_a_flyer_and_she_stands_upright_again()
+    public void TheBowTiltsUpAtAFlyerAndSheStandsUprightAgain()
     {
         var game = new Sparring(foes: 1);
         game.Foe.cb.SetAgentOff();
@@ -54,7 +54,7 @@ public class HeroineMagicTests
     }
 
     [Fact]
-    public void No_more_than_two_rockets_in_a_row_are_plain()
+    public void NoMoreThanTwoRocketsInARowArePlain()
     {
         var game = new Sparring();
         var hits = "";
@@ -71,7 +71,7 @@ public class HeroineMagicTests
     }
 
     [Fact]
-    public void The_sword_meets_half_of_the_defence_and_the_hit_after_the_bow_none()
+    public void TheSwordMeetsHalfOfTheDefenceAndTheHitAfterTheBowNone()
     {
         var game = new Sparring();
         game.Foe.magicDefRate = 0.5f;
@@ -86,7 +86,7 @@ public class HeroineMagicTests
     [InlineData(Media.Meteor, 12399, "", Texts.NotEnoughMpForMagic)]
     [InlineData(DataSet.NoMagic, 40000, "", Texts.EmptyMagicSlot)]
     [InlineData(Media.Terrenord, 40000, "terrenord_2", Texts.SummonIsTheEnemy)]
-    public void A_refused_cast_costs_neither_MP_nor_the_turn(string medium, long mp, string foe, int text)
+    public void ARefusedCastCostsNeitherMpNorTheTurn(string medium, long mp, string foe, int text)
     {
         var game = new Sparring();
         game.Her.EraseMp(40000 - mp);
@@ -101,7 +101,7 @@ public class HeroineMagicTests
     }
 
     [Fact]
-    public void One_summon_charges_at_a_time_and_is_lost_when_the_battle_ends()
+    public void OneSummonChargesAtATimeAndIsLostWhenTheBattleEnds()
     {
         var game = new Sparring();
         game.Play(Media.Sierra, turns: 0);
@@ -119,7 +119,7 @@ public class HeroineMagicTests
     [Theory]
     [InlineData(Media.Exceedrox)]
     [InlineData(Media.Meteonix)]
-    public void A_summon_skips_an_enemy_that_is_gone(string medium)
+    public void ASummonSkipsAnEnemyThatIsGone(string medium)
     {
         var game = new Sparring();
         var gone = game.Battle.battleInfo[2];
@@ -132,5 +132,5 @@ public class HeroineMagicTests
     }
 
     [Fact]
-    public void A_medium_without_a_spell_ends_the_turn() => new Sparring().Play("mediaObj_5");
+    public void AMediumWithoutASpellEndsTheTurn() => new Sparring().Play("mediaObj_5");
 }

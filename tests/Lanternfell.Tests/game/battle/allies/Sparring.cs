@@ -46,7 +46,6 @@ public sealed class Sparring : TestBattle
         Wait(2);
     }
 
-    public Skill_Vozedoror Skills => Heroine.Need<Skill_Vozedoror>();
     public long TargetLoss => FoeHp - Foe.hp;
     public long BystanderLoss => FoeHp - Battle.battleInfo[2].hp;
 
@@ -63,7 +62,7 @@ public sealed class Sparring : TestBattle
 
         Assert.Equal(Enumerable.Repeat(Her, turns), TurnsEnded.Skip(before));
         Assert.NotNull(Pilot.OpenMenu);
-        Assert.InRange(Heroine.Position.DistanceTo(place), 0, 0.15f);
+        AssertNear(place, Heroine.Position, 0.15f);
         Assert.Same(seat, Heroine.Parent);
         Assert.Equal(stage, Stage());
     }
@@ -77,7 +76,7 @@ public sealed class Sparring : TestBattle
             Cameras = World.Active<Camera>().Count,
             Field.mainCamera.FieldOfView,
             Field.mainCamera.Layers,
-            Hud = Field.fmp!.cg.Alpha,
+            Hud = Menu.cg.Alpha,
             Fog = (
                 World.Atmosphere.Fog,
                 World.Atmosphere.FogColour,

@@ -16,7 +16,7 @@ public sealed class BossTests
     [InlineData("agamoShadow", 875, 1400, 1400, 1400, 875)]
     [InlineData("agamoShadow_0", 1400)]
     [InlineData("agamoShadow_2", 1400)]
-    public void Each_plays_its_cycle_and_falls(string enemy, params int[] losses) => Duel.AssertCycle(enemy, losses);
+    public void EachPlaysItsCycleAndFalls(string enemy, params int[] losses) => Duel.AssertCycle(enemy, losses);
 
     [Theory]
     [InlineData("Eirudy=Character/Eirudy", 1)]
@@ -29,7 +29,7 @@ public sealed class BossTests
     [InlineData("terrenord", 0)]
     [InlineData("agamoShadow", 0)]
     [InlineData("agamoShadow", 1)]
-    public void Felled_by_her_counter_in_the_middle_of_a_move_it_stays_down(string enemy, int turnsBefore)
+    public void FelledByHerCounterInTheMiddleOfAMoveItStaysDown(string enemy, int turnsBefore)
     {
         var duel = new Duel(enemy);
         var foe = duel.Foe;
@@ -45,7 +45,7 @@ public sealed class BossTests
     }
 
     [Fact]
-    public void Bahenda_is_called_once_and_his_growing_blast_heals_Eirudy_while_she_lives()
+    public void BahendaIsCalledOnceAndHisGrowingBlastHealsEirudyWhileSheLives()
     {
         var duel = new Duel("Eirudy");
         var eirudy = duel.Foe;
@@ -65,7 +65,7 @@ public sealed class BossTests
     }
 
     [Fact]
-    public void Once_Bahenda_has_fallen_Eirudy_strikes_in_place_of_calling_him()
+    public void OnceBahendaHasFallenEirudyStrikesInPlaceOfCallingHim()
     {
         var duel = new Duel("Eirudy");
         duel.Play(1);
@@ -79,7 +79,7 @@ public sealed class BossTests
     }
 
     [Fact]
-    public void Eirudys_charge_lasts_for_two_strokes()
+    public void EirudysChargeLastsForTwoStrokes()
     {
         var duel = new Duel("Eirudy=Character/Eirudy");
         duel.Foe.Owner.Need<Skill_eirudy>().actNum = 5;
@@ -93,7 +93,7 @@ public sealed class BossTests
     }
 
     [Fact]
-    public void Beside_the_heroine_Eirudy_strikes_with_twice_her_power()
+    public void BesideTheHeroineEirudyStrikesWithTwiceHerPower()
     {
         var game = new TestBattle(party: "Eirudy");
         var (foe, eirudy) = (game.Foe, game.World.Need("eirudy").Need<BattleStats>());
@@ -106,7 +106,7 @@ public sealed class BossTests
     }
 
     [Fact]
-    public void Gaia_Genesis_is_measured_to_her()
+    public void GaiaGenesisIsMeasuredToHer()
     {
         var game = new TestBattle("GaiaGenesis");
         long Hers(int stat) => game.Stats.GetBattleStat(stat);
@@ -117,7 +117,7 @@ public sealed class BossTests
     }
 
     [Fact]
-    public void Gaia_Genesis_answers_two_heavy_losses_by_powering_up_and_the_third_by_guarding()
+    public void GaiaGenesisAnswersTwoHeavyLossesByPoweringUpAndTheThirdByGuarding()
     {
         var duel = new Duel("GaiaGenesis");
         var gaia = duel.Foe;
@@ -141,14 +141,14 @@ public sealed class BossTests
     [InlineData("GaiaGenesis", 4, 1000)]
     [InlineData("magav", 3, 1000, 0, 2750, 1100, 1100, 1100, 1100, 0, 660)]
     [InlineData("magav", 6, 1000)]
-    public void What_it_was_gathering_when_it_fell_is_gone_in_a_rematch(string enemy, int turns, params int[] losses)
+    public void WhatItWasGatheringWhenItFellIsGoneInARematch(string enemy, int turns, params int[] losses)
     {
         var duel = new Duel(enemy);
         var view = duel.Field.cm.basicView;
         duel.Play(turns);
 
         duel.Win();
-        Assert.DoesNotContain(duel.World.AllObjects, each => each.Name.Contains("magavBall"));
+        Assert.Empty(duel.Named("magavBall"));
         Assert.Null(duel.World.Find("lightning"));
         Assert.Equal(view, duel.Field.mainCamera.FieldOfView, 0.1f);
 
@@ -159,7 +159,7 @@ public sealed class BossTests
     [Theory]
     [InlineData(0, false)]
     [InlineData(10, true)]
-    public void The_knights_quake_empties_her_gauge_and_says_so_if_it_held_anything(int gauge, bool told)
+    public void TheKnightsQuakeEmptiesHerGaugeAndSaysSoIfItHeldAnything(int gauge, bool told)
     {
         var duel = new Duel("darkWarrior2");
         duel.Foe.Owner.Need<Skill_darkWarrior2>().actNum = 1;
@@ -172,7 +172,7 @@ public sealed class BossTests
     }
 
     [Fact]
-    public void Near_his_end_the_knight_bursts_and_leaves_her_no_soul()
+    public void NearHisEndTheKnightBurstsAndLeavesHerNoSoul()
     {
         var duel = new Duel("darkWarrior2");
         var knight = duel.Foe;
@@ -189,7 +189,7 @@ public sealed class BossTests
     }
 
     [Fact]
-    public void Terrenord_holds_his_breath_until_she_has_raised_her_shield()
+    public void TerrenordHoldsHisBreathUntilSheHasRaisedHerShield()
     {
         var duel = new Duel("terrenord_2", scene: "Lair");
         var dragon = duel.Foe.Owner.Need<Skill_terrenord>();
@@ -202,14 +202,14 @@ public sealed class BossTests
         var hp = duel.Her.hp;
         duel.WaitUntil(() => duel.World.Find("breath_terrenord") is not null);
         duel.Wait(0.5f);
-        TestGame.AssertNear(dragon.breathPoint.Position, duel.World.Need("breath_terrenord").Position, within: 0.2f);
+        AssertNear(dragon.breathPoint.Position, duel.World.Need("breath_terrenord").Position, within: 0.2f);
         duel.WaitForTurnEnd();
 
         Assert.Equal((20_700_000, Breath - 4_600_000), (hp, hp - duel.Her.hp));
     }
 
     [Fact]
-    public void Terrenords_climb_turns_at_its_goal_however_long_the_frames()
+    public void TerrenordsClimbTurnsAtItsGoalHoweverLongTheFrames()
     {
         var duel = new Duel("terrenord");
         var dragon = duel.Foe.Owner;
@@ -227,7 +227,7 @@ public sealed class BossTests
     [Theory]
     [InlineData("agamoShadow_0", true)]
     [InlineData("agamoShadow", false)]
-    public void A_shadow_heals_as_it_strikes_and_only_the_stray_one_crumbles_unbidden(string enemy, bool crumbles)
+    public void AShadowHealsAsItStrikesAndOnlyTheStrayOneCrumblesUnbidden(string enemy, bool crumbles)
     {
         var duel = new Duel(enemy);
         var shadow = duel.Foe.Owner.Need<Skill_agamoShadow>();
@@ -244,7 +244,7 @@ public sealed class BossTests
     }
 
     [Fact]
-    public void The_gloam_hound_crumbles_and_its_gate_drops()
+    public void TheGloamHoundCrumblesAndItsGateDrops()
     {
         var duel = new Duel("shadowDog", prepare: point => point.World.Make("Map/gate_top").Name = "gate_top");
         var hound = duel.Foe.Owner;

@@ -11,13 +11,13 @@ public sealed class CasterTests
     [InlineData("blueFlower", 700)]
     [InlineData("dolis", 1000)]
     [InlineData("blueHedgeMom", 1000 + 700)]
-    public void Each_plays_its_cycle_and_falls(string enemy, params int[] losses) => Duel.AssertCycle(enemy, losses);
+    public void EachPlaysItsCycleAndFalls(string enemy, params int[] losses) => Duel.AssertCycle(enemy, losses);
 
     [Theory]
     [InlineData("sierra", true, false, false)]
     [InlineData("zovo2", false, true, false)]
     [InlineData("blueHedgeMom", false, false, true)]
-    public void The_first_move_leaves_its_element_on_her(string enemy, bool frozen, bool burning, bool shocked)
+    public void TheFirstMoveLeavesItsElementOnHer(string enemy, bool frozen, bool burning, bool shocked)
     {
         var duel = new Duel(enemy);
         duel.Play(1);
@@ -29,7 +29,7 @@ public sealed class CasterTests
     }
 
     [Fact]
-    public void The_old_soak_keeps_the_MP_it_drains_as_power_and_only_its_first_club_counts()
+    public void TheOldSoakKeepsTheMpItDrainsAsPowerAndOnlyItsFirstClubCounts()
     {
         var duel = new Duel("bictreemo");
         Assert.Equal([1500, 2400], duel.Play(2));
@@ -38,7 +38,7 @@ public sealed class CasterTests
     }
 
     [Fact]
-    public void The_snail_heals_by_the_power_of_its_beam()
+    public void TheSnailHealsByThePowerOfItsBeam()
     {
         var duel = new Duel("staly");
         (duel.Foe.hp, duel.Foe.maxHp) = (1, 9_000_000);

@@ -19,12 +19,12 @@ public sealed class ChargerTests
     [InlineData("whiteDragon", 3000, 1200, 1200, 1000, 3000, 1200, 1200, 3000)]
     [InlineData("lambragon", 1000, 1000)]
     [InlineData("lambragon_1", 1000, 1000)]
-    public void Each_plays_its_cycle_and_falls(string enemy, params int[] losses) => Duel.AssertCycle(enemy, losses);
+    public void EachPlaysItsCycleAndFalls(string enemy, params int[] losses) => Duel.AssertCycle(enemy, losses);
 
     [Theory]
     [InlineData(false, 1, 3)]
     [InlineData(true, 2, 6)]
-    public void The_big_cousin_draws_the_number_of_his_blows(bool afterCrox, int least, int most)
+    public void TheBigCousinDrawsTheNumberOfHisBlows(bool afterCrox, int least, int most)
     {
         var duel = new Duel("zovoSuper");
         duel.Data.switchList[Switches.ZovoMetCrox] = afterCrox;
@@ -43,7 +43,7 @@ public sealed class ChargerTests
     [InlineData("onix")]
     [InlineData("dwafGuardian")]
     [InlineData("lambragon")]
-    public void Felled_by_her_counter_in_the_middle_of_a_move_it_stays_down(string enemy)
+    public void FelledByHerCounterInTheMiddleOfAMoveItStaysDown(string enemy)
     {
         var duel = new Duel(enemy);
         var foe = duel.Foe;
@@ -59,7 +59,7 @@ public sealed class ChargerTests
     [Theory]
     [InlineData("poerta", "attack")]
     [InlineData("whiteDragon", "breath")]
-    public void Outside_a_battle_a_big_move_is_only_for_show(string actor, string clip)
+    public void OutsideABattleABigMoveIsOnlyForShow(string actor, string clip)
     {
         var game = new TestGame();
         var hp = game.Stats.hp;
@@ -71,7 +71,7 @@ public sealed class ChargerTests
     }
 
     [Fact]
-    public void The_wardens_stones_stand_until_her_turn()
+    public void TheWardensStonesStandUntilHerTurn()
     {
         var duel = new Duel("dwafGuardian");
         duel.Play(1);

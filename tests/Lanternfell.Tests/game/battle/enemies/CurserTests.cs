@@ -9,12 +9,12 @@ public sealed class CurserTests
     [InlineData("darkPriest", 700)]
     [InlineData("blackDragon", 1000, 1000, 5_750_000, 1000)]
     [InlineData("mask", 6_900_000)]
-    public void Each_plays_its_cycle_and_falls(string enemy, params int[] losses) => Duel.AssertCycle(enemy, losses);
+    public void EachPlaysItsCycleAndFalls(string enemy, params int[] losses) => Duel.AssertCycle(enemy, losses);
 
     [Theory]
     [InlineData("tobra", 200)]
     [InlineData("zovo3", 920_000)]
-    public void Poison_piles_up_until_the_battle_ends(string enemy, long dose)
+    public void PoisonPilesUpUntilTheBattleEnds(string enemy, long dose)
     {
         var duel = new Duel(enemy, prepare: point => point.dataSet.switchList[Switches.PoisonTaught] = true);
         Assert.Equal([1000, 1000], duel.Play(2));
@@ -27,7 +27,7 @@ public sealed class CurserTests
     [Theory]
     [InlineData(30)]
     [InlineData(5000)]
-    public void The_first_bite_of_a_game_holds_her_menu_until_the_lesson_is_read(long herAgility)
+    public void TheFirstBiteOfAGameHoldsHerMenuUntilTheLessonIsRead(long herAgility)
     {
         var duel = new Duel("tobra", prepare: point => point.stats.agt = herAgility);
         duel.Play(1);
@@ -41,7 +41,7 @@ public sealed class CurserTests
     [Theory]
     [InlineData(500, 0, 0.7f)]
     [InlineData(501, 0.7f, 0)]
-    public void The_friar_curses_her_stronger_power_seven_times_at_most(long herMagic, float onMagic, float onPower)
+    public void TheFriarCursesHerStrongerPowerSevenTimesAtMost(long herMagic, float onMagic, float onPower)
     {
         var duel = new Duel("darkPriest");
         (duel.Her.power, duel.Her.sp) = (500, herMagic);
@@ -51,7 +51,7 @@ public sealed class CurserTests
     }
 
     [Fact]
-    public void The_soot_dragons_bolt_erases_three_tenths_of_her_MP()
+    public void TheSootDragonsBoltErasesThreeTenthsOfHerMp()
     {
         var duel = new Duel("blackDragon");
         duel.Play(3);
@@ -61,7 +61,7 @@ public sealed class CurserTests
     [Theory]
     [InlineData("mask")]
     [InlineData("staly")]
-    public void A_drinker_that_her_counter_fells_stays_down(string enemy)
+    public void ADrinkerThatHerCounterFellsStaysDown(string enemy)
     {
         var duel = new Duel(enemy);
         var drinker = duel.Foe;

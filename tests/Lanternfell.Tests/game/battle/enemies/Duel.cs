@@ -51,7 +51,7 @@ public sealed class Duel : TestBattle
     {
         var place = Foe.Owner.Position;
         int[] losses = [.. Enumerable.Range(0, turns).Select(_ => (int)PlayTurnOf(Foe))];
-        Assert.InRange(Foe.Owner.Position.DistanceTo(place), 0, 0.2f);
+        AssertNear(place, Foe.Owner.Position, 0.2f);
         return losses;
     }
 

@@ -6,16 +6,16 @@ public sealed class FlyerTests
     [InlineData("falcon", 1000, 1000)]
     [InlineData("dragoena", 2000, 2000)]
     [InlineData("dragoena_red", 2000)]
-    public void Each_plays_its_cycle_and_falls(string enemy, params int[] losses) => Duel.AssertCycle(enemy, losses);
+    public void EachPlaysItsCycleAndFalls(string enemy, params int[] losses) => Duel.AssertCycle(enemy, losses);
 
     [Fact]
-    public void The_falcon_passes_her_defence() =>
+    public void TheFalconPassesHerDefence() =>
         Assert.Equal([1000], new Duel("falcon", prepare: point => point.stats.def = 5000).Play(1));
 
     [Theory]
     [InlineData("obj_1", false)]
     [InlineData("obj_2", true)]
-    public void Only_the_third_drake_leaves_its_place(string name, bool rushes)
+    public void OnlyTheThirdDrakeLeavesItsPlace(string name, bool rushes)
     {
         var duel = new Duel("dragoena");
         var (drake, perch, hp) = (duel.Foe.Owner, duel.Foe.Owner.Position, duel.Her.hp);
@@ -26,12 +26,12 @@ public sealed class FlyerTests
         Assert.Equal(rushes, drake.Position.DistanceTo(perch) > 5);
         duel.WaitForTurnEnd();
         Assert.Equal(2000, hp - duel.Her.hp);
-        Assert.InRange(drake.Position.DistanceTo(perch), 0, 0.2f);
+        AssertNear(perch, drake.Position, 0.2f);
         duel.Win();
     }
 
     [Fact]
-    public void The_gilded_dragon_dives_four_times_a_turn_and_leaves_one_crow()
+    public void TheGildedDragonDivesFourTimesATurnAndLeavesOneCrow()
     {
         var duel = new Duel("goldNuke");
         var dragon = duel.Foe.Owner;

@@ -19,7 +19,7 @@ public sealed class HazardTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_rock_crashes_in_fifty_seconds_and_never_counts_as_beaten(bool sheActs)
+    public void TheRockCrashesInFiftySecondsAndNeverCountsAsBeaten(bool sheActs)
     {
         var game = RockBattle();
         var rock = game.Foe.Owner;
@@ -44,7 +44,7 @@ public sealed class HazardTests
     }
 
     [Fact]
-    public void A_broken_rock_stops_and_is_gone_after_its_reward()
+    public void ABrokenRockStopsAndIsGoneAfterItsReward()
     {
         var game = RockBattle();
         var rock = game.Foe.Owner;
@@ -59,7 +59,7 @@ public sealed class HazardTests
     }
 
     [Fact]
-    public void A_rock_that_is_removed_as_it_lands_lifts_its_mute()
+    public void ARockThatIsRemovedAsItLandsLiftsItsMute()
     {
         var game = RockBattle();
         var rock = game.Foe.Owner;
@@ -72,7 +72,7 @@ public sealed class HazardTests
     }
 
     [Fact]
-    public void Outside_a_battle_the_rock_neither_breaks_nor_lands()
+    public void OutsideABattleTheRockNeitherBreaksNorLands()
     {
         var game = new TestGame();
         var rock = game.World.Make("Enemys/navaRock");
@@ -86,7 +86,7 @@ public sealed class HazardTests
     }
 
     [Fact]
-    public void The_keep_takes_ten_steps_and_ends_the_battle_with_its_eleventh_turn()
+    public void TheKeepTakesTenStepsAndEndsTheBattleWithItsEleventhTurn()
     {
         var duel = new Duel("whiteGolem");
         var (keep, goal) = (duel.Foe, duel.Foe.Owner.Child("des").Position);
@@ -96,7 +96,7 @@ public sealed class HazardTests
             duel.WaitUntil(() => duel.Shows($" {step * 10}%"));
             Assert.Equal(keep, duel.WaitForTurnEnd());
         }
-        Assert.InRange(keep.Owner.Position.DistanceTo(goal), 0, 0.1f);
+        AssertNear(goal, keep.Owner.Position, 0.1f);
 
         duel.Choose("wait");
         duel.WaitUntil(() => duel.Battle.Halted);
@@ -104,7 +104,7 @@ public sealed class HazardTests
     }
 
     [Fact]
-    public void The_keep_can_be_stopped_on_its_way()
+    public void TheKeepCanBeStoppedOnItsWay()
     {
         var duel = new Duel("whiteGolem");
 

@@ -9,12 +9,12 @@ public sealed class HeavyHitterTests
     [InlineData("priestStone", 700)]
     [InlineData("brinicle", 1000, 3000, 1500, 1500, 1000, 3000, 1500, 1500, 1500)]
     [InlineData("pheonix", 5 * 700 + 4 * 140)] // each plume but the first also stirs her burn
-    public void Each_plays_its_cycle_and_falls(string enemy, params int[] losses) => Duel.AssertCycle(enemy, losses);
+    public void EachPlaysItsCycleAndFalls(string enemy, params int[] losses) => Duel.AssertCycle(enemy, losses);
 
     [Theory]
     [InlineData("Justice", 2000, 1000, 1000, 3000, 1000)]
     [InlineData("maro", 700, 700, 1000, 1000, 700, 1000, 700, 1000)]
-    public void Each_opens_its_cycle_by_setting_her_alight(string enemy, params int[] losses)
+    public void EachOpensItsCycleBySettingHerAlight(string enemy, params int[] losses)
     {
         var duel = Duel.Doused(enemy);
         Assert.Equal(losses[..1], duel.Play(1));
@@ -27,7 +27,7 @@ public sealed class HeavyHitterTests
     }
 
     [Fact]
-    public void Ice_that_she_resists_melts_before_the_beam()
+    public void IceThatSheResistsMeltsBeforeTheBeam()
     {
         var duel = new Duel("brinicle", prepare: point => point.stats.noAgtPaneltyByIce = true);
 
@@ -35,7 +35,7 @@ public sealed class HeavyHitterTests
     }
 
     [Fact]
-    public void Every_dash_makes_the_knight_faster()
+    public void EveryDashMakesTheKnightFaster()
     {
         var duel = new Duel("Justice");
         var agility = duel.Foe.agt;
@@ -45,7 +45,7 @@ public sealed class HeavyHitterTests
     }
 
     [Fact]
-    public void The_teachers_bolt_grows_with_her_thunder_status()
+    public void TheTeachersBoltGrowsWithHerThunderStatus()
     {
         var duel = new Duel("maro");
         duel.Play(1);
@@ -57,7 +57,7 @@ public sealed class HeavyHitterTests
     }
 
     [Fact]
-    public void The_vesper_stone_bursts_twice_and_stays_dark()
+    public void TheVesperStoneBurstsTwiceAndStaysDark()
     {
         var duel = new Duel("priestStone");
         var body = duel.Foe.Owner.Child<MeshView>("body");

@@ -3,7 +3,7 @@ namespace Lanternfell.Tests;
 public sealed class MirrorTests
 {
     [Fact]
-    public void The_image_strikes_fourfold_shares_its_wounds_and_vanishes()
+    public void TheImageStrikesFourfoldSharesItsWoundsAndVanishes()
     {
         var duel = new Duel(Skill_mirror.Id);
         var image = duel.Foe;

@@ -5,10 +5,10 @@ public sealed class SnufferTests
     const string Offspring = "babyVezazeve";
 
     [Fact]
-    public void The_lesser_one_only_slams() => Duel.AssertCycle("vezazeve_1", 1000, 1000);
+    public void TheLesserOneOnlySlams() => Duel.AssertCycle("vezazeve_1", 1000, 1000);
 
     [Fact]
-    public void The_first_one_sinks_into_the_ground_when_beaten()
+    public void TheFirstOneSinksIntoTheGroundWhenBeaten()
     {
         var duel = new Duel("vezazeve_2");
         var snuffer = duel.Foe.Owner;
@@ -19,7 +19,7 @@ public sealed class SnufferTests
     }
 
     [Fact]
-    public void The_queen_drains_through_her_offspring_and_calls_another_when_it_has_fallen()
+    public void TheQueenDrainsThroughHerOffspringAndCallsAnotherWhenItHasFallen()
     {
         var duel = new Duel("vezazeve_4");
         duel.Foe.hp = 5000;
@@ -39,10 +39,10 @@ public sealed class SnufferTests
     }
 
     [Fact]
-    public void The_view_that_widens_for_the_queen_narrows_again_once_she_is_gone()
+    public void TheViewThatWidensForTheQueenNarrowsAgainOnceSheIsGone()
     {
         var game = new TestBattle("vezazeve_4");
-        var camera = game.Data.pc.mainCamera;
+        var camera = game.Field.mainCamera;
         game.WaitForMenu();
         game.Wait(2);
         Assert.True(camera.FieldOfView > 20);

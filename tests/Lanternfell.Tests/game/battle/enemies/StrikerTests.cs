@@ -13,10 +13,10 @@ public sealed class StrikerTests
     [InlineData("AcientBird", 1000, 1000)]
     [InlineData("nar", 1000, 2000)]
     [InlineData("exceedrox", 2000, 3000)]
-    public void Each_plays_its_cycle_and_falls(string enemy, params int[] losses) => Duel.AssertCycle(enemy, losses);
+    public void EachPlaysItsCycleAndFalls(string enemy, params int[] losses) => Duel.AssertCycle(enemy, losses);
 
     [Fact]
-    public void Crox_strikes_twice_and_then_smashes_with_a_drawn_strength()
+    public void CroxStrikesTwiceAndThenSmashesWithADrawnStrength()
     {
         var duel = new Duel("crox");
         var rounds = duel.Play(9).Chunk(3).ToList();
@@ -29,13 +29,13 @@ public sealed class StrikerTests
     [Theory]
     [InlineData("AcientBird", true)]
     [InlineData("pielight_crow", false)]
-    public void Only_the_fossil_beak_passes_her_defence(string enemy, bool passes) =>
+    public void OnlyTheFossilBeakPassesHerDefence(string enemy, bool passes) =>
         Assert.Equal([passes ? 1000 : 0], new Duel(enemy, prepare: point => point.stats.def = 5000).Play(1));
 
     [Theory]
     [InlineData("swampGolem", 0.9f, Texts.StuckInMud)]
     [InlineData("dwafGuardian", 0.6f, Texts.PinnedByStones)]
-    public void Mud_and_stones_slow_her_even_if_ice_cannot(string enemy, float agility, int notice)
+    public void MudAndStonesSlowHerEvenIfIceCannot(string enemy, float agility, int notice)
     {
         var duel = new Duel(enemy, prepare: point => point.stats.noAgtPaneltyByIce = true);
         duel.Choose("wait");
@@ -48,19 +48,19 @@ public sealed class StrikerTests
     [InlineData("crox", "attack_zovo", "earthBlast2")]
     [InlineData("exceedrox", "magic_event", "lightningStrike_1_noSound")]
     [InlineData("exceedrox", "attack_event", "earthBlast3_whiteRock")]
-    public void Story_performances_need_no_battle(string actor, string clip, string effect)
+    public void StoryPerformancesNeedNoBattle(string actor, string clip, string effect)
     {
         var game = new TestGame();
         game.World.Make("Character/villager_2").Name = "Zovo";
         game.World.Make("Enemys/" + actor).Need<CharacterBasic>().Animate(clip);
 
-        game.WaitUntil(() => game.World.AllObjects.Any(each => each.Name.Contains(effect)));
+        game.WaitUntil(() => game.Named(effect).Any());
     }
 
     [Theory]
     [InlineData(600, "lose_pose")]
     [InlineData(0, "idle")]
-    public void Exceedrox_lies_beaten_until_his_event_returns(int secondsAway, string pose)
+    public void ExceedroxLiesBeatenUntilHisEventReturns(int secondsAway, string pose)
     {
         var game = new TestGame();
         var point = game.World.MakeEmpty("event_211");

@@ -56,8 +56,6 @@ public sealed class ScriptGame : TestGame
         return this;
     }
 
-    public void Answer(int index) => Click("button_question_" + index.ToText());
-
     public void PutHeroineAt(float x, float z)
     {
         Heroine.Need<Agent>().Warp(new(x, 0, z));

@@ -11,15 +11,15 @@ public sealed class SpaceTests
     {
         var thing = world.MakeEmpty("thing");
         thing.Yaw = 90;
-        thing.Forward.IsNear(Vector3.UnitX);
+        AssertNear(Vector3.UnitX, thing.Forward, 0.001f);
 
         thing.LookAt(new(-1, -1, 0));
-        thing.Angles.IsNear(new(45, 270, 0));
+        AssertNear(new(45, 270, 0), thing.Angles, 0.001f);
         thing.LookAt(thing.Position);
-        thing.Angles.IsNear(new(45, 270, 0));
+        AssertNear(new(45, 270, 0), thing.Angles, 0.001f);
 
         thing.Angles = new(-20, -10, 400);
-        thing.Angles.IsNear(new(340, 350, 40));
+        AssertNear(new(340, 350, 40), thing.Angles, 0.001f);
     }
 
     [Fact]
@@ -29,12 +29,12 @@ public sealed class SpaceTests
         (parent.Yaw, parent.LocalScale, child.Yaw) = (90, new(2), 30);
 
         child.Parent = parent;
-        child.Position.IsNear(new(3, 0, 0));
-        child.LocalPosition.IsNear(new(0, 0, 1));
-        child.Scale.IsNear(Vector3.One);
+        AssertNear(new(3, 0, 0), child.Position, 0.001f);
+        AssertNear(new(0, 0, 1), child.LocalPosition, 0.001f);
+        AssertNear(Vector3.One, child.Scale, 0.001f);
 
         parent.Yaw = 180;
-        child.Position.IsNear(new(1, 0, -2));
+        AssertNear(new(1, 0, -2), child.Position, 0.001f);
         Assert.Equal(120, child.Yaw, 0.001);
     }
 
@@ -45,14 +45,14 @@ public sealed class SpaceTests
     {
         var camera = world.MakeEmpty("eye", new(0, 15, -19)).Add(new Camera { Orthographic = orthographic });
         camera.Owner.LookAt(Vector3.Zero);
-        camera.WorldToScreen(Vector3.Zero).IsNear(new(960, 540, camera.Owner.Position.Length()), 0.01f);
+        AssertNear(new(960, 540, camera.Owner.Position.Length()), camera.WorldToScreen(Vector3.Zero));
 
         var point = new Vector3(2, 0, 1);
         var seen = camera.WorldToScreen(point);
         var ray = camera.RayThrough(new(seen.X, seen.Y));
 
         Assert.True(seen is { X: > 960, Y: > 540 });
-        ray.At(ray.Origin.DistanceTo(point)).IsNear(point, 0.01f);
+        AssertNear(point, ray.At(ray.Origin.DistanceTo(point)));
     }
 
     [Fact]

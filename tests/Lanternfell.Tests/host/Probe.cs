@@ -51,7 +51,4 @@ static class ProbeExtensions
         probe.Calls.Clear();
         return probe;
     }
-
-    public static void IsNear(this Vector3 actual, Vector3 expected, float tolerance = 0.001f) =>
-        Assert.True(actual.DistanceTo(expected) <= tolerance, $"Expected {expected}, but was {actual}");
 }

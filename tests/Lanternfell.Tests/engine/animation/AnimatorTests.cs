@@ -58,15 +58,15 @@ public sealed class AnimatorTests
         animator.Play("unknown");
         host.Wait(0.25f);
 
-        Arm("L").IsNear(new(2, 1, 0));
-        Arm("R").IsNear(new(-2, 1, 0));
+        AssertNear(new(2, 1, 0), Arm("L"), 0.001f);
+        AssertNear(new(-2, 1, 0), Arm("R"), 0.001f);
         Assert.Equal(5, probe.amount, 0.01);
         Assert.Equal("busy", animator.Tag);
 
         host.Wait(1);
         Assert.Equal(("idle", 3), (animator.State, probe.amount));
         Assert.Equal(["plain"], probe.Calls);
-        Arm("L").IsNear(new(1, 0, 0));
+        AssertNear(new(1, 0, 0), Arm("L"), 0.001f);
         probe.amount = 4;
         host.Tick();
         Assert.Equal(4, probe.amount);
@@ -80,7 +80,7 @@ public sealed class AnimatorTests
         Assert.Equal(("idle", true), (animator.State, animator.Fading));
         host.Wait(2);
         Assert.Equal(("quickReach", false), (animator.State, animator.Fading));
-        Arm("L").IsNear(new(3, 2, 0));
+        AssertNear(new(3, 2, 0), Arm("L"), 0.001f);
     }
 
     [Fact]
@@ -100,6 +100,6 @@ public sealed class AnimatorTests
         host.Wait(0.5f);
         var copy = host.World.Copy(animator.Owner);
         host.Tick();
-        copy.Child("armL").LocalPosition.IsNear(new(1, 0, 0));
+        AssertNear(new(1, 0, 0), copy.Child("armL").LocalPosition, 0.001f);
     }
 }

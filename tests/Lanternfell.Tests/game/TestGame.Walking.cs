@@ -58,7 +58,4 @@ public partial class TestGame
     }
 
     public static void ChooseJoystick(DataSet data) => data.Preferences.WriteInt(PreferenceKeys.MovingOption, 1);
-
-    public static void AssertNear(Vector3 expected, Vector3 actual, float within = 0.01f) =>
-        Assert.True(expected.DistanceTo(actual) <= within, $"Expected {expected}, but it is {actual}");
 }
