@@ -27,7 +27,10 @@ public sealed partial class Autoplayer
         var start = Heroine.Position;
         foreach (var side in (Vector3[])[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ])
         {
-            StepToward(Game.pc.mainCamera.WorldToScreen(start + side * 1.5f).AsVector2());
+            var point = Game.pc.mainCamera.WorldToScreen(start + side * 1.5f).AsVector2();
+            if (!CanStepToward(point))
+                continue;
+            StepToward(point);
             Wait(0.5f);
             if (Heroine.Position.DistanceTo(start) > 0.2f)
                 return true;

@@ -114,12 +114,14 @@ public sealed partial class Autoplayer
         return (
             from stride in Strides
             let point = Game.pc.mainCamera.WorldToScreen(Along(way, stride)).AsVector2()
-            where
-                Pointing.Screen.Contains(point)
-                && (Game.pc.movingType_joystick || world.Ui.PressTargetAt(point)?.Get<MovingButton>() is not null)
+            where CanStepToward(point)
             select (Vector2?)point
         ).FirstOrDefault();
     }
+
+    bool CanStepToward(Vector2 point) =>
+        Pointing.Screen.Contains(point)
+        && (Game.pc.movingType_joystick || world.Ui.PressTargetAt(point)?.Get<MovingButton>() is not null);
 
     Vector3 Along(List<Vector3> way, float distance)
     {

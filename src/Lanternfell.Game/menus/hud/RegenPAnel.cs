@@ -13,6 +13,10 @@ public sealed class RegenPAnel : GameComponent
 
     Group cg => field ??= Owner.Need<Group>();
 
+    bool NearJoystick =>
+        ui.movingButton_type_1 is { Owner.Active: true } pad
+        && Vector2.Distance(Owner.Position.AsVector2(), pad.Owner.Position.AsVector2()) < pad.Width;
+
     public void Setting(string s, UIOperator u, DataSet dt) =>
         (st, dataSet, playerTrans, thisPos) = (s, dt, dt.playerObj, Owner.Position);
 
@@ -30,5 +34,7 @@ public sealed class RegenPAnel : GameComponent
             return;
         var dis = Vector3.Distance(playerTrans.Position, thisPos);
         cg.Alpha = dis >= GoneBeyond ? 0 : ClearWithin / Math.Max(dis, ClearWithin);
+        // It must not swallow the presses that walk her.
+        cg.BlocksPointer = cg.Alpha > FaintestToTap && !NearJoystick;
     }
 }

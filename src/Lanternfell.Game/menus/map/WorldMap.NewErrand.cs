@@ -6,6 +6,7 @@ public sealed partial class WorldMap
     const int MostErrandsAtAPlace = 3;
     const float ErrandShareOfRegrowth = 0.8f;
     const int ErrandSpeed = 2;
+    const float BetweenLists = 0.2f;
 
     /// <summary>Each one's place in this list is the number of what they say before an errand.</summary>
     static readonly string[] ErrandTalkers =
@@ -58,7 +59,8 @@ public sealed partial class WorldMap
         {
             dispatchedCharacter = s;
             ui.ClosePanel();
-            After(0.2f, SetFindingItem_it);
+            World.Input.IgnoreFor(BetweenLists);
+            After(BetweenLists, SetFindingItem_it);
         }
     }
 

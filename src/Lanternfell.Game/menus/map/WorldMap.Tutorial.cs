@@ -27,17 +27,15 @@ public sealed partial class WorldMap
         After(1, TutoSub_2);
     }
 
-    /// <summary>Points at the place button of that name, and locks those before it.</summary>
+    /// <summary>Brings the place button of that name into view and points at it. The others would lead away.</summary>
     public void ReleaseOnlyOne(string s)
     {
-        foreach (var button in mapButtonList)
-        {
-            Lock(button);
-            if (button.Name != s)
-                continue;
-            ui.SignObj_ui(button, 0.6f, true);
+        mapButtonList.ForEach(Lock);
+        if (mapButtonList.Find(button => button.Name == s) is not { } place)
             return;
-        }
+        slider.Value = 1;
+        GoToPoint(place.Parent!.Need<Box>().Offset);
+        ui.SignObj_ui(place, 0.6f, true);
     }
 
     /// <summary>It locks the map until she flies, so it waits for a place from which she can.</summary>
