@@ -71,6 +71,21 @@ public sealed class SignTests
         Assert.Equal(1, sign.Need<Group>().Alpha);
     }
 
+    [Fact]
+    public void ARegrowthSignOverTheJoystickLetsItBePressed()
+    {
+        var game = new TestGame(prepare: TestGame.ChooseJoystick);
+        var underThePad = game.World.Physics.Raycast(
+            game.Field.mainCamera.RayThrough(game.JoystickCentre),
+            100,
+            Layers.Of(Layer.Floor)
+        );
+        game.Ui.SetRegenSign(game.World.MakeEmpty("bush", underThePad!.Value.Point), 0.5f, "berry", true);
+        game.Wait(1);
+
+        Assert.True(game.Autoplayer.TryAStep());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
