@@ -22,6 +22,9 @@ sealed class Painting : IDisposable
     GpuTexture? finished;
     long lastFrame = -1;
 
+    /// <summary>The backdrop gets no further in this frame, however long one waits for it.</summary>
+    bool awaitsBackdrop;
+
     public Painting(Gpu gpu, TextureOrder order)
     {
         (this.gpu, width, height) = (gpu, order.Width, order.Height);
@@ -39,7 +42,7 @@ sealed class Painting : IDisposable
             return finished;
         lastFrame = frame;
         var start = Stopwatch.GetTimestamp();
-        while (steps.MoveNext() && (finished = steps.Current) is null)
+        while (steps.MoveNext() && (finished = steps.Current) is null && !awaitsBackdrop)
         {
             if (!Large)
                 continue;
@@ -75,7 +78,7 @@ sealed class Painting : IDisposable
         var photo = new Photograph(gpu, width, height);
         made = photo;
         yield return null;
-        while (picture.Background is { } backdrop && !gpu.Textures.Prepare(backdrop))
+        while (awaitsBackdrop = picture.Background is { } backdrop && !gpu.Textures.Prepare(backdrop))
             yield return null;
         var columns = Large ? PixelsPerStrip / height : width;
         for (var left = 0; left < width; left += columns)

@@ -46,8 +46,8 @@ public sealed class TowerTests
     [Fact]
     public void TheLiftCarriesHerSeatedToEveryFloor()
     {
-        const int FirstLessonOver = 409;
-        var game = new TestGame("WitchRoom", [.. EveryFloor, Switches.FirstTrainingBegun, FirstLessonOver]);
+        int[] scenesSeen = [Switches.FirstTrainingBegun, 409, 446, 410];
+        var game = new TestGame("WitchRoom", [.. EveryFloor, .. scenesSeen]);
         (int Answer, string Floor, string Leaves, string Arrives)[] rides =
         [
             (2, "TrainingRoom", "goDown", "fromGoDown"),

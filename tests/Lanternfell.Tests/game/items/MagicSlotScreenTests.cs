@@ -8,6 +8,7 @@ public sealed class MagicSlotScreenTests
     public void ASlotIsBuiltAtTheWorkbenchAndSheIsFreeAfterwards()
     {
         var game = new Workshop(Owned);
+        Array.ForEach(Lists(game), list => list.Clear());
         game.OpenWorkbench();
         Assert.Equal("mediaObj_1 m#innc1thunder none", Slot(game, 0));
 
@@ -64,6 +65,7 @@ public sealed class MagicSlotScreenTests
     {
         var game = new Workshop(without: [Switches.LessonsOver]);
         game.Data.switchList[Switches.FirstSlotBuilt] = true;
+        Fill(game, "mediaObj_1 none none");
         game.OpenWorkbench();
         game.Press("button_clear");
 
@@ -109,7 +111,7 @@ public sealed class MagicSlotScreenTests
     static void Fill(Workshop game, string firstSlot)
     {
         foreach (var (list, id) in Lists(game).Zip(firstSlot.Split(' ')))
-            list.AddRange(id, "none", "none");
+            list[0] = id;
     }
 
     static void Set(Workshop game, int part, string id)

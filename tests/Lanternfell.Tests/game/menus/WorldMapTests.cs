@@ -63,7 +63,8 @@ public sealed class WorldMapTests
     [Fact]
     public void TheLessonEndsWithAnErrandAndTheSummonCommand()
     {
-        Open("KingsLobby", [Switches.MapGiven]);
+        int[] vuzezIsInTheHall = [446, 410];
+        Open("KingsLobby", [Switches.MapGiven, .. vuzezIsInTheHall]);
         var explanations = new HashSet<EventLoader>();
         for (var second = 0; second < 120 && !game.Data.switchList[Switches.FirstMapClosed]; second++)
         {
