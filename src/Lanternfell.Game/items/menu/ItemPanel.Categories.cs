@@ -54,8 +54,8 @@ public sealed partial class ItemPanel
     }
 
     void AskForCategory() =>
-        ui.ShowQuestionPanel(
-            Texts.KindQuestion,
+        ui.AskInMenu(
+            Text(Texts.KindQuestion),
             [.. MoreCategories.Select(type => CategoryOf(type)!.Title), Texts.Close],
             [.. MoreCategories.Select(_ => nameof(SetList_kind)), nameof(BlackFunction)],
             [.. MoreCategories, ""],

@@ -89,7 +89,7 @@ public sealed partial class DiaryPanel
     {
         nowButtonNum = num.ToInt();
         var text = dataSet.GetInfoText(question).Replace("#num", PageOf(nowButtonNum));
-        ui.ShowQuestionPanel(text, [answer, Texts.NeverMind], [onAnswer, nameof(CloseInfoPop)], [num, num], Owner);
+        ui.AskInMenu(text, [answer, Texts.NeverMind], [onAnswer, nameof(CloseInfoPop)], [num, num], Owner);
     }
 
     void Tell(int text, string sound) =>

@@ -65,15 +65,11 @@ public sealed partial class FieldMenuPanel
             button.Owner.Need<Button>().Interactable = !locked;
     }
 
-    /// <summary>Escape takes back the homing question, then the fan; not while a tutorial holds the main button.</summary>
+    /// <summary>Escape puts the fan away, but not while a tutorial holds the main button.</summary>
     void StepBack()
     {
-        if (!opened || eo.nowEventPoint.Exists() || !mainButton.Need<Button>().Usable)
-            return;
-        if (!ui.nowPanel.Exists())
+        if (opened && !eo.nowEventPoint.Exists() && !ui.nowPanel.Exists() && mainButton.Need<Button>().Usable)
             Open();
-        else if (ui.nowPanel == homeQuestion)
-            ClosePanel();
     }
 
     /// <summary>The template shows the fan open: note the places, and put it away.</summary>

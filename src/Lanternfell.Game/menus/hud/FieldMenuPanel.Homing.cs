@@ -8,7 +8,6 @@ public sealed partial class FieldMenuPanel
 
     static readonly string[] SealedPlaces = ["Temple_Mirac", "Cave_Maze", "Forest_Fairy", "Cave_Swamp_3"];
 
-    SceneObject? homeQuestion;
     bool usingWarpingCircle;
     bool holdChangeScene;
     bool casting;
@@ -36,14 +35,13 @@ public sealed partial class FieldMenuPanel
     public void HomeQuestion()
     {
         dataSet.PlaySound(OpenSound);
-        ui.ShowQuestionPanel(
-            Texts.HomeQuestion,
+        ui.AskInMenu(
+            dataSet.GetInfoText(Texts.HomeQuestion),
             [Texts.GoHome, Texts.StayHere],
             [nameof(HomeMagicFromMenu), nameof(ClosePanel)],
             ["", ""],
             Owner
         );
-        homeQuestion = ui.nowPanel;
     }
 
     public void HomeMagicFromMenu()

@@ -63,8 +63,8 @@ public sealed partial class OptionPanel : GameComponent, IShowsTexts
     public void SetMovingOption_1() => ChooseMovement(joystick: true);
 
     public void ToTitle() =>
-        ui.ShowQuestionPanel(
-            Texts.ToTitleQuestion,
+        ui.AskInMenu(
+            dataSet.GetInfoText(Texts.ToTitleQuestion),
             [Texts.LeaveForTitle, Texts.StayHere],
             [nameof(ToTitle_step_1), nameof(VoidFunction)],
             ["", ""],

@@ -8,6 +8,7 @@ public sealed class QuestionPanel : GameComponent
     public SceneObject buttonParent = null!;
     public List<SceneObject> buttonList = [];
     public float spacing = 90;
+    public bool lastAnswerDeclines;
 
     string tString = "";
     string[] questionList = [];
@@ -50,6 +51,12 @@ public sealed class QuestionPanel : GameComponent
     }
 
     public void CloseWindow() => ui.ClosePanel();
+
+    protected override void OnFrame()
+    {
+        if (lastAnswerDeclines && World.Input.Key == Key.Escape && ui.nowPanel == Owner && buttonList is [.., var last])
+            last.Need<Button_questionList>().DoAction();
+    }
 
     SceneObject MakeAnswer(int i)
     {

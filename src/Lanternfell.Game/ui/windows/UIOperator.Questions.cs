@@ -36,6 +36,13 @@ public sealed partial class UIOperator
         SceneObject? targetObj
     ) => MakeQuestion().Setting(s, [.. questionList.Select(dataSet.GetInfoText)], funtionList, valueList, targetObj);
 
+    /// <summary>For a menu's own question, whose last answer declines: Escape gives that one.</summary>
+    public void AskInMenu(string s, int[] questionList, string[] funtionList, string[] valueList, SceneObject menu)
+    {
+        ShowQuestionPanel(s, questionList, funtionList, valueList, menu);
+        nowPanel!.Need<QuestionPanel>().lastAnswerDeclines = true;
+    }
+
     public void ShowQuestionPanel(int infoTextNum, string[] questionList, string[] funtionList, string[] valueList) =>
         MakeQuestion().Setting(dataSet.GetInfoText(infoTextNum), questionList, funtionList, valueList, null);
 

@@ -36,8 +36,28 @@ public sealed class FieldMenuTests
         Assert.Empty(game.Ui.panelList);
         Assert.True(game.Menu.opened);
 
+        game.WaitUntil(() => !game.World.Input.Ignoring);
         game.PressKey(Key.Escape);
         game.WaitUntil(() => !game.Events.eventOperating);
+    }
+
+    [Theory]
+    [InlineData("button_items", "tab_plus")]
+    [InlineData("button_options", "button_toTitle")]
+    [InlineData("button_diary", "button_slot_29")]
+    public void EscapeDeclinesTheQuestionOfAScreenAndLeavesTheScreenOpen(string button, string asker)
+    {
+        var game = new TestGame(switches: [Switches.DiaryTaught]);
+        game.OpenFan();
+        game.Click(button);
+        var screen = game.Ui.nowPanel;
+        game.Click(asker);
+        game.Wait(0.5f);
+        Assert.Equal("questionPanel", game.Ui.nowPanel?.Name);
+
+        game.PressKey(Key.Escape);
+        game.Wait(3);
+        Assert.Same(screen, Assert.Single(game.Ui.panelList));
     }
 
     [Fact]
