@@ -36,8 +36,6 @@ public sealed partial class SceneObject
         }
     }
 
-    public void MakeLastSibling() => SiblingIndex = int.MaxValue;
-
     public void SetParentKeepingLocalPose(SceneObject? newParent)
     {
         if (Gone)
@@ -105,12 +103,6 @@ public sealed partial class SceneObject
         List<SceneObject> tree = [];
         Collect(tree);
         return tree;
-    }
-
-    public void DestroyChildren()
-    {
-        foreach (var child in children)
-            child.Destroy();
     }
 
     internal void LeaveParent() => parent?.children.Remove(this);

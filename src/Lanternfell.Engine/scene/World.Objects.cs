@@ -22,8 +22,6 @@ public sealed partial class World
     public SceneObject Need(string path) =>
         Find(path) ?? throw new InvalidOperationException($"There is no active object \"{path}\".");
 
-    public List<SceneObject> FindTagged(string tag) => [.. AllObjects.Where(o => o.ActiveInScene && o.Tag == tag)];
-
     /// <summary>The running components of a class or interface. The world keeps the list up to date: only read it.</summary>
     public List<T> Active<T>()
     {

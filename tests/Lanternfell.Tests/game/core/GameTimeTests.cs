@@ -51,6 +51,18 @@ public sealed class GameTimeTests
     }
 
     [Fact]
+    public void TimeSavedBringsAnErrandHomeAtOnce()
+    {
+        Data.dispatchList = ["Beach,Zovo,none,4,40,3,2", "Beach,Zoz,none,30,40,1,2"];
+
+        Data.SaveTimeOnDispatch(2);
+
+        Assert.Equal("getItemPanel", Assert.Single(game.Ui.panelList).Name);
+        Assert.Equal(["Beach,Zoz,none,26,40,1,2"], Data.dispatchList);
+        Assert.Empty(Data.gettingReservedList);
+    }
+
+    [Fact]
     public void APlaceKeepsTheShortestTimeOfEachItem()
     {
         foreach (

@@ -24,6 +24,23 @@ public sealed class StatsTests
         Assert.Equal((454, 1362), (Stats.GetStat(Stat.Power), Stats.GetBattleStat(Stat.Power)));
     }
 
+    [Theory]
+    [InlineData("pendant4", "neoNail", 1260, 1100)]
+    [InlineData("pendant1", "blueNail", 1800, 1000)]
+    [InlineData("pendant2", "rareMetalNail", 1000, 1700)]
+    [InlineData("brinicleSpirit", "darkNail", 1800, 1000)]
+    public void NewGearLeavesNothingOfTheOld(string pendant, string nail, long sp, long power)
+    {
+        (Stats.sp, Stats.power) = (1000, 1000);
+        Stats.SetEquip("pendant3");
+        Stats.SetWeapon("ironNail");
+
+        Stats.SetEquip(pendant);
+        Stats.SetWeapon(nail);
+
+        Assert.Equal((sp, power), (Stats.GetStat(Stat.Sp), Stats.GetStat(Stat.Power)));
+    }
+
     [Fact]
     public void AgilityGrowsEverMoreSlowlyWithTheSoulStone()
     {

@@ -79,22 +79,48 @@ public sealed class TitleTests
     }
 
     [Fact]
+    public void AFirstSceneMayWaitBehindItsCoverForAClick()
+    {
+        var host = new TestHost(TestHost.ContentWith(("Scenes/Wait.scene.yaml", "extends: Scenes/_pressToStart")));
+        host.LoadScene("Wait");
+
+        Assert.Equal(2, host.WaitUntil(() => host.World.Find("cover") is null), 0.1f);
+        Assert.Equal(new(0, -170), host.World.Need("button_start").Need<Box>().Offset);
+        host.Click("button_start");
+        host.WaitUntil(() => host.World.SceneName == Scenes.Title);
+    }
+
+    [Fact]
+    public void TheTitleLivesWhileItWaits()
+    {
+        var game = new TestGame(Scenes.Title);
+        game.World.Need("title").Child("waitingPanel").Active = true;
+        var dots = game.World.Need("dots").Need<Image>();
+        HashSet<Picture?> frames = [];
+
+        game.WaitUntil(() =>
+        {
+            frames.Add(dots.Picture);
+            return game.World.Find("shootingStar")?.Position.X > 0;
+        });
+
+        Assert.Equal(4, frames.Count(frame => frame is not null));
+    }
+
+    [Fact]
     public void ALoadingEventCountsUpThroughSoundsAndScene()
     {
-        const string scene = """
-            children:
-              ResourceBridge: { ResourceBridge: {} }
-              loader: { Canvas: {}, Label: {}, LoadingEvent: { progressText: ., soundList_string: "whing,missing" } }
-            """;
+        const string scene =
+            "{ extends: Scenes/_loading, children: { loader: { LoadingEvent: { soundList_string: 'whing,missing' } } } }";
         var host = new TestHost(TestHost.ContentWith(("Scenes/Wait.scene.yaml", scene)));
         host.World.Platform.Preferences.Write(("StartScene", "Empty"));
         host.LoadScene("Wait");
+        var percentLabel = host.World.Need("percent").Need<Label>();
         List<int> shown = [];
 
-        host.World.Need("loader").Send("StartLoad");
         host.WaitUntil(() =>
         {
-            shown.Add(Numbers.TryParse(host.TextOf("loader").TrimEnd('%'), out int percent) ? percent : 0);
+            shown.Add(Numbers.TryParse(percentLabel.Text.TrimEnd('%'), out int percent) ? percent : 0);
             return host.World.SceneName == "Empty";
         });
 

@@ -26,13 +26,16 @@ public sealed class HookTests
         Assert.Equal(fame > 0, game.Data.switchList[312]);
     }
 
-    [Fact]
-    public void ARecipeGiftHoldsTheScriptUntilItsListIsClosed()
+    [Theory]
+    [InlineData("AddWeaponMaking_1", "ironNail")]
+    [InlineData("AddWeaponMaking_6", "rareMetalNail")]
+    [InlineData("AddDressMaking_2", "vozedoror_2")]
+    public void ARecipeGiftHoldsTheScriptUntilItsListIsClosed(string hook, string recipe)
     {
-        var game = new ScriptGame($"{Send("AddWeaponMaking_1")} | {JustWait} | EndEvent:End").Start();
+        var game = new ScriptGame($"{Send(hook)} | {JustWait} | EndEvent:End").Start();
         game.Wait(1);
         Assert.True(game.Events.eventOperating);
-        Assert.Contains("ironNail", game.Data.makingList);
+        Assert.Contains(recipe, game.Data.makingList);
         game.Click("button_close");
         game.Finish();
     }

@@ -39,6 +39,19 @@ public sealed class PictureTests
     }
 
     [Theory]
+    [InlineData("illust_1", "start_2")]
+    [InlineData("illust_3", "start_4")]
+    [InlineData("illust_260", "fadeOn")]
+    [InlineData("illust_260_2", "start_260")]
+    public void APictureMakesItsOwnEntrance(string picture, string entrance)
+    {
+        var game = new ScriptGame($"ShowImage:{picture}:1 | EndEvent:End").Start().Finish();
+        var shown = Assert.Single(game.World.Active<IllustObjectPanel>());
+        Assert.Equal(entrance, shown.anim.State);
+        Assert.NotNull(shown.Owner.Child<Sprite>("illust").Picture);
+    }
+
+    [Theory]
     [InlineData(Diary.AutosaveSlot, 23)]
     [InlineData(3, 22)]
     public void TheGalleryStaysShutUntilADiaryHasTheFirstPicture(int slot, int number)

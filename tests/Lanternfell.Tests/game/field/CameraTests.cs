@@ -137,9 +137,7 @@ public sealed class CameraTests
     [Fact]
     public void ARangeHoldsOneAxisWhileSheIsOutsideIt()
     {
-        var game = new ScriptGame(
-            objects: "range: { BoxCollider: { size: 4, isTrigger: true }, CameraMovingRange: { solid_x: true } }"
-        );
+        var game = new ScriptGame(objects: "range: { extends: Map/_cameraRange, params: { size: 4, z: false } }");
         game.WalkTo(new(4.5f, 0, 1.5f));
         Assert.Equal(2, Eye(game).X, 0.15f);
         Assert.Equal(game.Heroine.Position.Z, Eye(game).Z, 0.01f);

@@ -257,6 +257,21 @@ public sealed class FieldObjectTests
         AssertNear(behind, game.Heroine.Position, 0.2f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheJoystickTakesHerThroughATempleDoorOnlyIfItOpens(bool opens)
+    {
+        var game = new ScriptGame(
+            objects: "door: { extends: Map/_templeDoor, params: { after: 401 }, at: [0, 0, 4] }\nbeyond: { at: [0, 0, 8] }",
+            switches: opens ? [401] : [],
+            prepare: ChooseJoystick
+        );
+        game.HeadFor("beyond", until: () => game.Events.eventOperating || game.Heroine.Position.Z > 6);
+        game.Autoplayer.Settle();
+        Assert.Equal(opens, game.Heroine.Position.Z > 3);
+    }
+
     [Fact]
     public void AStairCircleIsLitWhileSheStandsOnIt()
     {

@@ -138,6 +138,21 @@ public sealed class TowerTests
     }
 
     [Fact]
+    public void VuzezBowsWhenSheComesDownFromTheRoof()
+    {
+        var game = new TestGame("TopHill", [13, 16, .. EveryFloor]);
+        CallTheLift(game, 0);
+        game.WaitForScene("KingsLobby");
+        game.Tick(2);
+        var vuzez = game.World.Find("vuzez") ?? game.World.Make("Character/Vuzez", Vector3.UnitX);
+        vuzez.Name = "vuzez";
+
+        game.WaitUntil(() => vuzez.Need<Animator>().State == "greet", atMost: 4);
+        Assert.Equal(1, game.WaitUntil(() => vuzez.Need<Animator>().State == "greetOff"), 0.05f);
+        Assert.True(game.Shows(game.Data.GetTalkText(1762)[..8]));
+    }
+
+    [Fact]
     public void HerBedRestoresHer()
     {
         var game = new TestGame("WitchRoom", EveryFloor);

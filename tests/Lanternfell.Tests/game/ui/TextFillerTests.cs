@@ -82,4 +82,23 @@ public sealed class TextFillerTests
             Enumerable.Range(0, 4).Select(i => game.TextOf($"guide/t{i}"))
         );
     }
+
+    [Fact]
+    public void AGuideKnowsTheGoldenWeaponsByThePlaceOfTheirLabels()
+    {
+        const string Guide = """
+            TextDistribution:
+              textList: [t0, t1, t2, t3, t4, t5, t6, t7, t8, t9, t10]
+              textNumList: [-7, 0, 0, -7, 0, 0, 0, 0, 0, 0, -7]
+            children: { t$i: { repeat: 11, Label: kept } }
+            """;
+        var game = new UiGame(files: ("UI/guide.yaml", Guide));
+        game.Ui.MakePanel("guide", 3, false);
+        game.Tick();
+        var sword = game.Data.skillNameStat.Single(row => row.id == "goldenSword");
+        Assert.Equal(
+            ("kept", sword.explain, sword.name),
+            (game.TextOf("guide/t0"), game.TextOf("guide/t3"), game.TextOf("guide/t10"))
+        );
+    }
 }
