@@ -265,7 +265,7 @@ public sealed class FieldObjectTests
         var game = new ScriptGame(
             objects: "door: { extends: Map/_templeDoor, params: { after: 401 }, at: [0, 0, 4] }\nbeyond: { at: [0, 0, 8] }",
             switches: opens ? [401] : [],
-            prepare: ChooseJoystick
+            prepare: TestGame.ChooseJoystick
         );
         game.HeadFor("beyond", until: () => game.Events.eventOperating || game.Heroine.Position.Z > 6);
         game.Autoplayer.Settle();
