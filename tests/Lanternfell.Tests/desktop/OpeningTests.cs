@@ -12,14 +12,17 @@ public sealed class OpeningTests
         using var screen = new VirtualScreen();
         var game = screen.Start("dotnet", [typeof(OpeningTests).Assembly.Location, nameof(PlayOpening)]);
         var complaints = game.StandardError.ReadToEndAsync();
-        screen.Do("search --sync --name Lanternfell windowmove 0 0 windowsize 640 360");
 
         List<string> said = [];
         using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(8));
         while (await game.StandardOutput.ReadLineAsync(patience.Token) is { } line)
         {
             if (line.StartsWith(Prompter.Click, StringComparison.Ordinal))
+            {
+                // Not as soon as the window shows: on a busy machine it may still centre itself after that.
+                screen.Do("search --sync --name Lanternfell windowmove 0 0 windowsize 640 360");
                 screen.Do(line + " click 1");
+            }
             else
                 said.Add(line);
         }
