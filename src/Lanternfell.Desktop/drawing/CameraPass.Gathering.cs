@@ -2,6 +2,9 @@ namespace Lanternfell.Desktop;
 
 sealed partial class CameraPass
 {
+    /// <summary>In pixels.</summary>
+    const float SoftnessOfShadows = 2.5f;
+
     readonly List<MeshItem> meshes = [];
     readonly List<MeshItem> casters = [];
     readonly QuadList quads = new(gpu.Textures);
@@ -20,7 +23,7 @@ sealed partial class CameraPass
     void Gather(in View view)
     {
         var frustum = new Frustum(view.ToClip);
-        sight = new(frustum);
+        sight = new(frustum, view.Camera.Orthographic ? new(-view.Point.Forward, 0) : new(view.Point.Position, 1));
         meshes.Clear();
         casters.Clear();
         foreach (var shown in view.Camera.World.Active<MeshView>())
@@ -34,6 +37,8 @@ sealed partial class CameraPass
                 continue;
             var mesh = gpu.MeshFor(shown.Mesh);
             var item = new MeshItem(shown, mesh, MeshItem.Measure(shown, mesh));
+            var size = shown.Owner.ToWorld.Y.Length();
+            item = item with { CoarseError = Mesh.CoarseError * size * view.PixelsPerUnitAt(item.Bounds.Centre) };
             if (item.Paint.A <= 0 || item.Material.Dissolve >= 1)
                 continue;
             if (item.CastsShadow)
@@ -101,7 +106,13 @@ sealed partial class CameraPass
         var bottom = float.MaxValue;
         foreach (var item in meshes)
             bottom = Math.Min(bottom, item.Bounds.Min.Y);
-        return sight with { Fall = sun / Math.Max(-sun.Y, 0.1f), Bottom = bottom };
+        return sight with
+        {
+            Tolerance = SoftnessOfShadows,
+            Viewer = new(-sun, 0),
+            Fall = sun / Math.Max(-sun.Y, 0.1f),
+            Bottom = bottom,
+        };
     }
 
     bool NearLamp(Bounds box)

@@ -22,6 +22,9 @@ readonly record struct MeshItem(MeshView View, GpuMesh Mesh, Bounds Bounds)
 {
     public GpuTexture? Texture { get; init; }
     public float Depth { get; init; }
+
+    /// <summary>By how many pixels its coarse triangles would stray.</summary>
+    public float CoarseError { get; init; }
     public Material Material => View.Material;
     public Colour Paint => Material.Colour * Material.Tint;
     public bool Skinned => View.Bones.Length > 0;
@@ -45,8 +48,7 @@ readonly record struct MeshItem(MeshView View, GpuMesh Mesh, Bounds Bounds)
         && Material.Dissolve < 0.5f
         && Queue != Queue.GroundPaint;
 
-    public bool HasOutline =>
-        Material is { Shading: Shading.Toon, OutlineWidth: > 0 } && Mesh.Outlined.Length > 0 && Paint.A >= 1;
+    public bool HasOutline => Material is { Shading: Shading.Toon, OutlineWidth: > 0 } && Mesh.Outlined && Paint.A >= 1;
 
     public bool HasBorder => Material is { Shading: Shading.Unlit, OutlineColour: not null, OutlineWidth: > 0 };
 

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Lanternfell.Desktop;
@@ -12,7 +11,7 @@ sealed class MeshPainter(Gpu gpu)
     const float CreatureShadowGap = 0.6f;
 
     readonly Dictionary<(string Shader, Variant Variant), ShaderProgram> programs = [];
-    readonly List<Cluster> chosen = [];
+    readonly Sieve sieve = new();
     readonly Vector4[] boneRows = new Vector4[3 * MaxBones];
     readonly uint repeating = MakeRepeatingSampler(gpu.Gl);
 
@@ -31,29 +30,31 @@ sealed class MeshPainter(Gpu gpu)
 
     public void DrawDepth(in MeshItem item, in Sight sight)
     {
-        if (!Choose(item, item.Mesh.Surface, sight))
+        // Paint and loose leaves add nothing to the shadow of something small.
+        if (!sieve.Choose(item, sight, Sides.Front, outlinedOnly: item is { CoarseError: < 1, Mesh.Outlined: true }))
             return;
         Begin("depth", Variant.Depth, item);
-        item.Mesh.Draw(CollectionsMarshal.AsSpan(chosen), gpu.Counts);
+        item.Mesh.Draw(sieve.Indices, gpu.Counts);
     }
 
     public void DrawOutline(in MeshItem item, in Sight sight)
     {
-        if (!Choose(item, item.Mesh.Outlined, sight))
+        if (!sieve.Choose(item, sight, item.HasBorder ? Sides.Both : Sides.Back, outlinedOnly: true))
             return;
         var material = item.Material;
         var program = Begin("outline", Variant.Outline | (material.Dissolve > 0 ? Variant.Cut : 0), item);
         Colour(program, item);
         program.Set("outline", material.OutlineWidth);
         program.Set("outlineColour", material.OutlineColour?.Vector ?? default);
-        item.Mesh.Draw(CollectionsMarshal.AsSpan(chosen), gpu.Counts);
+        item.Mesh.Draw(sieve.Indices, gpu.Counts);
     }
 
     public void DrawSurface(in MeshItem item, in Sight sight, bool nearLamp)
     {
-        if (!Choose(item, item.Mesh.Surface, sight))
-            return;
         var material = item.Material;
+        var solid = material.Shading is Shading.Toon or Shading.Ground;
+        if (!sieve.Choose(item, sight, solid ? Sides.Front : Sides.Both))
+            return;
         // Land and creatures are cut finely enough to be lit at their vertices; a wall is not.
         var coarse = material.Shading == Shading.Toon && !item.Skinned;
         var lamps =
@@ -74,29 +75,13 @@ sealed class MeshPainter(Gpu gpu)
         program.Set("additive", material.Shading == Shading.Additive ? 1 : 0);
         program.Set("shadowGap", item.Skinned ? Math.Max(CreatureShadowGap, item.Bounds.Size.Y / 3) : SceneryShadowGap);
         item.Texture!.Bind(ShaderProgram.PictureUnit);
-        gpu.Switch(EnableCap.CullFace, material.Shading is Shading.Toon or Shading.Ground);
+        gpu.Switch(EnableCap.CullFace, solid);
         gpu.Gl.BindSampler(
             ShaderProgram.PictureUnit,
             material.Shading is Shading.Ground or Shading.Water ? repeating : 0
         );
-        item.Mesh.Draw(CollectionsMarshal.AsSpan(chosen), gpu.Counts);
+        item.Mesh.Draw(sieve.Indices, gpu.Counts);
         gpu.Gl.BindSampler(ShaderProgram.PictureUnit, 0);
-    }
-
-    /// <summary>Lists the clusters in sight, with neighbours joined; false when there are none.</summary>
-    bool Choose(in MeshItem item, Cluster[] clusters, in Sight sight)
-    {
-        chosen.Clear();
-        foreach (var cluster in clusters)
-        {
-            if (!item.Skinned && !sight.Takes(cluster.Bounds.Transformed(item.View.Owner.ToWorld)))
-                continue;
-            if (chosen is [.., var last] && last.First + last.Count == cluster.First)
-                chosen[^1] = last with { Count = last.Count + cluster.Count };
-            else
-                chosen.Add(cluster);
-        }
-        return chosen.Count > 0;
     }
 
     ShaderProgram Begin(string shader, Variant variant, in MeshItem item)

@@ -1,10 +1,14 @@
 namespace Lanternfell.Desktop;
 
 /// <summary>Tells what a camera may see: the things themselves, or their shadows.</summary>
-readonly record struct Sight(Frustum Frustum)
+/// <param name="Viewer">A place, with w = 1, or the way to one that is endlessly far, with w = 0.</param>
+readonly record struct Sight(Frustum Frustum, Vector4 Viewer)
 {
     /// <summary>Room for wind and outlines.</summary>
     const float Slack = 0.12f;
+
+    /// <summary>By how many pixels a shape may stray without being noticed.</summary>
+    public float Tolerance { get; init; } = 1;
 
     /// <summary>For shadows: how far one moves for each unit that it falls, and the lowest it can land.</summary>
     public Vector3 Fall { get; init; }

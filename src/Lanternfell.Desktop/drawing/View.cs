@@ -36,5 +36,8 @@ readonly struct View
     public Vector3 Through(float x, float y) =>
         Point.Forward + (Point.Right * x * Area.Aspect + Point.Up * y) * Camera.HalfHeightAt(1);
 
+    public float PixelsPerUnitAt(Vector3 point) =>
+        Area.Height / 2f / Camera.HalfHeightAt(Math.Max(DepthOf(point), Camera.Near));
+
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Point.Position, Point.Forward);
 }

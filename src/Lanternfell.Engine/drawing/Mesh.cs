@@ -1,33 +1,12 @@
 namespace Lanternfell.Engine;
 
-/// <summary>The renderer sends these to the graphics card as they are, so the order of the members matters.</summary>
-public record struct Vertex(Vector3 Position, Vector3 Normal, Colour Colour)
-{
-    public Vector2 Uv { get; set; }
-
-    /// <summary>0 is lit by the scene; 1 shines by itself.</summary>
-    public float Glow { get; set; }
-
-    /// <summary>How much the wind moves it; 1 is the tip of a tall grass.</summary>
-    public float Sway { get; set; }
-
-    /// <summary>The share of the material's outline width; 0 has none.</summary>
-    public float Outline { get; set; } = 1;
-
-    /// <summary>How far shade is lifted from it, 0 to 1: a hard shadow across a face looks like a beard.</summary>
-    public float Soft { get; set; }
-
-    /// <summary>The second bone's share.</summary>
-    public float Blend { get; set; }
-
-    /// <summary>Indices into <see cref="MeshView.Bones"/>.</summary>
-    public byte Bone { get; set; }
-    public byte SecondBone { get; set; }
-}
-
 /// <summary>Triangles that never change. For corners a, b, c the front faces along Cross(b - a, c - a).</summary>
-public sealed class Mesh(Vertex[] vertices, int[] indices)
+/// <param name="coarse">Fewer triangles over the same vertices, for when it is seen small.</param>
+public sealed class Mesh(Vertex[] vertices, int[] indices, int[]? coarse = null)
 {
+    /// <summary>About how far the coarse triangles stray from the shape.</summary>
+    public const float CoarseError = 0.016f;
+
     readonly Action<MeshBuilder>? recipe;
 
     /// <summary>A mesh that holds only how it is made, for scenery, which is far smaller as a list of props.</summary>
@@ -36,6 +15,7 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
     public ReadOnlySpan<int> Indices => indices;
+    public ReadOnlySpan<int> CoarseIndices => coarse ?? indices;
     public int Triangles { get; } = indices.Length / 3;
     public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (box, vertex) => box.With(vertex.Position));
 
@@ -44,8 +24,10 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     {
         builder.Vertices.Clear();
         builder.Indices.Clear();
+        builder.CoarseIndices.Clear();
         builder.Vertices.AddRange(vertices);
         builder.Indices.AddRange(indices);
+        builder.CoarseIndices.AddRange(coarse ?? []);
         recipe?.Invoke(builder);
     }
 }

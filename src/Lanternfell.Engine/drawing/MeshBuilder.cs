@@ -6,6 +6,9 @@ public sealed class MeshBuilder
     public List<Vertex> Vertices { get; } = [];
     public List<int> Indices { get; } = [];
 
+    /// <summary>Those of the whole meshes that were added.</summary>
+    public List<int> CoarseIndices { get; } = [];
+
     public int Add(Vertex vertex)
     {
         Vertices.Add(vertex);
@@ -28,10 +31,22 @@ public sealed class MeshBuilder
             Vertices.Add(vertex with { Position = Vector3.Transform(vertex.Position, pose), Normal = normal });
         }
         var (second, third) = pose.GetDeterminant() < 0 ? (2, 1) : (1, 2);
-        var corners = mesh.Indices;
-        for (var i = 0; i < corners.Length; i += 3)
-            Triangle(first + corners[i], first + corners[i + second], first + corners[i + third]);
+        Append(mesh.Indices, Indices);
+        Append(mesh.CoarseIndices, CoarseIndices);
+
+        void Append(ReadOnlySpan<int> corners, List<int> to)
+        {
+            for (var i = 0; i < corners.Length; i += 3)
+                to.AddRange(first + corners[i], first + corners[i + second], first + corners[i + third]);
+        }
     }
 
     public Mesh Build() => new([.. Vertices], [.. Indices]);
+
+    /// <summary>A mesh that has coarse triangles too.</summary>
+    internal Mesh BuildWithCoarse()
+    {
+        var (vertices, indices) = (Vertices.ToArray(), Indices.ToArray());
+        return new(vertices, indices, Coarsener.Of(vertices, indices));
+    }
 }

@@ -17,7 +17,7 @@ sealed class Baker(Skeleton skeleton, List<Piece> all)
             foreach (var (a, b, c) in piece.Surface.Triangles)
                 builder.Triangle(first + a, first + b, first + c);
         }
-        return builder.Build();
+        return builder.BuildWithCoarse();
     }
 
     Vertex VertexOf(SurfacePoint point, PartStyle style, int[] bones)

@@ -15,13 +15,10 @@ public sealed class Expressions
 
     internal Expressions(FigureRecipe recipe, Baker baker, Piece[] pieces, int[] bones)
     {
-        if (
-            recipe.Moods.Values.Append(Normal).FirstOrDefault(name => !recipe.Expressions.ContainsKey(name)) is
-            { } unknown
-        )
-            throw new ContentException(null, $"there is no expression \"{unknown}\"");
-        // Not the recipe itself, which would keep the whole model file in memory.
+        // No lambda may use the recipe itself, which would keep the whole model file in memory.
         (features, moods, var blink) = (recipe.Expressions, recipe.Moods, recipe.Blink);
+        if (moods.Values.Append(Normal).FirstOrDefault(name => !Has(name)) is { } unknown)
+            throw new ContentException(null, $"there is no expression \"{unknown}\"");
         bake = face =>
         {
             string[] shown = [.. features[face.Name].Select(f => face.Blinking ? blink.GetValueOrDefault(f, f) : f)];

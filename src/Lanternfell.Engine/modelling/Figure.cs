@@ -50,7 +50,7 @@ public sealed class Figure : IResource<Figure>, IReadable<Figure>
         var builder = new MeshBuilder();
         foreach (var part in Meshes.Where(part => part.Picture is null))
             builder.Add(part.Mesh, Matrix4x4.Identity);
-        return builder.Build();
+        return builder.BuildWithCoarse();
     }
 }
 

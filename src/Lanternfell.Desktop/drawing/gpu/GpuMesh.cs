@@ -17,37 +17,34 @@ sealed class GpuMesh : IDisposable
         {
             SeeThrough |= vertex.Colour.A < 1;
             Glows |= vertex.Glow > 0;
+            Outlined |= vertex.Outline > 0;
             Include(vertex.Bone, vertex.Position);
             if (vertex.Blend > 0)
                 Include(vertex.SecondBone, vertex.Position);
         }
 
-        // The outlined triangles follow the whole mesh once more, so that grass costs the outline pass nothing.
-        var whole = scratch.Indices.Count;
-        for (var i = 0; i < whole; i += 3)
-        {
-            var (a, b, c) = (scratch.Indices[i], scratch.Indices[i + 1], scratch.Indices[i + 2]);
-            if (vertices[a].Outline + vertices[b].Outline + vertices[c].Outline > 0)
-                scratch.Triangle(a, b, c);
-        }
-        var indices = CollectionsMarshal.AsSpan(scratch.Indices);
-        Surface = Cluster.Split(vertices, indices[..whole], first: 0);
-        Outlined = Cluster.Split(vertices, indices, first: whole);
+        Fine = new(vertices, CollectionsMarshal.AsSpan(scratch.Indices));
+        var worthwhile = scratch.CoarseIndices.Count > 0 && scratch.CoarseIndices.Count < 0.9 * scratch.Indices.Count;
+        Coarse = worthwhile ? new(vertices, CollectionsMarshal.AsSpan(scratch.CoarseIndices)) : Fine;
 
-        array = new(gl, floats: [3, 3, 4, 2, 4, 1], bytes: 2);
+        array = new(gl, floats: [3, 2], halves: 3, bytes: 2);
         array.SetVertices(vertices, BufferUsageARB.StaticDraw);
-        array.SetIndices(indices);
     }
 
     public bool SeeThrough { get; }
     public bool Glows { get; }
-    public Cluster[] Surface { get; }
-    public Cluster[] Outlined { get; }
+    public bool Outlined { get; }
+    public Facets Fine { get; }
+    public Facets Coarse { get; }
 
     /// <summary>For each bone, the box in model space round the vertices that it moves.</summary>
     public List<Bounds> BoneBounds { get; } = [];
 
-    public void Draw(ReadOnlySpan<Cluster> clusters, DrawCounts counts) => array.Draw(clusters, counts);
+    public void Draw(ReadOnlySpan<int> indices, DrawCounts counts)
+    {
+        array.SetIndices(indices, BufferUsageARB.StreamDraw);
+        array.Draw(0, indices.Length, counts);
+    }
 
     public void Dispose() => array.Dispose();
 

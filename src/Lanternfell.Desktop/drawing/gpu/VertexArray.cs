@@ -11,26 +11,29 @@ sealed unsafe class VertexArray : IDisposable
     readonly uint indices;
 
     /// <param name="floats">How many floats each input of the vertex shader takes.</param>
+    /// <param name="halves">How many inputs of four halves follow.</param>
     /// <param name="bytes">How many bytes a last input takes, in the room of one more float.</param>
-    public VertexArray(GL gl, int[] floats, int bytes = 0)
+    public VertexArray(GL gl, int[] floats, int halves = 0, int bytes = 0)
     {
         this.gl = gl;
         (handle, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(handle);
         gl.BindBuffer(GLEnum.ArrayBuffer, vertices);
         gl.BindBuffer(GLEnum.ElementArrayBuffer, indices);
-        var stride = (uint)(floats.Sum() + Math.Sign(bytes)) * sizeof(float);
+        var stride = (uint)(floats.Sum() + 2 * halves + Math.Sign(bytes)) * sizeof(float);
         var (input, offset) = (0u, 0);
         foreach (var count in floats)
-            AddInput(count, GLEnum.Float);
+            AddInput(count, GLEnum.Float, sizeof(float));
+        for (var i = 0; i < halves; i++)
+            AddInput(4, GLEnum.HalfFloat, sizeof(Half));
         if (bytes > 0)
-            AddInput(bytes, GLEnum.UnsignedByte);
+            AddInput(bytes, GLEnum.UnsignedByte, sizeof(byte));
 
-        void AddInput(int count, GLEnum type)
+        void AddInput(int count, GLEnum type, int size)
         {
             gl.EnableVertexAttribArray(input);
             gl.VertexAttribPointer(input++, count, type, false, stride, (void*)offset);
-            offset += count * sizeof(float);
+            offset += count * size;
         }
     }
 
@@ -41,10 +44,10 @@ sealed unsafe class VertexArray : IDisposable
         gl.BufferData(BufferTargetARB.ArrayBuffer, data, usage);
     }
 
-    public void SetIndices(ReadOnlySpan<int> data)
+    public void SetIndices(ReadOnlySpan<int> data, BufferUsageARB usage = BufferUsageARB.StaticDraw)
     {
         gl.BindVertexArray(handle);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, data, BufferUsageARB.StaticDraw);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, data, usage);
     }
 
     public void Draw(int firstIndex, int count, DrawCounts counts)
@@ -52,22 +55,6 @@ sealed unsafe class VertexArray : IDisposable
         gl.BindVertexArray(handle);
         gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)(firstIndex * sizeof(int)));
         counts.Add(count / 3);
-    }
-
-    public void Draw(ReadOnlySpan<Cluster> clusters, DrawCounts counts)
-    {
-        var sizes = stackalloc uint[clusters.Length];
-        var starts = stackalloc void*[clusters.Length];
-        var total = 0;
-        for (var i = 0; i < clusters.Length; i++)
-        {
-            sizes[i] = (uint)clusters[i].Count;
-            starts[i] = (void*)(clusters[i].First * sizeof(int));
-            total += clusters[i].Count;
-        }
-        gl.BindVertexArray(handle);
-        gl.MultiDrawElements(GLEnum.Triangles, sizes, GLEnum.UnsignedInt, starts, (uint)clusters.Length);
-        counts.Add(total / 3);
     }
 
     public void Dispose()

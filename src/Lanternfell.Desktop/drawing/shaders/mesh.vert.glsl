@@ -2,12 +2,11 @@
 #include "lamps.glsl"
 
 layout(location = 0) in vec3 vertexPosition;
-layout(location = 1) in vec3 vertexNormal;
-layout(location = 2) in vec4 vertexColour;
-layout(location = 3) in vec2 vertexUv;
+layout(location = 1) in vec2 vertexUv;
+layout(location = 2) in vec4 vertexNormalAndBlend;
+layout(location = 3) in vec4 vertexColour;
 layout(location = 4) in vec4 vertexGlowSwayOutlineSoft;
-layout(location = 5) in float vertexBlend;
-layout(location = 6) in vec2 vertexBones;
+layout(location = 5) in vec2 vertexBones;
 
 uniform mat4 model;
 uniform mat4 modelForNormals;
@@ -44,7 +43,9 @@ vec3 wind(vec3 at) {
 
 void main() {
     vec4 local = vec4(vertexPosition, 1.0);
+    vec3 vertexNormal = vertexNormalAndBlend.xyz;
 #ifdef SKINNED
+    float vertexBlend = vertexNormalAndBlend.w;
     ivec2 row = 3 * ivec2(vertexBones);
     mat3x4 skin = mat3x4(
         mix(bones[row.x], bones[row.y], vertexBlend),

@@ -100,6 +100,16 @@ public sealed class FigureTests
     }
 
     [Fact]
+    public void CoarseTrianglesAreFewerAndKeepTheVolume()
+    {
+        var mesh = MeshOf("parts: [{ ball: 0.2, detail: 3 }]");
+        var corners = mesh.CoarseIndices.ToArray().Select(i => mesh.Vertices[i].Position).Chunk(3).ToList();
+
+        Assert.InRange(corners.Count, 20, mesh.Triangles / 2);
+        Assert.InRange(corners.Sum(c => Vector3.Dot(c[0], Vector3.Cross(c[1], c[2]))) / 6, 0.028f, 0.034f);
+    }
+
+    [Fact]
     public void ANarrowSheetKeepsItsAreaAtLowDetail()
     {
         var mesh = MeshOf("parts: [{ sheet: [[0, 0], [0.01, 0.2], [0, 0.4], [-0.01, 0.2]], bend: 0.1, detail: 0.4 }]");

@@ -1,0 +1,57 @@
+namespace Lanternfell.Desktop;
+
+/// <summary>A mesh's triangles at one fineness.</summary>
+sealed class Facets
+{
+    public Facets(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        All = new Facet[indices.Length / 3];
+        for (var i = 0; i < All.Length; i++)
+            All[i] = new(vertices, indices[3 * i], indices[3 * i + 1], indices[3 * i + 2]);
+        Clusters = Cluster.Split(vertices, All);
+    }
+
+    public Facet[] All { get; }
+    public Cluster[] Clusters { get; }
+}
+
+/// <summary>A triangle with its plane, which tells before it is drawn whether it is turned toward a viewer.</summary>
+readonly struct Facet
+{
+    /// <summary>How far it may be turned away and still be drawn, since wind, bending and outlines move its corners.</summary>
+    const float Slack = 0.03f;
+
+    readonly Vector4 plane;
+    readonly byte bone;
+    readonly byte otherBone;
+
+    public Facet(ReadOnlySpan<Vertex> vertices, int a, int b, int c)
+    {
+        (A, B, C) = (a, b, c);
+        Outlined = vertices[a].Outline + vertices[b].Outline + vertices[c].Outline > 0;
+        bone = otherBone = vertices[a].Bone;
+        foreach (var corner in (ReadOnlySpan<int>)[a, b, c])
+        {
+            ref readonly var vertex = ref vertices[corner];
+            foreach (var mover in (ReadOnlySpan<byte>)[vertex.Bone, vertex.Blend > 0 ? vertex.SecondBone : vertex.Bone])
+                if (otherBone == bone)
+                    otherBone = mover;
+                // Between three bones it may face any way. With no plane, it faces everyone.
+                else if (mover != bone && mover != otherBone)
+                    return;
+        }
+        var origin = vertices[a].Position;
+        var normal = Vector3.Cross(vertices[b].Position - origin, vertices[c].Position - origin);
+        normal /= normal.Length() + float.Epsilon;
+        plane = new(normal, -Vector3.Dot(normal, origin));
+    }
+
+    public int A { get; }
+    public int B { get; }
+    public int C { get; }
+    public bool Outlined { get; }
+
+    /// <param name="viewer">Where it is as each bone sees it, scaled to be about 1 away.</param>
+    public bool TurnsAwayFrom(ReadOnlySpan<Vector4> viewer) =>
+        Vector4.Dot(plane, viewer[bone]) < -Slack && Vector4.Dot(plane, viewer[otherBone]) < -Slack;
+}
