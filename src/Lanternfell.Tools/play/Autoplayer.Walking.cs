@@ -113,7 +113,7 @@ public sealed partial class Autoplayer
         var way = WayTo(goal);
         return (
             from stride in Strides
-            let point = Game.pc.mainCamera.WorldToScreen(Along(way, stride)).AsVector2()
+            let point = Game.pc.mainCamera.WorldToScreen(OnTheFloor(Along(way, stride))).AsVector2()
             where CanStepToward(point)
             select (Vector2?)point
         ).FirstOrDefault();
@@ -122,6 +122,11 @@ public sealed partial class Autoplayer
     bool CanStepToward(Vector2 point) =>
         Pointing.Screen.Contains(point)
         && (Game.pc.movingType_joystick || world.Ui.PressTargetAt(point)?.Get<MovingButton>() is not null);
+
+    /// <summary>A straight stretch of her way cuts through the stairs that it climbs.</summary>
+    Vector3 OnTheFloor(Vector3 place) =>
+        world.Physics.Raycast(new(place + Vector3.UnitY * 3, -Vector3.UnitY), 6, Layers.Of(Layer.Floor))?.Point
+        ?? place;
 
     Vector3 Along(List<Vector3> way, float distance)
     {

@@ -20,12 +20,31 @@ public sealed partial class FirstAct
             new("finale", LightTheLamp),
         ];
 
+    /// <summary>From Purto, once the story is over: on foot to the tower, and with Nook to call on Mother Frost.</summary>
+    public void RevisitTheNest()
+    {
+        player.Travel("Forest_Purto_1", "KingsLobby");
+        SendTheChairTo("TopHill");
+        player.WaitUntil(() => Game.ui.nowPanel.Exists(), "the map unfolds");
+        player.Wait(2);
+        player.Click("button_Valley_WhiteDragon_1");
+        player.Click("button_ok");
+        player.PlayUntil(() => player.World.SceneName == "Valley_WhiteDragon_1", "Nook has flown", atMost: 60);
+        player.Settle();
+        player.Use("frostTalk");
+    }
+
     void Ride(string floor)
+    {
+        SendTheChairTo(floor);
+        player.Settle();
+    }
+
+    void SendTheChairTo(string floor)
     {
         player.Touch("eventPoint_kingChair");
         player.Choose(Game.GetName(floor));
         player.PlayUntil(() => player.World.SceneName == floor, $"the chair reaches \"{floor}\"", atMost: 30);
-        player.Settle();
     }
 
     void BuildASpell()

@@ -54,7 +54,9 @@ public sealed class PlaythroughTests
         Play(act.Beats.SkipWhile(beat => beat.Name != "gate"), second);
 
         Assert.Equal(3, second.Game.fame);
-        second.Player.Travel("Forest_Purto_1", "KingsLobby");
+        act.RevisitTheNest();
+        Assert.NotNull(second.World.Find("hoard"));
+        Assert.Null(second.World.Find("dragonEgg"));
     }
 
     [Theory]
@@ -70,9 +72,13 @@ public sealed class PlaythroughTests
         player.Settle(BackToTheAutosave);
         Assert.Equal(1, launch.Game.playerObj.Need<Skill_Vozedoror>().soulChargeSpeed);
         player.Tactics = CarefulTactics.Choose;
-        Play(new FirstAct(player) { TakesTheHoard = true }.Beats.SkipWhile(beat => beat.Name != "frost"), launch);
+        var act = new FirstAct(player) { TakesTheHoard = true };
+        Play(act.Beats.SkipWhile(beat => beat.Name != "frost"), launch);
 
         Assert.Equal((-3, 1), (launch.Game.fame, launch.Game.GetItemCount("pendant2")));
+        act.RevisitTheNest();
+        Assert.Null(launch.World.Find("hoard"));
+        Assert.NotNull(launch.World.Find("dragonEgg"));
     }
 
     static void Play(IEnumerable<Beat> beats, Launch launch)

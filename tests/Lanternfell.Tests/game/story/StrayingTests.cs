@@ -48,6 +48,19 @@ public sealed class StrayingTests
     }
 
     [Fact]
+    public void SheMayPutOffTheClimbToTheNestAsOftenAsSheLikes()
+    {
+        var game = OnTheRoad("Valley_WhiteDragon_1", [453, 414, 454]);
+        RemoveFieldEnemies(game);
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            game.Autoplayer.WalkUntil("beforeTheDragon", () => game.Events.eventOperating, "she is asked");
+            game.Autoplayer.Settle(answers: 1);
+            Assert.True(game.Heroine.Position.Z < game.World.Need("event_415").Position.Z);
+        }
+    }
+
+    [Fact]
     public void AfterLosingToRodozSheCanTakeUpTheAutosaveAndWin()
     {
         var game = OnTheRoad("Forest_Purto_bridge", [405]);
