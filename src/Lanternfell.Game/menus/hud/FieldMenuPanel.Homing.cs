@@ -51,11 +51,13 @@ public sealed partial class FieldMenuPanel
             ui.ShowInfoTextBar(Texts.AlreadyHome, 1.5f);
             return;
         }
+        // Neither the closing of the question nor the mini-map's button may bring the menu back for a second spell.
+        eo.eventOperating = true;
         cg.Interactable = false;
+        EnableMiniMapButton(false);
         ui.ClosePanel();
         if (opened)
             Open();
-        eo.eventOperating = true;
         After(0.2f, HomeMagic);
     }
 

@@ -20,6 +20,20 @@ public sealed class HomingTests
         game.WaitUntil(() => game.Shows(Texts.AlreadyHome));
     }
 
+    [Fact]
+    public void TheMenuStaysLockedDuringTheSpellThoughAScriptRanUnderTheFan()
+    {
+        var game = new TestGame(switches: [Switches.SoulSystem]);
+        game.OpenFan();
+        game.Events.eventOperating = false;
+        game.Click("button_home");
+        game.Answer(0);
+        game.Wait(2);
+
+        Assert.True(game.Field.holding);
+        Assert.False(game.CanClick(game.Menu.mainButton) || game.CanClick(game.World.Need("button_miniMap")));
+    }
+
     [Theory]
     [InlineData("Stage", "event_292", 317, 314)]
     [InlineData("Stage", "event_291", 314)]
