@@ -9,9 +9,14 @@ static unsafe class CLibraries
     /// <summary>Has large blocks go back to the system once freed. Software GL keeps meshes and textures in them.</summary>
     public static void KeepHeapCompact()
     {
+        const int TrimFrom = -1;
         const int OwnMappingFrom = -3;
-        if (Find("libc.so.6", "mallopt") is { } setOption)
-            ((delegate* unmanaged[Cdecl]<int, int, int>)setOption)(OwnMappingFrom, 128 << 10);
+        if (Find("libc.so.6", "mallopt") is not { } address)
+            return;
+        var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)address;
+        // No lower, or what it needs for each frame would be fetched from the system anew every time.
+        setOption(OwnMappingFrom, 1 << 20);
+        setOption(TrimFrom, 64 << 20);
     }
 
     /// <summary>Without a sound card, ALSA would print a page of errors as each of its devices is tried.</summary>
