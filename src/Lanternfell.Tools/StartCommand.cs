@@ -100,7 +100,7 @@ sealed class StartCommand : Command
         for (var ticks = 0; pilot.Commands.TryPeek(out var command); ticks++)
         {
             if (ticks > PatienceInSeconds * Clock.TicksPerSecond)
-                throw new ContentException(null, $"the battle never came to \"{command}\"");
+                throw new ContentException($"the battle never came to \"{command}\"");
             world.Tick();
         }
     }
@@ -126,5 +126,5 @@ sealed class StartCommand : Command
     static int SwitchNumber(string text) =>
         Numbers.TryParse(text, out int number) && number is >= 0 and < DataSet.SwitchCount
             ? number
-            : throw new ContentException(null, $"expected a switch below {DataSet.SwitchCount} and not \"{text}\"");
+            : throw new ContentException($"expected a switch below {DataSet.SwitchCount} and not \"{text}\"");
 }

@@ -66,7 +66,7 @@ public sealed class Animator : Component, IBuilder
     void IBuilder.Finish(Resources resources)
     {
         if (Start is not null && !Has(Start))
-            throw new ContentException(null, $"there is no clip \"{Start}\"");
+            throw new ContentException($"there is no clip \"{Start}\"");
         if (Clips.Channels.Find(name => !name.IsOptional && name.Bind(Owner) is null) is { } lost)
             throw lost.Place.Error($"\"{Owner.Name}\" has no \"{lost.Target}\" with {lost.Property}");
     }

@@ -53,7 +53,7 @@ sealed class Curve
     static float Shape(Ease ease, float t) =>
         ease switch
         {
-            Ease.Smooth => t * t * (3 - 2 * t),
+            Ease.Smooth => Ramps.Smooth(t),
             Ease.Step => 0,
             Ease.In => t * t * t,
             Ease.Out => 1 - (1 - t) * (1 - t) * (1 - t),

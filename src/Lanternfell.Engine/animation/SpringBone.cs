@@ -12,6 +12,9 @@ public sealed class SpringBone : Component
     /// <summary>A longer step in one tick is a jump to another place, not a motion.</summary>
     const float LongestStep = 1;
 
+    /// <summary>The farthest that the tip strays, as a share of the bone's length.</summary>
+    const float Reach = 0.4f;
+
     Quaternion rest;
     Quaternion shown;
     Vector3? lastGoal;
@@ -29,9 +32,6 @@ public sealed class SpringBone : Component
     /// <summary>The share of the way home by which the tip speeds up in a tick.</summary>
     public float Stiffness { get; set; } = 0.02f;
     public float Drag { get; set; } = 0.1f;
-
-    /// <summary>The farthest that the tip strays, as a share of the bone's length.</summary>
-    public float Reach { get; set; } = 0.4f;
 
     protected internal override void OnCopy(Component source) =>
         (rest, shown) = (((SpringBone)source).rest, ((SpringBone)source).shown);

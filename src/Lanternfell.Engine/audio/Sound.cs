@@ -33,7 +33,7 @@ public sealed class Sound : IResource<Sound>
     /// <summary>Makes so many seconds of it at once, looping when that is more than its length.</summary>
     public Vector2[] Render(float seconds)
     {
-        var stream = new SoundBank().Open(this, pitch: 1);
+        var stream = new SoundBank().Open(this);
         var frames = new Vector2[Signal.Frames(seconds)];
         for (var start = 0; start < frames.Length; start += Mixer.BlockFrames)
             stream.Read(frames.AsSpan(start, Math.Min(Mixer.BlockFrames, frames.Length - start)), seconds > Length);

@@ -20,7 +20,7 @@ public sealed class SoundSource : Component
         {
             if (!IsPlaying)
                 current = null;
-            else if (current!.Duration is var pass && World.Clock.RealTime >= endsAt)
+            else if (current!.Sound.Length is var pass && World.Clock.RealTime >= endsAt)
                 endsAt += (Math.Floor((World.Clock.RealTime - endsAt) / pass) + 1) * pass;
             field = value;
         }
@@ -32,9 +32,6 @@ public sealed class SoundSource : Component
         get;
         set => field = Math.Clamp(value, 0, 1);
     } = 1;
-
-    /// <summary>The speed of the effects played from now on. Music keeps its own.</summary>
-    public float Pitch { get; set; } = 1;
 
     /// <summary>The clip fades to nothing this far from the spot that the camera looks at; 0 is heard everywhere.</summary>
     public float Range { get; set; }
@@ -52,7 +49,7 @@ public sealed class SoundSource : Component
         if (Clip is null)
             return;
         current = new(this, Clip, oneShot: false);
-        endsAt = World.Clock.RealTime + current.Duration;
+        endsAt = World.Clock.RealTime + Clip.Length;
         World.Audio.Start(current);
     }
 
@@ -91,8 +88,7 @@ public sealed class SoundSource : Component
             return Volume;
         var (eye, forward) = (camera.Owner.Position, camera.Owner.Forward);
         var reach = forward.Y < 0 ? MathF.Max(0, (Owner.Position.Y - eye.Y) / forward.Y) : 0;
-        var nearness = MathF.Max(0, 1 - Vector3.Distance(eye + forward * reach, Owner.Position) / Range);
-        return Volume * nearness * nearness * (3 - 2 * nearness);
+        return Volume * Ramps.Smooth(1 - Vector3.Distance(eye + forward * reach, Owner.Position) / Range);
     }
 
     Camera? MainCamera()

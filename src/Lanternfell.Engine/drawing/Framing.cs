@@ -3,9 +3,11 @@ namespace Lanternfell.Engine;
 /// <summary>Where a still camera looks from and how much it takes in. Left alone, it fits its subjects.</summary>
 public sealed record Framing
 {
+    /// <summary>As narrow as the game camera's.</summary>
+    public const float FieldOfView = 14.5f;
+
     public float Pitch { get; set; } = 15;
     public float Yaw { get; set; }
-    public float FieldOfView { get; set; } = 14.5f;
 
     /// <summary>The object to centre on, such as a head bone.</summary>
     public string? Focus { get; set; }

@@ -18,16 +18,13 @@ public class Sitter
     public float Turn { get; set; } = 160;
 }
 
-/// <summary>What a ".picture.yaml" says: a figure, perhaps with company and a scene, and how it is framed.</summary>
+/// <summary>What a ".picture.yaml" says: a figure, perhaps with company and a backdrop, and how it is framed.</summary>
 public sealed class Tableau : Sitter
 {
     public Vector2 Size { get; set; } = new(512);
     public List<Sitter> With { get; set; } = [];
 
-    /// <summary>Without a scene the background is transparent.</summary>
-    public string? Scene { get; set; }
-
-    /// <summary>Fills the frame behind the figures.</summary>
+    /// <summary>Fills the frame behind the figures; without one it is transparent.</summary>
     public Picture? Backdrop { get; set; }
 
     /// <summary>These two replace the <see cref="Atmosphere"/>'s.</summary>
@@ -45,8 +42,8 @@ public sealed class PosedPicture(Resources resources, Tableau tableau) : Picture
     /// <summary>A camera that looks at the figures, in a world of their own.</summary>
     public Camera SetUp()
     {
-        var stage = new Stage(resources, tableau.Scene);
-        stage.Camera.Backdrop = tableau.Scene is null ? Backdrop.Colour : Backdrop.Sky;
+        var stage = new Stage(resources);
+        stage.Camera.Backdrop = Backdrop.Colour;
         stage.Camera.Background = Colour.Clear;
         var figures = tableau.With.Prepend(tableau).Where(f => f.Template is not null).Select(stage.Pose).ToList();
         stage.Frame(figures, tableau.Framing, Size.X / Size.Y);

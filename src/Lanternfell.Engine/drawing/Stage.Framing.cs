@@ -9,7 +9,7 @@ public sealed partial class Stage
         Vector3? focus = framing.Focus is { } name
             ? subjects.Select(subject => subject.Search(name)).FirstOrDefault(found => found is not null)?.Position
                 ?? World.Find(name)?.Position
-                ?? throw new ContentException(null, $"there is no \"{name}\" to focus on")
+                ?? throw new ContentException($"there is no \"{name}\" to focus on")
             : null;
         Frame(extent, framing, aspect, focus);
     }
@@ -20,7 +20,7 @@ public sealed partial class Stage
         if (extent.IsEmpty)
             extent = new(-Vector3.One, Vector3.One);
         var height = framing.Height ?? Math.Max(Math.Max(extent.Size.Y, extent.Size.X / aspect), 0.1f) / framing.Zoom;
-        var distance = height / 2 / MathF.Tan(framing.FieldOfView / 2 * Space.ToRadians);
+        var distance = height / 2 / MathF.Tan(Framing.FieldOfView / 2 * Space.ToRadians);
         // What stands out toward the camera looks larger, so a fitted view steps back.
         if (framing.Height is null)
             distance += extent.Size.Z / 4;
@@ -31,14 +31,14 @@ public sealed partial class Stage
     {
         Camera.Owner.Rotation = framing.Rotation;
         Camera.Owner.Position = target - Camera.Owner.Forward * distance;
-        (Camera.FieldOfView, Camera.Near, Camera.Far) = (framing.FieldOfView, distance / 20, distance * 3 + 300);
+        (Camera.FieldOfView, Camera.Near, Camera.Far) = (Framing.FieldOfView, distance / 20, distance * 3 + 300);
     }
 
     /// <summary>Fills the camera's view with a picture, far behind all else.</summary>
     public void Hang(Picture backdrop, float aspect)
     {
         var distance = Camera.Far / 2;
-        var height = 2 * distance * MathF.Tan(Camera.FieldOfView / 2 * Space.ToRadians);
+        var height = 2 * Camera.HalfHeightAt(distance);
         var cloth = World.MakeEmpty("backdrop");
         cloth.Position = Camera.Owner.Position + Camera.Owner.Forward * distance;
         cloth.Add(

@@ -55,7 +55,7 @@ public sealed partial class Stage
             return;
         var animators = root.AllInTree<Animator>().Where(animator => animator.Has(state)).ToList();
         if (animators.Count == 0)
-            throw new ContentException(null, $"\"{root.Name}\" has no clip \"{state}\"");
+            throw new ContentException($"\"{root.Name}\" has no clip \"{state}\"");
         foreach (var animator in animators)
             animator.Show(state, 0);
     }

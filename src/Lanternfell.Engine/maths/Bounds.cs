@@ -26,9 +26,3 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         return new(centre - reach.AsVector3(), centre + reach.AsVector3());
     }
 }
-
-/// <summary>A half line; the direction has length 1.</summary>
-public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
-{
-    public Vector3 At(float distance) => Origin + Direction * distance;
-}

@@ -25,7 +25,7 @@ public static class Numbers
 
     public static string ToText(this int value, string? format = null) => value.ToString(format, Invariant);
 
-    public static string ToText(this long value, string? format = null) => value.ToString(format, Invariant);
+    public static string ToText(this long value) => value.ToString(Invariant);
 
     /// <summary>At most seven significant digits, and never "-0".</summary>
     public static string ToText(this float value, string format = "G7") => (value + 0f).ToString(format, Invariant);

@@ -24,7 +24,7 @@ public static class Space
         return new(Wrap(pitch * ToDegrees), Wrap(yaw * ToDegrees), Wrap(roll * ToDegrees));
     }
 
-    public static float Wrap(float degrees)
+    static float Wrap(float degrees)
     {
         var wrapped = degrees - MathF.Floor(degrees / 360) * 360;
         return wrapped > 359.9999f ? 0 : wrapped;

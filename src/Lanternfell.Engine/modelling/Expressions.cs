@@ -18,7 +18,7 @@ public sealed class Expressions
         // No lambda may use the recipe itself, which would keep the whole model file in memory.
         (features, moods, var blink) = (recipe.Expressions, recipe.Moods, recipe.Blink);
         if (moods.Values.Append(Normal).FirstOrDefault(name => !Has(name)) is { } unknown)
-            throw new ContentException(null, $"there is no expression \"{unknown}\"");
+            throw new ContentException($"there is no expression \"{unknown}\"");
         bake = face =>
         {
             string[] shown = [.. features[face.Name].Select(f => face.Blinking ? blink.GetValueOrDefault(f, f) : f)];

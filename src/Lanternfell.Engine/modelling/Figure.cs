@@ -10,7 +10,7 @@ public sealed class Figure : IResource<Figure>, IReadable<Figure>
         Skeleton = new(recipe.Bones, recipe.Size);
         var pieces = new Sculptor(Skeleton, binder).Sculpt(recipe);
         var baker = new Baker(Skeleton, pieces);
-        Material = recipe.Material;
+
         Springs = [.. recipe.Springs.Select(spring => (Skeleton.Find(spring.Key), spring.Value))];
 
         var faceMesh = pieces.Find(piece => piece.Style.Feature is not null)?.Style.Mesh;
@@ -33,7 +33,7 @@ public sealed class Figure : IResource<Figure>, IReadable<Figure>
 
     /// <summary>All of it at rest as one mesh, without its decals: what scenery is made of.</summary>
     public Mesh Mesh => whole.Value;
-    public Material Material { get; }
+    public Material Material { get; } = new();
     public Expressions? Expressions { get; }
 
     internal List<Vector2[]> Footprints => field ??= Footprint.Of(Mesh);
@@ -62,7 +62,6 @@ sealed class FigureRecipe
 {
     public float Size { get; set; } = 1;
     public float? Detail { get; set; }
-    public Material Material { get; set; } = new();
     public OrderedDictionary<string, Node> Bones { get; set; } = [];
     public OrderedDictionary<string, float> Springs { get; set; } = [];
     public Node? Parts { get; set; }

@@ -8,7 +8,7 @@ readonly record struct Fineness(float Detail, int FixedSides = 0, float LongestE
         FixedSides > 0 ? FixedSides : 2 * Math.Max(2, (int)MathF.Round(16 * Detail * MathF.Pow(radius, 0.45f)));
 
     /// <summary>How far straight pieces may stray from a curve of this size.</summary>
-    public float Tolerance(float size) => 0.008f * MathF.Sqrt(size) / (Detail * Detail);
+    float Tolerance(float size) => 0.008f * MathF.Sqrt(size) / (Detail * Detail);
 
     public List<Vector4> Line(IReadOnlyList<Vector4> points, bool closed = false)
     {

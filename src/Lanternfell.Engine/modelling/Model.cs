@@ -12,7 +12,7 @@ public sealed class Model : Component, IBuilder
 
     void IBuilder.Build(Resources resources)
     {
-        var figure = Figure ?? throw new ContentException(null, "expected the path of a model");
+        var figure = Figure ?? throw new ContentException("expected the path of a model");
         var bones = figure.Skeleton.AddTo(Owner);
         foreach (var mesh in figure.Meshes)
             AddMesh(figure, mesh, bones);
@@ -28,7 +28,7 @@ public sealed class Model : Component, IBuilder
             {
                 Child = bone.Children is [var first, ..]
                     ? first
-                    : throw new ContentException(null, $"the spring \"{bone.Name}\" needs a bone under it"),
+                    : throw new ContentException($"the spring \"{bone.Name}\" needs a bone under it"),
                 OwnForces = true,
                 Stiffness = stiffness,
             }

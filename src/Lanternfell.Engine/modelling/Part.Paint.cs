@@ -50,7 +50,7 @@ sealed partial class Part
         surface.Change(point =>
             point with
             {
-                Colour = point.Inside && Lining is { } lining ? lining : Gradient(colours, point.Along),
+                Colour = point.Inside && Lining is { } lining ? lining : colours.At(point.Along),
             }
         );
         foreach (var band in Bands)
@@ -61,16 +61,6 @@ sealed partial class Part
         // Seen from the front, +x is on the left.
         if (Decal is not null)
             surface.Change(point => point with { Uv = new Vector2(0.5f) - point.Position.AsVector2() / Size });
-    }
-
-    static Colour Gradient(Colour[] colours, float along)
-    {
-        var place = Math.Clamp(along, 0, 1) * (colours.Length - 1);
-        return Engine.Colour.Lerp(
-            colours[(int)place],
-            colours[Math.Min((int)place + 1, colours.Length - 1)],
-            place % 1
-        );
     }
 
     void MeasureAlong(Surface surface, Binder binder)

@@ -104,5 +104,5 @@ sealed partial class Part
     static List<Vector4> AtLeast(int count, IEnumerable<Vector4> points) =>
         points.ToList() is var list && list.Distinct().Count() >= count
             ? list
-            : throw new ContentException(null, $"expected at least {count.ToText()} different points");
+            : throw new ContentException($"expected at least {count.ToText()} different points");
 }

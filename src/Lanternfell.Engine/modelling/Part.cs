@@ -33,32 +33,6 @@ sealed partial class Part
             [var count, var from, var to] => Enumerable
                 .Range(0, (int)count)
                 .Select(i => float.Lerp(from, to, i / MathF.Max(1, count - 1))),
-            _ => throw new ContentException(null, "expected a ring of a count, or of [count, first angle, last angle]"),
+            _ => throw new ContentException("expected a ring of a count, or of [count, first angle, last angle]"),
         };
-}
-
-/// <summary>What a part takes over from the groups round it, unless it says otherwise.</summary>
-sealed record PartStyle(Matrix4x4 Pose, int[] Bones, float Detail)
-{
-    public bool Mirrored { get; init; }
-    public string Mesh { get; init; } = "body";
-    public string? Feature { get; init; }
-    public Colour[] Colours { get; init; } = [Colour.White];
-    public float Glow { get; init; }
-    public float Soft { get; init; }
-    public float Sway { get; init; }
-    public float Outline { get; init; } = 1;
-
-    public Matrix4x4 FromModel => Matrix4x4.Invert(Pose, out var inverse) ? inverse : Matrix4x4.Identity;
-
-    /// <summary>How much the pose enlarges, on average.</summary>
-    public float Enlargement => MathF.Cbrt(MathF.Abs(Pose.GetDeterminant()));
-}
-
-/// <summary>A finished surface in model space. Paint lies <paramref name="Layer"/> coats above the solid under it.</summary>
-sealed record Piece(Surface Surface, PartStyle Style, int Layer = 0, Picture? Picture = null)
-{
-    public Bounds Bounds { get; } = Surface.Bounds;
-
-    public bool ShowsWith(string[] features) => Style.Feature is null || features.Contains(Style.Feature);
 }

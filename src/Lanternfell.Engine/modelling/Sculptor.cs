@@ -18,7 +18,7 @@ sealed class Sculptor(Skeleton skeleton, Binder binder)
             skeleton.IsEmpty ? [] : [0],
             recipe.Detail ?? (skeleton.IsEmpty ? PropDetail : 1)
         );
-        AddAll(recipe.Parts ?? throw new ContentException(null, "expected the key \"parts\""), style);
+        AddAll(recipe.Parts ?? throw new ContentException("expected the key \"parts\""), style);
         return pieces;
     }
 
@@ -55,10 +55,7 @@ sealed class Sculptor(Skeleton skeleton, Binder binder)
     void AddCopies(Part part, PartStyle outer, Dice dice)
     {
         if (!part.IsSolid && !part.IsPaint && part.Parts is null)
-            throw new ContentException(
-                null,
-                "expected ball, box, torus, lathe, sweep, sheet, patch, stroke, decal or parts"
-            );
+            throw new ContentException("expected ball, box, torus, lathe, sweep, sheet, patch, stroke, decal or parts");
         var at = part.At is null ? default : Locate(part.At, outer);
         foreach (var angle in part.RingAngles)
         {
@@ -130,9 +127,7 @@ sealed class Sculptor(Skeleton skeleton, Binder binder)
         var hosts = part.On is null ? lastSolids : solidsByName.GetValueOrDefault(part.On);
         var windows = part.Windows(new(style.Detail * PaintDetail), binder);
         var before = pieces.Count;
-        foreach (
-            var host in hosts ?? throw new ContentException(null, $"there is no solid \"{part.On}\" before this part")
-        )
+        foreach (var host in hosts ?? throw new ContentException($"there is no solid \"{part.On}\" before this part"))
         {
             var surface = host.Surface.Transformed(style.FromModel).SeenThrough(windows);
             if (surface.Triangles.Count == 0)
@@ -159,7 +154,7 @@ sealed class Sculptor(Skeleton skeleton, Binder binder)
             );
         }
         if (pieces.Count == before)
-            throw new ContentException(null, "this paint misses the solid under it");
+            throw new ContentException("this paint misses the solid under it");
     }
 
     int TopCoat(Bounds bounds, string? feature) =>

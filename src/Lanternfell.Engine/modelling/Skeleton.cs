@@ -29,7 +29,7 @@ sealed class Skeleton
     public Vector3 Joint(int bone) => bones[bone].At;
 
     public int Find(string name) =>
-        Search(name) is >= 0 and var bone ? bone : throw new ContentException(null, $"there is no bone \"{name}\"");
+        Search(name) is >= 0 and var bone ? bone : throw new ContentException($"there is no bone \"{name}\"");
 
     public int Find(Node name, bool mirrored) =>
         Search(name.AsText()) switch
@@ -67,8 +67,8 @@ sealed class Skeleton
         var arriving = joint - Joint(chain[nearest - 1]);
         var leaving = nearest + 1 < chain.Length ? Joint(chain[nearest + 1]) - joint : arriving;
         var width = MathF.Max(0.01f, MathF.Min(arriving.Length(), leaving.Length()));
-        var share = Math.Clamp(0.5f + Vector3.Dot(point - joint, leaving.Direction()) / width, 0, 1);
-        return (chain[nearest - 1], chain[nearest], share * share * (3 - 2 * share));
+        var share = 0.5f + Vector3.Dot(point - joint, leaving.Direction()) / width;
+        return (chain[nearest - 1], chain[nearest], Ramps.Smooth(share));
     }
 
     // The last words of a name are enough, as "Head" for "Bip001 Head".

@@ -78,7 +78,7 @@ static class Spline
     }
 
     static Vector4 Hermite(Vector4 from, Vector4 leaving, Vector4 to, Vector4 arriving, float t) =>
-        Vector4.Lerp(from, to, t * t * (3 - 2 * t)) + (leaving * (1 - t) - arriving * t) * (t * (1 - t));
+        Vector4.Lerp(from, to, Ramps.Smooth(t)) + (leaving * (1 - t) - arriving * t) * (t * (1 - t));
 
     static void Simplify(List<Vector4> dense, int first, int last, float tolerance, List<Vector4> kept)
     {

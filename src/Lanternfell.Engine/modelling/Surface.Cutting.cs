@@ -15,10 +15,10 @@ sealed partial class Surface
     /// <summary>Adds edges along the line where the points' <c>Along</c> equals the level.</summary>
     public void Slice(float level)
     {
-        const float onTheLine = 1e-4f;
+        const float OnTheLine = 1e-4f;
         SplitEdges(
             (a, b) =>
-                MathF.Min(a.Along, b.Along) < level - onTheLine && MathF.Max(a.Along, b.Along) > level + onTheLine
+                MathF.Min(a.Along, b.Along) < level - OnTheLine && MathF.Max(a.Along, b.Along) > level + OnTheLine
                     ? (level - a.Along) / (b.Along - a.Along)
                     : null
         );

@@ -56,13 +56,13 @@ sealed partial class Surface
         return surface;
     }
 
-    public int Add(in SurfacePoint point)
+    int Add(in SurfacePoint point)
     {
         Points.Add(point);
         return Points.Count - 1;
     }
 
-    public void Join(int a, int b, int c)
+    void Join(int a, int b, int c)
     {
         if (a != b && b != c && c != a)
             Triangles.Add(new(a, b, c));
@@ -77,7 +77,7 @@ sealed partial class Surface
     public void Move(Func<Vector3, Vector3> move) => Change(point => point with { Position = move(point.Position) });
 
     /// <summary>Points outward, twice as long as the triangle's area.</summary>
-    public Vector3 FaceNormal(Triangle face) =>
+    Vector3 FaceNormal(Triangle face) =>
         Vector3.Cross(
             Points[face.B].Position - Points[face.A].Position,
             Points[face.C].Position - Points[face.A].Position

@@ -11,11 +11,3 @@ public sealed class Floor : Component, IBuilder
     void IBuilder.Build(Resources resources) =>
         Mesh = new(new FloorPlan().Add([Plan.Rectangle(-Size / 2, Size / 2)]).Drape(_ => 0));
 }
-
-public sealed partial class World
-{
-    readonly NavMesh noFloor = new([]);
-
-    /// <summary>The scene's walkable mesh, which is empty when it has no <see cref="Floor"/>.</summary>
-    public NavMesh Navigation => Active<Floor>() is [{ Mesh: { } mesh }, ..] ? mesh : noFloor;
-}

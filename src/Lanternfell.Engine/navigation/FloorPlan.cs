@@ -31,8 +31,8 @@ public sealed class FloorPlan
     public FloorPlan Cut(IEnumerable<Vector2[]> outlines, float grownBy = 0) =>
         Combine(outlines.Select(outline => Filled(outline, grownBy)), OverlayNG.DIFFERENCE);
 
-    public FloorPlan KeepInside(IEnumerable<Vector2[]> outlines, float grownBy = 0) =>
-        Combine(outlines.Select(outline => Filled(outline, grownBy)), OverlayNG.INTERSECTION);
+    public FloorPlan KeepInside(IEnumerable<Vector2[]> outlines) =>
+        Combine(outlines.Select(outline => Filled(outline, grownBy: 0)), OverlayNG.INTERSECTION);
 
     /// <summary>Drops every island but the largest and those that hold one of the spots.</summary>
     public FloorPlan KeepIslands(IEnumerable<Vector2> spots)

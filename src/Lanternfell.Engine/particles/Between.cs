@@ -17,25 +17,3 @@ public readonly record struct Between(float Low, float High) : IReadable<Between
             _ => throw node.Error("expected a number or [low, high]"),
         };
 }
-
-/// <summary>Values spread evenly over a life, from 0 to 1.</summary>
-static class LifeCurves
-{
-    public static float At(this float[] keys, float share)
-    {
-        var (from, to, blend) = Locate(keys.Length, share);
-        return float.Lerp(keys[from], keys[to], blend);
-    }
-
-    public static Colour At(this Colour[] keys, float share)
-    {
-        var (from, to, blend) = Locate(keys.Length, share);
-        return Colour.Lerp(keys[from], keys[to], blend);
-    }
-
-    static (int From, int To, float Blend) Locate(int count, float share)
-    {
-        var place = Math.Clamp(share, 0, 1) * (count - 1);
-        return ((int)place, Math.Min((int)place + 1, count - 1), place - (int)place);
-    }
-}

@@ -1,7 +1,7 @@
 namespace Lanternfell.Engine;
 
 /// <summary>
-/// Plays sprays of particles, drawn in their order. Playing, stopping and clearing reach the emitters below it too.
+/// Plays sprays of particles, drawn in their order. Playing and stopping reach the emitters below it too.
 /// </summary>
 public sealed class Emitter : Component, IQuadSource
 {
@@ -15,7 +15,6 @@ public sealed class Emitter : Component, IQuadSource
 
     /// <summary>While this is off, time runs on but nothing is born.</summary>
     public bool Emitting { get; set; } = true;
-    public Colour Tint { get; set; } = Colour.White;
 
     /// <summary>Seconds that have already passed when it starts by itself, for fires and fountains in a scene.</summary>
     public float Prewarm { get; set; }
@@ -64,8 +63,6 @@ public sealed class Emitter : Component, IQuadSource
 
     /// <summary>Ends the emission. Particles live out their lives.</summary>
     public void Stop() => ForEachSwarm(Owner, static swarm => swarm.Stop());
-
-    public void Clear() => ForEachSwarm(Owner, static swarm => swarm.Clear());
 
     public void WriteQuads(in Viewpoint view, IQuadSink sink)
     {

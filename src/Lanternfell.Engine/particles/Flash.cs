@@ -3,12 +3,13 @@ namespace Lanternfell.Engine;
 /// <summary>Lights up the surroundings at once, and dies down.</summary>
 public sealed class Flash : Component
 {
+    const float Intensity = 0.6f;
+
     Light light = null!;
     float time;
 
     [Main]
     public Colour Colour { get; set; } = Colour.White;
-    public float Intensity { get; set; } = 0.6f;
     public float Range { get; set; } = 4;
     public float Delay { get; set; }
     public float Seconds { get; set; } = 0.4f;

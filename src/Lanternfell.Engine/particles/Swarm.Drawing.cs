@@ -37,7 +37,7 @@ sealed partial class Swarm
                 particle.Size * spray.Grow.At(share),
                 particle.Length * (spray.Reach ?? spray.Grow).At(share)
             );
-        var colour = spray.Colour.At(share) * emitter.Tint * new Colour(1, 1, 1, spray.Fade.At(share));
+        var colour = spray.Colour.At(share) * new Colour(1, 1, 1, spray.Fade.At(share));
         if (size.X <= 0 || colour.A <= 0)
             return;
 

@@ -1,10 +1,11 @@
 namespace Lanternfell.Engine;
 
-/// <summary>A ribbon along the way that its object has come. Its lists run from the head to the tail.</summary>
+/// <summary>A ribbon along the way that its object has come. Its colours run from the head to the tail.</summary>
 public sealed class Trail : Component, IQuadSource
 {
     const int MostPoints = 128;
     const float Spacing = 0.04f;
+    static readonly float[] Taper = [1, 0];
 
     /// <summary>Oldest first. A point that starts a stroke is not joined to the one before it.</summary>
     readonly List<(Vector3 Position, double Time, bool StartsStroke)> points = new(MostPoints);
@@ -15,26 +16,18 @@ public sealed class Trail : Component, IQuadSource
     /// <summary>For how many seconds a point stays.</summary>
     public float Time { get; set; } = 0.4f;
     public float Width { get; set; } = 0.3f;
-    public float[] Grow { get; set; } = [1, 0];
     public Colour[] Colour { get; set; } = [Engine.Colour.White];
     public Picture? Picture { get; set; }
-    public float Additive { get; set; }
-
-    public void Clear()
-    {
-        points.Clear();
-        drawing = false;
-    }
 
     public void WriteQuads(in Viewpoint view, IQuadSink sink)
     {
-        var brush = new Brush(view, sink, Picture, Additive);
+        var brush = new Brush(view, sink, Picture, additive: 0);
         Span<RibbonPoint> ribbon = stackalloc RibbonPoint[points.Count];
         var start = 0;
         for (var i = 0; i < points.Count; i++)
         {
             var share = (float)(World.Clock.Now - points[i].Time) / Time;
-            ribbon[i] = new(points[i].Position, Width * Grow.At(share), Colour.At(share));
+            ribbon[i] = new(points[i].Position, Width * Taper.At(share), Colour.At(share));
             if (i < points.Count - 1 && !points[i + 1].StartsStroke)
                 continue;
             brush.Ribbon(ribbon[start..(i + 1)]);
@@ -42,7 +35,11 @@ public sealed class Trail : Component, IQuadSource
         }
     }
 
-    protected internal override void OnDisable() => Clear();
+    protected internal override void OnDisable()
+    {
+        points.Clear();
+        drawing = false;
+    }
 
     protected internal override void OnSettle()
     {

@@ -6,7 +6,7 @@ readonly record struct Volume(Vector3 Centre, Quaternion Rotation, Vector3 Exten
     const int SearchSteps = 32;
 
     /// <summary>The radius of a sphere that holds all of it.</summary>
-    public float Reach { get; } = Extents.Length() + Radius;
+    float Reach { get; } = Extents.Length() + Radius;
 
     public bool Overlaps(in Volume other)
     {

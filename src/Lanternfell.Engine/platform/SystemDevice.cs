@@ -10,7 +10,7 @@ public sealed class SystemDevice : IDevice
     public int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
     /// <summary>The two-letter code, but "zh-Hant" for Traditional Chinese, which needs texts of its own.</summary>
-    public static string LanguageOf(CultureInfo culture)
+    static string LanguageOf(CultureInfo culture)
     {
         for (var wider = culture; wider.Name != ""; wider = wider.Parent)
             if (wider.Name == "zh-Hant")

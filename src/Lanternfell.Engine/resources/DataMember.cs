@@ -31,8 +31,8 @@ public sealed class DataMember
     public MemberInfo Info { get; }
 
     /// <summary>The name as content writes it, with a small first letter.</summary>
-    public string Key { get; }
-    public bool IsMain { get; }
+    string Key { get; }
+    bool IsMain { get; }
     public Type Type { get; }
     public Func<object, object?> Get { get; }
     public Action<object, object?> Set { get; }

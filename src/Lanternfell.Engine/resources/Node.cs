@@ -1,21 +1,5 @@
 namespace Lanternfell.Engine;
 
-/// <summary>A line of a content file.</summary>
-public readonly record struct Place(string File, int Line)
-{
-    public ContentException Error(string problem) => new(this, problem);
-
-    public override string ToString() => $"content/{File}:{Line.ToText()}";
-}
-
-/// <summary>Something wrong in a content file: where, and what was expected.</summary>
-public sealed class ContentException(Place? place, string problem)
-    : Exception(place is null ? problem : $"{place}: {problem}")
-{
-    /// <summary>Null for a resource that was asked for and doesn't exist.</summary>
-    public Place? Place => place;
-}
-
 /// <summary>A value of a YAML file that remembers where it was written.</summary>
 public abstract class Node(Place place)
 {

@@ -3,19 +3,6 @@ using System.Reflection;
 
 namespace Lanternfell.Engine;
 
-/// <summary>Something loaded from a content file by its path. It must not change afterwards: worlds share it.</summary>
-public interface IResource<out TSelf>
-    where TSelf : class, IResource<TSelf>
-{
-    /// <summary>The endings of its files, such as ".model.yaml". A resource path leaves the ending out.</summary>
-    static abstract string[] Suffixes { get; }
-
-    static abstract TSelf Load(ContentFile file);
-
-    /// <summary>For a path with no file of its own: the file that holds it among others.</summary>
-    static virtual ContentFile? LocateInside(Resources resources, string path) => null;
-}
-
 /// <summary>
 /// The content folder, loaded on demand and kept. Safe for any thread. Paths are only ever looked up in the list of
 /// files made at the start, so they are case-sensitive everywhere and can't leave the folder.
@@ -81,7 +68,7 @@ public sealed class Resources
     /// <exception cref="ContentException">It is missing or malformed.</exception>
     public T Load<T>(string path)
         where T : class, IResource<T> =>
-        TryLoad<T>(path) ?? throw new ContentException(null, $"there is no {typeof(T).Name} \"{path}\"");
+        TryLoad<T>(path) ?? throw new ContentException($"there is no {typeof(T).Name} \"{path}\"");
 
     /// <summary>Null when it is missing; a malformed one still throws.</summary>
     public T? TryLoad<T>(string path)

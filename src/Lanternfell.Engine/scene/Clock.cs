@@ -5,7 +5,7 @@ public sealed class Clock
 {
     public const int TicksPerSecond = 60;
     public const float TickTime = 1f / TicksPerSecond;
-    public const float StepTime = 0.02f;
+    public const double StepTime = 0.02;
 
     /// <summary>Sums of frame times fall a hair short of round moments; this much early counts as on time.</summary>
     const double Tolerance = 1e-5;
@@ -34,7 +34,7 @@ public sealed class Clock
 
     internal bool TakeStep()
     {
-        if (!HasReached((steps + 1) * 0.02))
+        if (!HasReached((steps + 1) * StepTime))
             return false;
         steps++;
         return true;

@@ -11,8 +11,6 @@ public readonly record struct Wait(float Duration, Func<bool>? Condition)
 
     public static Wait For(Routine other) => Until(() => other.Done);
 
-    public static Wait For(SceneLoad load) => Until(() => load.Done);
-
     public static Wait For(Task request) => Until(() => request.IsCompleted);
 }
 

@@ -31,7 +31,7 @@ public sealed class Cover : IResource<Cover>
     internal Colour ColourAt(Vector2 point)
     {
         var drift = Noise.At(point * 0.2f) * 0.7f + Noise.At(point * 0.7f, seed: 1) * 0.3f;
-        return Colour.Lerp(Colours[0], Colours[^1], Noise.Ease(drift * 1.6f - 0.3f));
+        return Colour.Lerp(Colours[0], Colours[^1], Ramps.Smooth(drift * 1.6f - 0.3f));
     }
 
     internal Vector2 Uv(Vector2 point) => new Vector2(point.X, -point.Y) / Tile;
@@ -49,10 +49,4 @@ public sealed class Cover : IResource<Cover>
             Occludes = occludes,
             Settings = coat == 0 ? default : new(Fray.X, Fray.Y * Tile, Rim, Lip),
         };
-}
-
-/// <summary>A cover laid over an area: a path, a lawn, a carpet.</summary>
-public sealed class Patch : Region
-{
-    public Cover Cover = new();
 }

@@ -45,7 +45,7 @@ public sealed class Ground : Component, IBuilder
     void IBuilder.Build(Resources resources)
     {
         if (Walk.Count == 0)
-            throw new ContentException(null, "expected at least one area under \"walk\"");
+            throw new ContentException("expected at least one area under \"walk\"");
         var plan = Task.Run(PlanFloor);
         relief = new(this);
         var scenery = new Scenery(this, relief);

@@ -40,7 +40,6 @@ public sealed class Scatter : Region
     /// <summary>From 0, evenly, to 1, in a few drifts.</summary>
     public float Clumping;
     public Vector2 Size = new(0.8f, 1.2f);
-    public int Seed;
 
     /// <summary>The covers that it grows on; else only on unpainted ground, and so never on a path.</summary>
     public List<Cover> On = [];

@@ -60,7 +60,7 @@ public class Region
         if (Box is { } box)
             return Plan.Rectangle(new(box.X, box.Y), new(box.Z, box.W));
         if (!HasShape)
-            throw new ContentException(null, "expected an outline, a line, an oval or a box");
+            throw new ContentException("expected an outline, a line, an oval or a box");
         return Line.Count > 0 || Arc != null ? Strip()
             : Oval.Count > 0 ? Round(0, 360).Skip(1)
             : Joined(Outline, closed: true);

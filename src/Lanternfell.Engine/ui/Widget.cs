@@ -8,7 +8,7 @@ public abstract class Widget : Component, IBuilder
     void IBuilder.Build(Resources resources) => _ = Box;
 
     /// <summary>A call by name as content wires it: no method means no call, and no target the widget's own object.</summary>
-    protected void Call(SceneObject? target, string method, object? argument)
+    protected void Call(SceneObject? target, string method, object? argument = null)
     {
         if (method != "")
             (target ?? Owner).Send(method, argument);

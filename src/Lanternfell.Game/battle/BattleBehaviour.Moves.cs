@@ -26,7 +26,7 @@ public abstract partial class BattleBehaviour
 
     /// <summary>An info text on a bar that closes by itself, with its "#power" filled in.</summary>
     protected void Notice(int text, float seconds, string place = "top", long power = 0) =>
-        ui.ShowInfoTextBar(text, "#power", power.ToText(), seconds, place, 1, "");
+        ui.ShowInfoTextBar(text, "#power", power.ToText(), seconds, place, BarMode.ByTime, "");
 
     /// <summary>An effect turned the way that this fighter faces.</summary>
     protected SceneObject EffectAhead(string name, Vector3 at) => dataSet.MakeEffect(name, at, 0, Owner.Yaw, 0);

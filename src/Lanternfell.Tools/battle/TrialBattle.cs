@@ -53,7 +53,7 @@ public static class TrialBattle
         var (world, heroine) = (game.World, game.playerObj);
         var ids = enemies.Select(enemy => enemy.Before('=')).ToList();
         if (ids.Find(id => id != Skill_mirror.Id && !game.enemyStats.Exists(row => row.enemyID == id)) is { } unknown)
-            throw new ContentException(null, $"the enemy table has no row \"{unknown}\"");
+            throw new ContentException($"the enemy table has no row \"{unknown}\"");
         var foes =
             enemies is [var one] && world.Find(one)?.Get<BattleStats>() is { } resident
                 ? [resident.Owner]

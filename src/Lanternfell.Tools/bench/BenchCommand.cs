@@ -55,7 +55,7 @@ static class BenchCommand
             Console.Write(lines);
         return child.ExitCode == 0
             ? [.. lines.Split('\n').Select(Reading.Parse).OfType<Reading>()]
-            : throw new ContentException(null, $"\"{part}\" could not be measured");
+            : throw new ContentException($"\"{part}\" could not be measured");
     }
 
     static int MeasureHere(string part)

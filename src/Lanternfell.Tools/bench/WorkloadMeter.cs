@@ -17,7 +17,7 @@ sealed class WorkloadMeter(Rehearsal rehearsal, Platform platform)
     {
         var workload =
             Workload.All(resources).FirstOrDefault(known => known.Name == name)
-            ?? throw new ContentException(null, $"there is no workload \"{name}\"");
+            ?? throw new ContentException($"there is no workload \"{name}\"");
         var idle = workload.Begin is null;
         var studio = new Studio(resources, night: false);
         yield return Budget.SceneLoad.Read(

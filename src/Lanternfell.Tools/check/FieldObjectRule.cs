@@ -23,7 +23,7 @@ public sealed class FieldObjectRule : IContentRule
     }
 
     static string? ProblemOf(MapGate gate, Resources resources) =>
-        resources.TryLoad<Scene>("Scenes/" + gate.MapName) is not { } target ? $"there is no scene \"{gate.MapName}\""
+        resources.TryLoad<Scene>(Scene.PathOf(gate.MapName)) is not { } target ? $"there is no scene \"{gate.MapName}\""
         : gate.warpPoint is "" or "noChange" or "warpPoint_under" || target.Root.Search(gate.warpPoint) is not null
             ? null
         : $"\"{gate.MapName}\" has no spawn \"{gate.warpPoint}\"";

@@ -25,7 +25,7 @@ public sealed class PanelRule : IContentRule
             Button button => [button.Click],
             ButtonBasic button => [button.functionName],
             Button_DownAct button => [button.functionName, button.functionName_out],
-            PointerRelay relay => [relay.Press, relay.Release, relay.Click],
+            PointerRelay relay => [relay.Press, relay.Release],
             Slider slider => [slider.Changed],
             UIText_TextAnimation typewriter => [typewriter.endFutionName],
             _ => [],

@@ -48,7 +48,7 @@ sealed class Catalogue(Resources resources)
         List<string> found = [.. Resources.List<Scene>(prefix).Union(Resources.List<Template>(prefix))];
         if (found.Count == 0)
             found.AddRange(Resources.List<Picture>(prefix).Union(PicturesInSheets(prefix)));
-        return found.Count > 0 ? found : throw new ContentException(null, $"there is nothing called \"{name}\"");
+        return found.Count > 0 ? found : throw new ContentException($"there is nothing called \"{name}\"");
     }
 
     public Subject Identify(string path)

@@ -6,6 +6,7 @@ namespace Lanternfell.Tools;
 sealed class SheetMaker(Display display, Studio studio)
 {
     const int ViewsInRow = 6;
+    const int FacesInRow = 12;
     const int FramesInStrip = 8;
     const int ScreensInRow = 3;
 
@@ -83,7 +84,7 @@ sealed class SheetMaker(Display display, Studio studio)
         foreach (var expression in expressions.Names)
         {
             face.Express(expression);
-            AddSquare(expression, stage, 12);
+            AddSquare(expression, stage, FacesInRow);
         }
         Sheet.EndRow();
     }

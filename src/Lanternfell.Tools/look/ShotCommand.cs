@@ -79,7 +79,7 @@ sealed class ShotCommand : Command
         foreach (var guest in given.GetValue(with) ?? [])
         {
             if (guest.Split('@') is not [var path, var place] || Numbers(place) is not [var x, var z, .. var turn])
-                throw new ContentException(null, $"expected template@x,z and not \"{guest}\"");
+                throw new ContentException($"expected template@x,z and not \"{guest}\"");
             stage.Add(
                 studio.Resources.Load<Template>(path),
                 Studio.OnFloor(stage.World, new(x, 0, z)),

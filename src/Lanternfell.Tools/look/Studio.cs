@@ -5,6 +5,8 @@ sealed class Studio(Resources resources, bool night)
 {
     public const float GameDistance = 24.5f;
 
+    const float AnyDistance = 1000;
+
     readonly Mesh tiles = MakeTiles();
 
     /// <summary>The angles of the game's default camera.</summary>
@@ -43,7 +45,7 @@ sealed class Studio(Resources resources, bool night)
         var own = stage.SceneView;
         var spot = at is { } given ? new(given.X, 0, given.Y) : own?.At(GameDistance) ?? default;
         if (at is null && own is null)
-            stage.World.Navigation.Sample(spot, 1000, out spot);
+            stage.World.Navigation.Sample(spot, AnyDistance, out spot);
         spot = OnFloor(stage.World, spot);
         var view = GameView with { Yaw = yaw ?? (own is { } ray ? Space.YawOf(ray.Direction) : 0) };
         stage.Aim(spot + Vector3.UnitY / 2, view with { Pitch = pitch ?? view.Pitch }, distance);
@@ -62,9 +64,10 @@ sealed class Studio(Resources resources, bool night)
             Zoom = 1,
         };
         var toViewer = Quaternion.Inverse(framing.Rotation);
-        var walkable = stage
-            .World.Navigation.Vertices.ToArray()
-            .Aggregate(Bounds.Empty, (box, point) => box.With(point.Turned(toViewer)));
+        var walkable = stage.World.Navigation.Vertices.Aggregate(
+            Bounds.Empty,
+            (box, point) => box.With(point.Turned(toViewer))
+        );
         var extent = walkable.IsEmpty
             ? Stage.Extent(stage.World.AllObjects.Where(o => o.Parent is null), framing.Rotation)
             : new(walkable.Min - new Vector3(Surroundings), walkable.Max + new Vector3(Surroundings));
@@ -74,13 +77,7 @@ sealed class Studio(Resources resources, bool night)
     }
 
     /// <summary>How long an effect lasts, up to a limit for those that go on, and the room that it takes meanwhile.</summary>
-    public (float Seconds, Bounds Extent) Follow(
-        Subject subject,
-        Framing framing,
-        float yaw = 0,
-        string? clip = null,
-        float limit = 4
-    )
+    public (float Seconds, Bounds Extent) Follow(Subject subject, Framing framing, float yaw, string? clip, float limit)
     {
         const float Stride = 0.05f;
         var (stage, shown) = Show(subject, yaw, clip);
@@ -97,10 +94,10 @@ sealed class Studio(Resources resources, bool night)
     /// <summary>At the height of the walkable floor that is nearest when seen from above.</summary>
     public static Vector3 OnFloor(World world, Vector3 spot)
     {
-        if (world.Navigation.Vertices.ToArray() is not { Length: > 0 } corners)
+        if (world.Navigation.Vertices is not { Count: > 0 } corners)
             return spot;
         spot.Y = corners.MinBy(corner => corner.Flat().DistanceTo(spot.Flat())).Y;
-        return world.Navigation.Sample(spot, 1000, out var floor) ? spot with { Y = floor.Y } : spot;
+        return world.Navigation.Sample(spot, AnyDistance, out var floor) ? spot with { Y = floor.Y } : spot;
     }
 
     public static SceneObject MakeCanvas(World world)

@@ -23,7 +23,7 @@ static class SoundCommand
             var content = GameContent.Open();
             var paths = content.List<Sound>(Folder + arguments.GetValue(prefix)).ToList();
             if (paths.Count == 0)
-                throw new ContentException(null, $"no sound's name starts with \"{arguments.GetValue(prefix)}\"");
+                throw new ContentException($"no sound's name starts with \"{arguments.GetValue(prefix)}\"");
             Console.WriteLine($"{"name", -24}{"seconds", 9}{"peak dB", 9}{"loudest", 9}{"average", 9}{"made, ms", 9}");
             foreach (var path in paths)
                 Report(content.Load<Sound>(path), arguments.GetValue(output));

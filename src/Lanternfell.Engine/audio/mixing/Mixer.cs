@@ -82,7 +82,7 @@ public sealed class Mixer
     {
         lock (channels)
             if (channels.Count < MostChannels || played.Loops)
-                channels.Add(new(played, Task.Run(() => bank.Open(played.Sound, played.Pitch))));
+                channels.Add(new(played, Task.Run(() => bank.Open(played.Sound))));
     }
 
     sealed class Channel(PlayedSound played, Task<ISoundStream> stream)

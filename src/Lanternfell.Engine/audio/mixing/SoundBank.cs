@@ -14,8 +14,8 @@ sealed class SoundBank
 
     readonly OrderedDictionary<Sound, Vector2[]> kept = [];
 
-    public ISoundStream Open(Sound sound, float pitch) =>
-        sound.Score is { } score ? new Performance(score) : new Recording(Effect(sound), pitch);
+    public ISoundStream Open(Sound sound) =>
+        sound.Score is { } score ? new Performance(score) : new Recording(Effect(sound));
 
     Vector2[] Effect(Sound sound)
     {
@@ -32,21 +32,18 @@ sealed class SoundBank
         return frames;
     }
 
-    sealed class Recording(Vector2[] frames, float speed) : ISoundStream
+    sealed class Recording(Vector2[] frames) : ISoundStream
     {
-        double position;
+        int position;
 
         public int Read(Span<Vector2> into, bool loop)
         {
-            for (var i = 0; i < into.Length; i++, position += speed)
+            for (var i = 0; i < into.Length; i++)
             {
-                if (position >= frames.Length && !loop)
+                if (position == frames.Length && !loop)
                     return i;
-                if (position >= frames.Length)
-                    position %= frames.Length;
-                var index = (int)position;
-                var next = index + 1 < frames.Length ? index + 1 : 0;
-                into[i] = Vector2.Lerp(frames[index], frames[next], (float)(position - index));
+                position %= frames.Length;
+                into[i] = frames[position++];
             }
             return into.Length;
         }

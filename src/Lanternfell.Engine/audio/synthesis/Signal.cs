@@ -6,7 +6,7 @@ public static class Signal
     public const int Rate = 44100;
 
     /// <summary>No sample that leaves <see cref="Limit"/> is larger.</summary>
-    public const float Ceiling = 0.95f;
+    const float Ceiling = 0.95f;
 
     const float Knee = 0.65f;
 

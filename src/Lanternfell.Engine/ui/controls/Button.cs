@@ -15,7 +15,6 @@ public sealed class Button : Control, IPressTarget
     [Main]
     public string Click { get; set; } = "DoAction";
     public SceneObject? Target { get; set; }
-    public string? Argument { get; set; }
 
     /// <summary>Keeps the resting look at all times, for buttons as large as the screen.</summary>
     public bool Plain { get; set; }
@@ -37,6 +36,6 @@ public sealed class Button : Control, IPressTarget
     void IPressTarget.OnClick()
     {
         if (Usable)
-            Call(Target, Click, Argument);
+            Call(Target, Click);
     }
 }

@@ -3,6 +3,12 @@ namespace Lanternfell.Game;
 /// <summary>What the moves of many enemies share. Their target is always the heroine.</summary>
 public abstract class EnemyBehaviour : BattleBehaviour
 {
+    /// <summary>Most have one move.</summary>
+    protected override string[] patterns => ["attack"];
+
+    protected long HerMaxHp => stats.GetBattleStat(Stat.MaxHp);
+    protected long HerDefence => stats.GetBattleStat(Stat.Def);
+
     /// <summary>An explosion at the target's feet, with its hit.</summary>
     protected void Blast(
         string effect,
@@ -18,7 +24,12 @@ public abstract class EnemyBehaviour : BattleBehaviour
         HitTarget(damage, type);
     }
 
-    protected void ShowSelf() => eo.CameraMovement(bss.GetCameraPoint(), false);
+    /// <summary>A heavy blow that counts even when it isn't the turn's first.</summary>
+    protected void Maul(long damage, string effect, string type = "normal")
+    {
+        bs.AttackEffect(damage, effect, type);
+        Shake(1.2f, 1.5f);
+    }
 
     protected void Poison(long damageEachTurn)
     {

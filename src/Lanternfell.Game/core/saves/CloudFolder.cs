@@ -16,7 +16,7 @@ public interface IGameServices
 /// <summary>Keeps the backup in a folder that the player has named, such as one that a sync service watches.</summary>
 public sealed class CloudFolder(string folder) : IGameServices
 {
-    public const string SaveName = "game_save_data";
+    const string SaveName = "game_save_data";
 
     const int LargestBackup = 16 << 20;
 

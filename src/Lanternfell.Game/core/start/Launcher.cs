@@ -10,7 +10,7 @@ public static class Launcher
     public static DataSet StartIn(World world, string scene, IEnumerable<int> switches, Action<DataSet>? prepare = null)
     {
         if (!world.HasScene(scene))
-            throw new ContentException(null, $"there is no scene \"{scene}\"");
+            throw new ContentException($"there is no scene \"{scene}\"");
         world.LoadScene(Scenes.Data);
         world.Tick();
         var dataSet = world.Need(GameComponent.SystemObjectName).Need<DataSet>();

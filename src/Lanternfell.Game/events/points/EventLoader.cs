@@ -3,8 +3,8 @@ namespace Lanternfell.Game;
 /// <summary>An event point: it owns one script, shows it in the field, and decides when it starts.</summary>
 public sealed partial class EventLoader : GameComponent
 {
-    public const string FirstPopScript = Script.NumberedPrefix + "0";
-    public const string LooseItemScript = Script.NumberedPrefix + "8";
+    const string FirstPopScript = Script.NumberedPrefix + "0";
+    const string LooseItemScript = Script.NumberedPrefix + "8";
     public const string FieldEnemyScript = Script.NumberedPrefix + "27";
     public const string GatheringScript = Script.NumberedPrefix + "63";
 

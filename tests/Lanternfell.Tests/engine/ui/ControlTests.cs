@@ -25,7 +25,7 @@ public sealed class ControlTests
             group:
               Group:
               children:
-                ok: { Box: 100, Button: { click: Mark, target: screen, argument: hi }, children: { icon: { Image: } } }
+                ok: { Box: 100, Button: { click: Mark, target: screen }, children: { icon: { Image: } } }
             cover: { Image: , active: false }
             """
         );
@@ -33,7 +33,7 @@ public sealed class ControlTests
         host.World.Input.Press();
         host.World.Input.Release();
         host.Tick(2);
-        Assert.Equal(["text hi"], host.Calls);
+        Assert.Equal(["none"], host.Calls);
 
         host.Drag(Middle, Middle + new Vector2(200, 0));
         host.Get<Group>("group").Interactable = false;

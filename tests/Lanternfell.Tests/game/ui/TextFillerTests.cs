@@ -25,7 +25,7 @@ public sealed class TextFillerTests
         host.Tick(3);
 
         // At this pace every tick has exactly one physics step.
-        host.World.Clock.Scale = Clock.StepTime / Clock.TickTime;
+        host.World.Clock.Scale = (float)Clock.StepTime / Clock.TickTime;
         label.Type(text);
         foreach (var stage in Regex.Split(stages, "(?<!<)/"))
         {

@@ -56,10 +56,9 @@ public sealed class Skill_GaiaGenesis : EnemyBehaviour
 
     void BattleSetting_skill()
     {
-        long Hers(int stat) => stats.GetBattleStat(stat);
-        bss.hp = bss.maxHp = (Hers(Stat.Sp) + Hers(Stat.Power)) * 360 + 7000000;
-        bss.agt = 2 * Hers(Stat.Agt);
-        bss.power = bss.sp = Numbers.Floor(0.17f * Hers(Stat.MaxHp) + 0.5f * Hers(Stat.Def)) + 100000;
+        bss.hp = bss.maxHp = (HerMagic + HerPower) * 360 + 7000000;
+        bss.agt = 2 * stats.GetBattleStat(Stat.Agt);
+        bss.power = bss.sp = Numbers.Floor(0.17f * HerMaxHp + 0.5f * HerDefence) + 100000;
         bs.SetAgtMax();
     }
 

@@ -29,7 +29,7 @@ public sealed class Skill_darkWarrior2 : EnemyBehaviour
         else
         {
             cb.LookTarget(Target.Owner, true);
-            bss.power += Numbers.Floor(0.01f * stats.GetBattleStat(Stat.MaxHp) + 0.2f * stats.GetBattleStat(Stat.Def));
+            bss.power += Numbers.Floor(0.01f * HerMaxHp + 0.2f * HerDefence);
             Animate("attack");
         }
     }

@@ -37,8 +37,8 @@ public sealed class Skill_eirudy : EnemyBehaviour
 
     public override void Act(string s)
     {
-        if (!patternOK && bss.teamNum == Team.Heroine)
-            (bss.power, patternOK) = (stats.GetBattleStat(Stat.Power), true);
+        if (!patternOK && playerMode)
+            (bss.power, patternOK) = (HerPower, true);
         if (s == "magicSword")
         {
             Animate("swordOn");
@@ -116,50 +116,5 @@ public sealed class Skill_eirudy : EnemyBehaviour
         Reinforce(bahendaObj);
         bahendaObj.Need<Skill_bahenda>().eirudy = bss;
         EndTurnAfter(3);
-    }
-}
-
-/// <summary>Eirudy's spirit: its blast grows with every turn, and heals her by as much.</summary>
-public sealed class Skill_bahenda : EnemyBehaviour
-{
-    public long power;
-    public BattleStats? eirudy;
-
-    bool dissolving;
-
-    protected override string[] patterns => ["attack"];
-
-    public override void Act(string s)
-    {
-        power += Target.maxHp.Times(0.05f);
-        Animate(s);
-        After(0.35f, BahendaCamera);
-    }
-
-    void BahendaCamera() => eo.CameraMovement(bs.EnemyPoint(), false);
-
-    void BahendaEffect()
-    {
-        Effect("lightExplosion_1", Target.Owner);
-        Shake(1, 2);
-        HitTarget(power, "magic");
-        if (eirudy is { Alive: true })
-            After(1.5f, RecoverEirudy);
-        else
-            EndTurnAfter(2);
-    }
-
-    void RecoverEirudy()
-    {
-        eirudy?.RecoverHP(power);
-        EndTurnAfter(2);
-    }
-
-    void EndBattle_skill()
-    {
-        // The battle's end repeats this, which would bring the body back.
-        if (!dissolving)
-            Owner.Need<DissolveShaderControl>().EndDissolveStart();
-        dissolving = true;
     }
 }

@@ -9,8 +9,6 @@ public sealed class Skill_priestStone : EnemyBehaviour
     public Template explosionEffect_1 = null!;
     public List<SceneObject> explosionPoint = [];
 
-    protected override string[] patterns => ["attack"];
-
     public override void Act(string s)
     {
         Animate(s);

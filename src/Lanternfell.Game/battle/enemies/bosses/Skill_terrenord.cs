@@ -125,8 +125,8 @@ public sealed class Skill_terrenord : EnemyBehaviour
     void MakeBreathPanel()
     {
         Sound("questionPanelPop");
-        breathPower = stats.GetBattleStat(Stat.MaxHp).Times(0.3f) + 2 * bss.power;
-        var panel = ui.MakePanel_dataSet("questionPanel_dragonBreath", 3, true).Need<BreathPanel>();
+        breathPower = HerMaxHp.Times(0.3f) + 2 * bss.power;
+        var panel = ui.MakePanel_dataSet("questionPanel_dragonBreath", Level.Menus, true).Need<BreathPanel>();
         panel.titleText.Text = dataSet.GetInfoText(Texts.BreathComing).Replace("#power", breathPower.ToText());
         panel.returnObj = Owner;
     }

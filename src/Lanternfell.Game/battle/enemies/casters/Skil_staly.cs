@@ -6,12 +6,9 @@ public sealed class Skil_staly : EnemyBehaviour
     public Emitter? eye1;
     public Emitter? eye2;
 
-    protected override string[] patterns => ["attack"];
-
     public override void Act(string s)
     {
-        bss.power =
-            Numbers.Floor(stats.GetBattleStat(Stat.MaxHp) * 0.15f + stats.GetBattleStat(Stat.MaxMp) * 0.1f) + 3200;
+        bss.power = Numbers.Floor(HerMaxHp * 0.15f + stats.GetBattleStat(Stat.MaxMp) * 0.1f) + 3200;
         Animate(s);
     }
 
@@ -26,7 +23,7 @@ public sealed class Skil_staly : EnemyBehaviour
 
     void Beam2()
     {
-        ShowSelf();
+        eo.CameraMovement(bss.GetCameraPoint(), false);
         Heal(bss.power);
         EndTurnAfter(2);
     }

@@ -8,8 +8,6 @@ public sealed class Skill_blueFlower : EnemyBehaviour
 
     SceneObject shootObj = null!;
 
-    protected override string[] patterns => ["attack"];
-
     public override void Act(string s)
     {
         Animate(s);

@@ -5,8 +5,6 @@ public sealed class Skill_hedgeMom : EnemyBehaviour
 {
     public Emitter? electric;
 
-    protected override string[] patterns => ["attack"];
-
     public override void Act(string s)
     {
         Animate("charge");

@@ -9,8 +9,6 @@ public sealed class Skill_pheonix : EnemyBehaviour
     SceneObject mediaObj_9 = null!;
     int makingCount_mediaObj_9;
 
-    protected override string[] patterns => ["attack"];
-
     public override void Act(string s)
     {
         maicCamera = MagicCamera.Open(pc.mainCamera);

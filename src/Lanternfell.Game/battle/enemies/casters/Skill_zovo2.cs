@@ -5,8 +5,6 @@ public sealed class Skill_zovo2 : EnemyBehaviour
 {
     public Animator anim_cannon = null!;
 
-    protected override string[] patterns => ["attack"];
-
     public override void Act(string s)
     {
         Animate(s);
@@ -34,7 +32,7 @@ public sealed class Skill_zovo2 : EnemyBehaviour
     void Bomb()
     {
         Target.CheckEffecting("fire", "3");
-        Blast("bombExplosion_2", stats.GetBattleStat(Stat.Def).Times(0.5f) + 3200, "fire", shake: 1, seconds: 2);
+        Blast("bombExplosion_2", HerDefence.Times(0.5f) + 3200, "fire", shake: 1, seconds: 2);
         EndTurnAfter(2);
     }
 }

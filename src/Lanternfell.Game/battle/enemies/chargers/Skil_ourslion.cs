@@ -3,8 +3,6 @@ namespace Lanternfell.Game;
 /// <summary>It grows stronger and faster with every charge.</summary>
 public sealed class Skil_ourslion : EnemyBehaviour
 {
-    protected override string[] patterns => ["attack"];
-
     public override void Act(string s)
     {
         bss.DashAttack();

@@ -3,8 +3,6 @@ namespace Lanternfell.Game;
 /// <summary>It dashes in, and each of its arms' blows counts.</summary>
 public sealed class Skill_oct : EnemyBehaviour
 {
-    protected override string[] patterns => ["attack"];
-
     public override void Act(string s) => bss.DashAttack();
 
     void AttackEffect_oct()

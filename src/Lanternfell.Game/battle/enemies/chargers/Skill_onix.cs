@@ -8,8 +8,6 @@ public sealed class Skill_onix : EnemyBehaviour
     bool moving;
     bool returning;
 
-    protected override string[] patterns => ["attack"];
-
     public override void Act(string s)
     {
         returning = false;

@@ -23,15 +23,9 @@ public sealed class Skill_whiteDragon : EnemyBehaviour
     /// <summary>The fighter sets off home too when the clip is over; whichever comes first takes her there.</summary>
     void GoToIniPos_Wd() => bss.EndNormalAttack();
 
-    void AttackEffect_wd1() => Maul(bss.power);
+    void AttackEffect_wd1() => Maul(bss.power, "earthExplosion_1");
 
-    void AttackEffect_wd2() => Maul(bss.power.Times(1.2f));
-
-    void Maul(long damage)
-    {
-        bs.AttackEffect(damage, "earthExplosion_1");
-        Shake(1.2f, 1.5f);
-    }
+    void AttackEffect_wd2() => Maul(bss.power.Times(1.2f), "earthExplosion_1");
 
     void Breath_wd()
     {

@@ -3,8 +3,6 @@ namespace Lanternfell.Game;
 /// <summary>A mask that feeds on the heroine's health.</summary>
 public sealed class Skill_mask : EnemyBehaviour
 {
-    protected override string[] patterns => ["attack"];
-
     public override void Act(string s)
     {
         Animate(s);
@@ -15,6 +13,6 @@ public sealed class Skill_mask : EnemyBehaviour
     {
         Shake(1, 2);
         ShowBlow();
-        Heal(HitTarget(stats.GetBattleStat(Stat.MaxHp).Times(0.3f)));
+        Heal(HitTarget(HerMaxHp.Times(0.3f)));
     }
 }

@@ -3,8 +3,6 @@ namespace Lanternfell.Game;
 /// <summary>A snake whose bite poisons. The first bite of a game explains poison.</summary>
 public sealed class Skill_tobra : EnemyBehaviour
 {
-    protected override string[] patterns => ["attack"];
-
     /// <summary>There is none when it acts before the heroine has.</summary>
     ActPanel? Menu => bs.actPanel.IfAlive()?.Need<ActPanel>();
 

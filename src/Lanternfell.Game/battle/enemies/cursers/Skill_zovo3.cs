@@ -5,13 +5,11 @@ public sealed class Skill_zovo3 : EnemyBehaviour
 {
     long poisonPower;
 
-    protected override string[] patterns => ["attack"];
-
     public override void Act(string s)
     {
         bss.DashAttack();
         if (poisonPower == 0)
-            poisonPower = stats.GetBattleStat(Stat.MaxHp).Times(0.04f);
+            poisonPower = HerMaxHp.Times(0.04f);
         Poison(poisonPower);
     }
 }

@@ -29,12 +29,6 @@ public abstract class RushingFlyer : EnemyBehaviour
 
     protected virtual void EndFinal() => EndTurn();
 
-    protected void Strike(long damage, string effect, string type = "normal")
-    {
-        bs.AttackEffect(damage, effect, type);
-        Shake(1.2f, 1.5f);
-    }
-
     void GoToIniPos()
     {
         if (!bss.Alive)

@@ -43,6 +43,6 @@ public sealed class Skill_dragoena : RushingFlyer
     void AttackEffect_normal()
     {
         Sound("attack_1");
-        Strike(bss.power * 2, "attackEffect_1");
+        Maul(bss.power * 2, "attackEffect_1");
     }
 }

@@ -33,7 +33,7 @@ public sealed class Skill_falcon : RushingFlyer
     void AttackEffect_normal()
     {
         Animate("attack");
-        Strike(bss.power, "attackEffect_1", "ignore");
+        Maul(bss.power, "attackEffect_1", "ignore");
         Sound("attack_1");
         After(0.4f, EndAttackMotion);
     }

@@ -8,8 +8,6 @@ public sealed class Skill_goldNuke : EnemyBehaviour
 
     bool die;
 
-    protected override string[] patterns => ["attack"];
-
     public override void Act(string s) => Run(DiveBomb());
 
     IEnumerable<Wait> DiveBomb()

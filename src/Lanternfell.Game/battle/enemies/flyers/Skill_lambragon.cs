@@ -34,11 +34,11 @@ public sealed class Skill_lambragon : RushingFlyer
         After(0.15f, AttackEffect_normal);
     }
 
-    void AttackEffect_normal() => Strike(bss.power, "earthExplosion_1");
+    void AttackEffect_normal() => Maul(bss.power, "earthExplosion_1");
 
     void AttackEffect_normal2()
     {
         Sound("explosion_4");
-        Strike(bss.power, "attackEffect_1");
+        Maul(bss.power, "attackEffect_1");
     }
 }

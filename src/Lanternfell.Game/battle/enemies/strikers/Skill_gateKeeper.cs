@@ -7,8 +7,6 @@ public sealed class Skill_gateKeeper : EnemyBehaviour
     public bool fire;
     public bool ice;
 
-    protected override string[] patterns => ["attack"];
-
     public override void Act(string s)
     {
         Sound("earthQuake_1");

@@ -7,8 +7,6 @@ public sealed class Skill_pielight : EnemyBehaviour
     public Emitter? wing_1;
     public Emitter? wing_2;
 
-    protected override string[] patterns => ["attack"];
-
     public override void Act(string s) => Animate(s);
 
     void AttackEffect_pielight()

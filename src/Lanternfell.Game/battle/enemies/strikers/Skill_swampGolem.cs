@@ -8,8 +8,6 @@ public sealed class Skill_swampGolem : EnemyBehaviour
     public Emitter? swampObj;
     public Emitter? swampObj2;
 
-    protected override string[] patterns => ["attack"];
-
     public override void Act(string s) => Animate(s);
 
     void AttackEffect_swampGolem()

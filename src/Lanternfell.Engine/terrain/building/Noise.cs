@@ -7,7 +7,7 @@ static class Noise
     public static float At(Vector2 point, int seed = 0)
     {
         var (x, y) = ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y));
-        var (across, up) = (Ease(point.X - x), Ease(point.Y - y));
+        var (across, up) = (Ramps.Smooth(point.X - x), Ramps.Smooth(point.Y - y));
         return float.Lerp(
             float.Lerp(Hash(x, y, seed), Hash(x + 1, y, seed), across),
             float.Lerp(Hash(x, y + 1, seed), Hash(x + 1, y + 1, seed), across),
@@ -22,10 +22,4 @@ static class Noise
         bits = (bits ^ bits >> 12) * 0x297A2D39;
         return (bits >> 8) / (float)(1 << 24);
     }
-
-    /// <summary>Rises smoothly from 0 to 1 over that same range, and stays level outside it.</summary>
-    public static float Ease(float share) =>
-        share <= 0 ? 0
-        : share >= 1 ? 1
-        : share * share * (3 - 2 * share);
 }

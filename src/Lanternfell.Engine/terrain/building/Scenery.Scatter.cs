@@ -11,7 +11,7 @@ sealed partial class Scenery
 
     void Strew(Scatter scatter, int seed)
     {
-        var dice = new Dice(seed * 101 + scatter.Seed);
+        var dice = new Dice(seed * 101);
         var inside = scatter.HasShape ? Lattice.Depths(scatter.Border, Relief.Reach) : null;
         var girths = scatter.Props.ConvertAll(prop => prop.Girth);
         var step = 1 / MathF.Sqrt(scatter.Density);
@@ -23,7 +23,7 @@ sealed partial class Scenery
             var size = dice.Range(scatter.Size.X, scatter.Size.Y);
             if (inside is not null && Lattice.Read(inside, spot) < 0)
                 continue;
-            if (Noise.At(spot * 0.5f, seed + scatter.Seed) < scatter.Clumping * 0.8f)
+            if (Noise.At(spot * 0.5f, seed) < scatter.Clumping * 0.8f)
                 continue;
             if (!HasRoom(scatter, spot, girths[kind] * size) || !Suits(scatter, spot, girths[kind] * size))
                 continue;

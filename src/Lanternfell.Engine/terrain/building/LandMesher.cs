@@ -68,10 +68,11 @@ sealed partial class LandMesher(Relief relief, Scenery scenery, SceneObject pare
         for (var higher = relief.Levels.Count - 1; relief.Levels[higher] != level; higher--)
             room = Math.Min(room, -lattice.Read(relief.Levels[higher].Inside, spot) - 0.3f);
         var dimmed =
-            0.6f * (1 - Noise.Ease(room / 0.6f + 0.45f)) + 0.4f * Noise.Ease(-lattice.Read(scenery.Walkable, spot) / 3);
+            0.6f * (1 - Ramps.Smooth(room / 0.6f + 0.45f))
+            + 0.4f * Ramps.Smooth(-lattice.Read(scenery.Walkable, spot) / 3);
         var wet = 0f;
         foreach (var pool in level.Pools)
-            wet = Math.Max(wet, Noise.Ease(lattice.Read(pool.Inside, spot) / pool.Water.Bank * 2.4f + 1.3f));
+            wet = Math.Max(wet, Ramps.Smooth(lattice.Read(pool.Inside, spot) / pool.Water.Bank * 2.4f + 1.3f));
         return Colour.Lerp(Colour.White, new(0.72f, 0.72f, 0.82f), dimmed)
             * Colour.Lerp(Colour.White, new(0.9f, 0.86f, 0.83f), wet);
     }
@@ -87,13 +88,12 @@ sealed partial class LandMesher(Relief relief, Scenery scenery, SceneObject pare
             node =>
             {
                 var depth = Math.Clamp(pool.Inside[node] / water.Shelf, 0, 1);
-                var stop = depth * (water.Colours.Length - 1);
-                var colour = Colour.Lerp(water.Colours[(int)stop], water.Colours[(int)MathF.Ceiling(stop)], stop % 1);
+                var colour = water.Colours.At(depth);
                 var fromRocks = above.Aggregate(
                     scenery.Room[node] + 0.15f,
                     (least, l) => Math.Min(least, -l.Inside[node] - 0.25f)
                 );
-                var opacity = water.Wade ? 0.6f : float.Lerp(0.68f, 1, Noise.Ease(depth * 1.3f));
+                var opacity = water.Wade ? 0.6f : float.Lerp(0.68f, 1, Ramps.Smooth(depth * 1.3f));
                 return new(SpotOf(node).AtHeight(pool.Height), Vector3.UnitY, colour with { A = opacity })
                 {
                     Uv = new(pool.Inside[node], fromRocks),

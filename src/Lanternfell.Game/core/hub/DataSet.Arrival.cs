@@ -2,7 +2,7 @@ namespace Lanternfell.Game;
 
 public sealed partial class DataSet
 {
-    public const string DefaultSpawn = "startPoint";
+    const string DefaultSpawn = "startPoint";
 
     const float CameraPitch = 37;
 

@@ -78,7 +78,7 @@ sealed class Relief
         {
             var inside = Lattice.Depths(hill.Border, hill.Slope);
             for (var node = 0; node < heights.Length; node++)
-                heights[node] += hill.Height * Noise.Ease(inside[node] / hill.Slope);
+                heights[node] += hill.Height * Ramps.Smooth(inside[node] / hill.Slope);
         }
         return heights;
     }

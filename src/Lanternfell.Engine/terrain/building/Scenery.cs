@@ -51,10 +51,7 @@ sealed partial class Scenery
         foreach (var numbers in placement.At)
         {
             if (numbers is not [var x, var z, .. var rest] || placement.Prop is null)
-                throw new ContentException(
-                    null,
-                    "expected a prop at a list of [x, z], [x, z, yaw] or [x, z, yaw, size]"
-                );
+                throw new ContentException("expected a prop at a list of [x, z], [x, z, yaw] or [x, z, yaw, size]");
             var at = new Vector3(x, relief.FootingAt(new(x, z)) + placement.Lift, z);
             var pose = Pose(at, rest is [var yaw, ..] ? yaw : 180, rest is [_, var size] ? size : 1);
             Add(placement.Prop, pose, placement.Blocks && placement.Lift < 1);
