@@ -1,6 +1,6 @@
 namespace Lanternfell.Engine;
 
-/// <summary>Reads the clip format of docs/content.md.</summary>
+/// <summary>Reads the clip format of docs/content/templates.md.</summary>
 sealed class ClipReader(MapNode file, Binder binder)
 {
     readonly ClipSet set = new();

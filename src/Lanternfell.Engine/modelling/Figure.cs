@@ -57,7 +57,7 @@ public sealed class Figure : IResource<Figure>, IReadable<Figure>
 /// <summary>One named mesh of a figure, with the skeleton's number for each of its bones.</summary>
 sealed record FigureMesh(string Name, Mesh Mesh, int[] Bones, Picture? Picture, bool IsFace);
 
-/// <summary>The top level of a model file; see "Models" in docs/content.md.</summary>
+/// <summary>The top level of a model file; see docs/content/models.md.</summary>
 sealed class FigureRecipe
 {
     public float Size { get; set; } = 1;

@@ -1,6 +1,6 @@
 namespace Lanternfell.Engine;
 
-/// <summary>One part of a model file: a shape or a group, where it is, and how it looks. See docs/content.md.</summary>
+/// <summary>A shape or a group of a model file, its place and its look. See docs/content/models.md.</summary>
 sealed partial class Part
 {
     public Node? Parts { get; set; }

@@ -2,7 +2,7 @@ using Scope = System.Collections.Immutable.ImmutableDictionary<string, Lanternfe
 
 namespace Lanternfell.Engine;
 
-/// <summary>Resolves what every YAML format shares: extends, params, include and repeat. See docs/content.md.</summary>
+/// <summary>Resolves extends, params, include and repeat, for every format. See docs/content/templates.md.</summary>
 sealed class Expander(Resources resources, string suffix)
 {
     const int MostRepeats = 2000;

@@ -1,7 +1,7 @@
 namespace Lanternfell.Engine;
 
 /// <summary>
-/// A place's land, water and scenery, and from them its walkable floor; see "Places" in docs/content.md. It sits on the
+/// A place's land, water and scenery, and from them its walkable floor; see docs/content/places.md. It sits on the
 /// scene's top object and does its work when the scene is read.
 /// </summary>
 public sealed class Ground : Component, IBuilder

@@ -58,7 +58,7 @@ public sealed class ScriptCheckTests
     [Fact]
     public void TheGuideListsEveryCommand()
     {
-        var guide = File.ReadAllText(Path.Combine(GameContent.Folder, "../docs/content.md"));
+        var guide = File.ReadAllText(Path.Combine(GameContent.Folder, "../docs/content/scripts.md"));
         Assert.Equal(62, EventOperator.Commands.Count);
         Assert.All(EventOperator.Commands.Keys, word => Assert.Matches($"`{word}[:`]", guide));
     }
