@@ -24,12 +24,6 @@ public static class Space
         return new(Wrap(pitch * ToDegrees), Wrap(yaw * ToDegrees), Wrap(roll * ToDegrees));
     }
 
-    static float Wrap(float degrees)
-    {
-        var wrapped = degrees - MathF.Floor(degrees / 360) * 360;
-        return wrapped > 359.9999f ? 0 : wrapped;
-    }
-
     /// <summary>The shorter way from one angle to another, in [-180, 180).</summary>
     public static float AngleBetween(float from, float to) => Wrap(to - from + 180) - 180;
 
@@ -71,4 +65,10 @@ public static class Space
 
     public static float Toward(this float from, float to, float step) =>
         MathF.Abs(to - from) <= step ? to : from + MathF.CopySign(step, to - from);
+
+    static float Wrap(float degrees)
+    {
+        var wrapped = degrees - MathF.Floor(degrees / 360) * 360;
+        return wrapped > 359.9999f ? 0 : wrapped;
+    }
 }

@@ -7,9 +7,6 @@ readonly record struct Fineness(float Detail, int FixedSides = 0, float LongestE
     public int Sides(float radius) =>
         FixedSides > 0 ? FixedSides : 2 * Math.Max(2, (int)MathF.Round(16 * Detail * MathF.Pow(radius, 0.45f)));
 
-    /// <summary>How far straight pieces may stray from a curve of this size.</summary>
-    float Tolerance(float size) => 0.008f * MathF.Sqrt(size) / (Detail * Detail);
-
     public List<Vector4> Line(IReadOnlyList<Vector4> points, bool closed = false)
     {
         var size = Vector4.Distance(points.Aggregate(Vector4.Min), points.Aggregate(Vector4.Max));
@@ -17,4 +14,7 @@ readonly record struct Fineness(float Detail, int FixedSides = 0, float LongestE
         // An outline that is narrower than the tolerance would shrink to a line, which has no area.
         return closed && line.Count < 3 ? [.. points] : line;
     }
+
+    /// <summary>How far straight pieces may stray from a curve of this size.</summary>
+    float Tolerance(float size) => 0.008f * MathF.Sqrt(size) / (Detail * Detail);
 }

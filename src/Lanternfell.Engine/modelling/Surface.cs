@@ -56,18 +56,6 @@ sealed partial class Surface
         return surface;
     }
 
-    int Add(in SurfacePoint point)
-    {
-        Points.Add(point);
-        return Points.Count - 1;
-    }
-
-    void Join(int a, int b, int c)
-    {
-        if (a != b && b != c && c != a)
-            Triangles.Add(new(a, b, c));
-    }
-
     public void Change(Func<SurfacePoint, SurfacePoint> change)
     {
         for (var i = 0; i < Points.Count; i++)
@@ -75,13 +63,6 @@ sealed partial class Surface
     }
 
     public void Move(Func<Vector3, Vector3> move) => Change(point => point with { Position = move(point.Position) });
-
-    /// <summary>Points outward, twice as long as the triangle's area.</summary>
-    Vector3 FaceNormal(Triangle face) =>
-        Vector3.Cross(
-            Points[face.B].Position - Points[face.A].Position,
-            Points[face.C].Position - Points[face.A].Position
-        );
 
     /// <summary>Weighs by area, so a large face stays flat and the bevel beside it takes the curve.</summary>
     public void SmoothNormals()
@@ -179,4 +160,23 @@ sealed partial class Surface
             Join(from + count, to + count, rim[to]);
         }
     }
+
+    int Add(in SurfacePoint point)
+    {
+        Points.Add(point);
+        return Points.Count - 1;
+    }
+
+    void Join(int a, int b, int c)
+    {
+        if (a != b && b != c && c != a)
+            Triangles.Add(new(a, b, c));
+    }
+
+    /// <summary>Points outward, twice as long as the triangle's area.</summary>
+    Vector3 FaceNormal(Triangle face) =>
+        Vector3.Cross(
+            Points[face.B].Position - Points[face.A].Position,
+            Points[face.C].Position - Points[face.A].Position
+        );
 }

@@ -19,7 +19,7 @@ public sealed class Physics(World world)
     List<Contact> earlier = [];
 
     /// <summary>Bodies and probes. Volumes on other layers are scenery to each other, however they overlap.</summary>
-    public static Layers Movers { get; } = Layers.Of(9, 12);
+    static readonly Layers Movers = Layers.Of(9, 12);
 
     /// <summary>The nearest collider along a ray, triggers included; those that the ray starts inside are passed over.</summary>
     public RayHit? Raycast(Ray ray, float length, Layers layers)

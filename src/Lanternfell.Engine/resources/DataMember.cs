@@ -29,13 +29,13 @@ public sealed class DataMember
     }
 
     public MemberInfo Info { get; }
+    public Type Type { get; }
+    public Func<object, object?> Get { get; }
+    public Action<object, object?> Set { get; }
 
     /// <summary>The name as content writes it, with a small first letter.</summary>
     string Key { get; }
     bool IsMain { get; }
-    public Type Type { get; }
-    public Func<object, object?> Get { get; }
-    public Action<object, object?> Set { get; }
 
     public static DataMember[] Of(Type type) =>
         Known.GetOrAdd(

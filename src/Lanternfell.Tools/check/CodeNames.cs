@@ -5,9 +5,6 @@ namespace Lanternfell.Tools;
 /// <summary>Finds the sounds, effects, templates, panels and scenes that the game's code names and the content lacks.</summary>
 public static partial class CodeNames
 {
-    /// <summary>Names that the sound service answers without a file of their own.</summary>
-    static readonly string[] Aliases = ["ok", "wrong", "silent", "StopBGM"];
-
     public static IEnumerable<string> Missing(Resources resources)
     {
         var root = Path.GetDirectoryName(GameContent.Folder)!;
@@ -27,8 +24,14 @@ public static partial class CodeNames
     static string? MissingKind(Resources resources, string method, string name) =>
         method switch
         {
-            "PlaySound" or "PlayBGM" when !Aliases.Contains(name) && !resources.Has<Sound>("Sounds/" + name) => "sound",
-            "MakeEffect" when !resources.Has<Template>("Effects/" + name) => "effect",
+            "PlaySound"
+            or "Sound"
+            or "Rumble"
+            or "ShowBlow" when !Vocabulary.SoundAliases.Contains(name) && !resources.Has<Sound>("Sounds/" + name) =>
+                "sound",
+            "PlayBGM" when name != "StopBGM" && !resources.Has<Sound>("Sounds/" + name) => "music",
+            "MakeEffect" or "Effect" or "EffectAhead" or "Blast" when !resources.Has<Template>("Effects/" + name) =>
+                "effect",
             "MakePanel" or "MakePanel_dataSet" when !resources.Has<Template>("UI/" + name) => "panel",
             "World.Make" or "MakeObject" when name != DataSet.FormerModel && !resources.Has<Template>(name) =>
                 "template",

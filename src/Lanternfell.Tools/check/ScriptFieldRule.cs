@@ -86,7 +86,7 @@ public sealed class ScriptFieldRule : IContentRule
                     ? known.InfoTexts.Contains(text)
                     : !value.Contains("tutoPanel") && Has<Template>("UI/" + value),
                 FieldKind.PictureName => Has<Picture>(EventOperator.PictureFolder + value),
-                FieldKind.SoundName => value is "ok" or "wrong" or "silent" || Has<Sound>("Sounds/" + value),
+                FieldKind.SoundName => Vocabulary.SoundAliases.Contains(value) || Has<Sound>("Sounds/" + value),
                 FieldKind.MusicName => Has<Sound>("Sounds/" + value),
                 FieldKind.Emotion => content.Resources.HasFile($"{EmotionBox.Folder}{value}.sheet.svg"),
                 FieldKind.ItemId => known.Items.Contains(value),

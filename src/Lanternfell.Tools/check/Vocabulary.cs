@@ -3,6 +3,9 @@ namespace Lanternfell.Tools;
 /// <summary>The names, ids and numbers that scripts and event points may refer to.</summary>
 sealed class Vocabulary(ContentChecker content)
 {
+    /// <summary>Effects that the sound service plays without a file of their name.</summary>
+    public static readonly string[] SoundAliases = ["ok", "wrong", "silent"];
+
     static readonly string[] NamedByCode =
     [
         "vuzez",

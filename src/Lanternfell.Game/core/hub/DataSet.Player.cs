@@ -9,8 +9,8 @@ public sealed partial class DataSet
 
     public const string BirdModel = "bird_vudar";
     public const string CostumePrefix = "vozedoror_";
-    const int CostumeCount = 12;
 
+    const int CostumeCount = 12;
     const string CharacterFolder = "Character/";
     const string GoldModel = "vozedoror_4";
 

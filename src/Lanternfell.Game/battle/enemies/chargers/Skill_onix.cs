@@ -14,8 +14,6 @@ public sealed class Skill_onix : EnemyBehaviour
         SetPos(Target.Owner.Position);
     }
 
-    public void SetPos(Vector3 ps) => (goalPos, moving) = (ps, true);
-
     protected override void OnStart() => iniPos = Owner.Position;
 
     protected override void OnFrame()
@@ -30,6 +28,8 @@ public sealed class Skill_onix : EnemyBehaviour
         else
             Bomb_1();
     }
+
+    void SetPos(Vector3 ps) => (goalPos, moving) = (ps, true);
 
     void Bomb_1()
     {
