@@ -4,6 +4,7 @@ namespace Lanternfell.Tools;
 public sealed partial class SoakRun
 {
     const int MinutesToGetFree = 10;
+    const int PrologueOver = 403;
 
     IEnumerable<string> Panels =>
         from panel in world.Find(GameComponent.SystemObjectName)?.Get<UIOperator>()?.panelList ?? []
@@ -21,7 +22,7 @@ public sealed partial class SoakRun
         : game.switchList[Switches.SeatedOnTopHill] || player.TryAStep() ? null
         : "she can't walk";
 
-    bool MenuIsHers => Game!.switchList[403];
+    bool MenuIsHers => Game!.switchList[PrologueOver];
 
     /// <summary>Plays out what is going on and backs out of every screen, until nothing is in her way.</summary>
     void WalkOn()
