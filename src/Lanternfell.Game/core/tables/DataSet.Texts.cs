@@ -30,7 +30,7 @@ public sealed partial class DataSet
     public string GetName(string id) =>
         TextAt(nameList_text, nameList_id.IndexOf(id)) is not "" and var name
             ? name
-            : TextAt(nameList_text, nameList_id.IndexOf(id.Replace("2", "")));
+            : Expected(TextAt(nameList_text, nameList_id.IndexOf(id.Replace("2", ""))), id);
 
     public string GetItemName(string ids)
     {
@@ -38,7 +38,7 @@ public sealed partial class DataSet
         if (ItemString.IsMedium(id) || id.Contains("magicCircle_m"))
             return GetMagicName(id);
         var row = RowOf(itemNameInfo, id) ?? (ItemString.IsCircle(id) ? RowOf(magicNameStats, id) : null);
-        return row?.name ?? "";
+        return Expected(row?.name, id);
     }
 
     public string GetItemExplain(string ids) => ExplainItem(ids, withPlaces: true);
@@ -48,7 +48,7 @@ public sealed partial class DataSet
     /// <summary>The item's row in both item tables; row 0 for an unknown id.</summary>
     public int GetItemNumForInfo(string id) => Math.Max(0, ItemRowOf(ItemString.IdOf(id)));
 
-    public string GetEnemyName(string id) => RowOf(enemyNameStat, id)?.name ?? "";
+    public string GetEnemyName(string id) => Expected(RowOf(enemyNameStat, id)?.name, id);
 
     public (string Name, string Explain) GetEnemyNameAndExplain(string ids) =>
         RowOf(enemyNameStat, ItemString.IdOf(ids)) is { } row ? (row.name, row.explain) : ("", "");
@@ -87,6 +87,13 @@ public sealed partial class DataSet
         if (row < 0)
             World.Resources.Missed?.Invoke($"Text {num.ToText()}");
         return TextAt(texts, row);
+    }
+
+    string Expected(string? name, string id)
+    {
+        if (string.IsNullOrEmpty(name) && id != "")
+            World.Resources.Missed?.Invoke($"Name {id}");
+        return name ?? "";
     }
 
     static string TextAt(List<string> texts, int row) => row < 0 ? "" : texts[row];
