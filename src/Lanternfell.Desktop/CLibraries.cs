@@ -19,6 +19,16 @@ static unsafe class CLibraries
         setOption(TrimFrom, 64 << 20);
     }
 
+    /// <summary>
+    /// Gives the system back the free pages inside the heap, which the trim threshold above leaves alone. Software GL
+    /// frees a place's buffers and compiled shaders in the middle of the heap, where they would otherwise stay resident.
+    /// </summary>
+    public static void ReturnFreePages()
+    {
+        if (Find("libc.so.6", "malloc_trim") is { } address)
+            ((delegate* unmanaged[Cdecl]<nuint, int>)address)(0);
+    }
+
     /// <summary>Without a sound card, ALSA would print a page of errors as each of its devices is tried.</summary>
     public static void HushAlsa()
     {

@@ -42,6 +42,9 @@ public sealed class Display
     /// <summary>Frees all meshes on the card at once. Those still in use are sent again.</summary>
     public void DropMeshes() => gpu.DropMeshes();
 
+    /// <summary>Frees the backdrops, which belong to a place. One that is still in use is painted again.</summary>
+    public void DropBackdrops() => gpu.Textures.DropBackdrops();
+
     /// <summary>Draws a frame out of sight, and waits until it is done.</summary>
     public void Rehearse(World world, int width, int height)
     {

@@ -14,6 +14,8 @@ public sealed class Housekeeper(Display display)
             world.Resources.Forget<Scene>(Scene.PathOf(scene));
         scene = world.SceneName;
         display.DropMeshes();
+        display.DropBackdrops();
+        CLibraries.ReturnFreePages();
         // Left to itself, the collector would let several places pile up first. To block would break the music.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }

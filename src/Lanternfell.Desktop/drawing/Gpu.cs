@@ -41,6 +41,8 @@ sealed class Gpu
     public SceneTarget TargetOf(int width, int height) =>
         targets.Get((width, height), Gl, static (size, gl) => new(gl, size.Width, size.Height));
 
+    public void DropTarget(int width, int height) => targets.Forget((width, height));
+
     public void NextFrame()
     {
         Counts.Reset();

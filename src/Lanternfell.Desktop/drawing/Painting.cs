@@ -35,6 +35,8 @@ sealed class Painting : IDisposable
 
     bool Large => width * height > MostAtOnce;
 
+    public static bool IsLarge(TextureOrder order) => order.Width * order.Height > MostAtOnce;
+
     /// <summary>Works on it for this frame's share of time; null until it is finished.</summary>
     public GpuTexture? Continue(long frame)
     {
@@ -85,6 +87,13 @@ sealed class Painting : IDisposable
         {
             yield return null;
             photo.Take(camera, left, columns);
+        }
+        // A large picture is made once, so its backdrop and the target of its strips would only wait to fade.
+        if (Large)
+        {
+            gpu.DropTarget(columns, height);
+            if (picture.Background is { } backdrop)
+                gpu.Textures.Forget(backdrop);
         }
         yield return photo.Texture;
     }

@@ -43,6 +43,12 @@ sealed class TextureCache(Gpu gpu)
     /// <summary>Works on a flat picture for meshes and quads without showing it; true once it is finished.</summary>
     public bool Prepare(FlatPicture picture) => Painted(OnMeshes(picture)) is not null;
 
+    /// <summary>Frees what <see cref="Prepare"/> made.</summary>
+    public void Forget(FlatPicture picture) => paintings.Forget(OnMeshes(picture));
+
+    /// <summary>Frees the large pictures on meshes, which are backdrops and belong to a place.</summary>
+    public void DropBackdrops() => paintings.Forget(static order => order.ForMeshes && Painting.IsLarge(order));
+
     public void NextFrame()
     {
         frame++;

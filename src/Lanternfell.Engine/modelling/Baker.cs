@@ -6,16 +6,31 @@ sealed class Baker(Skeleton skeleton, List<Piece> all)
     readonly float top = all.Select(piece => piece.Bounds.Max.Y).Append(0.01f).Max();
 
     /// <param name="bones">The skeleton's number for each bone of the mesh.</param>
-    public Mesh Bake(IEnumerable<Piece> pieces, int[] bones)
+    public Mesh Bake(IEnumerable<Piece> pieces, int[] bones) => Join(pieces.Select(piece => Bake(piece, bones)));
+
+    /// <summary>One piece's vertices and triangles, which take less room than its surface, to be joined later.</summary>
+    public BakedPiece Bake(Piece piece, int[] bones)
+    {
+        var indices = new int[3 * piece.Surface.Triangles.Count];
+        var at = 0;
+        foreach (var (a, b, c) in piece.Surface.Triangles)
+            (indices[at++], indices[at++], indices[at++]) = (a, b, c);
+        return new(
+            [.. piece.Surface.Points.Select(point => VertexOf(point, piece.Style, bones))],
+            indices,
+            piece.Style.Feature
+        );
+    }
+
+    public static Mesh Join(IEnumerable<BakedPiece> pieces)
     {
         var builder = new MeshBuilder();
-        foreach (var piece in pieces)
+        foreach (var (vertices, indices, _) in pieces)
         {
             var first = builder.Vertices.Count;
-            foreach (var point in piece.Surface.Points)
-                builder.Add(VertexOf(point, piece.Style, bones));
-            foreach (var (a, b, c) in piece.Surface.Triangles)
-                builder.Triangle(first + a, first + b, first + c);
+            builder.Vertices.AddRange(vertices);
+            foreach (var index in indices)
+                builder.Indices.Add(first + index);
         }
         return builder.BuildWithCoarse();
     }
@@ -40,4 +55,10 @@ sealed class Baker(Skeleton skeleton, List<Piece> all)
             Blend = blend,
         };
     }
+}
+
+/// <param name="Feature">Shown only with the expressions that name it; with none, always.</param>
+sealed record BakedPiece(Vertex[] Vertices, int[] Indices, string? Feature)
+{
+    public bool ShowsWith(string[] features) => Feature is null || features.Contains(Feature);
 }

@@ -19,10 +19,12 @@ public sealed class Expressions
         (features, moods, var blink) = (recipe.Expressions, recipe.Moods, recipe.Blink);
         if (moods.Values.Append(Normal).FirstOrDefault(name => !Has(name)) is { } unknown)
             throw new ContentException($"there is no expression \"{unknown}\"");
+        // A figure keeps these for as long as the game runs, so they are kept baked rather than as surfaces.
+        BakedPiece[] parts = [.. pieces.Select(piece => baker.Bake(piece, bones))];
         bake = face =>
         {
             string[] shown = [.. features[face.Name].Select(f => face.Blinking ? blink.GetValueOrDefault(f, f) : f)];
-            return baker.Bake(pieces.Where(piece => piece.ShowsWith(shown)), bones);
+            return Baker.Join(parts.Where(part => part.ShowsWith(shown)));
         };
     }
 

@@ -4,6 +4,4 @@ namespace Lanternfell.Engine;
 sealed record Piece(Surface Surface, PartStyle Style, int Layer = 0, Picture? Picture = null)
 {
     public Bounds Bounds { get; } = Surface.Bounds;
-
-    public bool ShowsWith(string[] features) => Style.Feature is null || features.Contains(Style.Feature);
 }

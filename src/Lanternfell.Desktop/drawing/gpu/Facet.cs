@@ -21,14 +21,16 @@ readonly struct Facet
     /// <summary>How far it may be turned away and still be drawn, since wind, bending and outlines move its corners.</summary>
     const float Slack = 0.03f;
 
+    // In this order it takes 32 bytes, not 36, and every triangle sent to the card has one.
     readonly Vector4 plane;
     readonly byte bone;
     readonly byte otherBone;
+    readonly bool outlined;
 
     public Facet(ReadOnlySpan<Vertex> vertices, int a, int b, int c)
     {
         (A, B, C) = (a, b, c);
-        Outlined = vertices[a].Outline + vertices[b].Outline + vertices[c].Outline > 0;
+        outlined = vertices[a].Outline + vertices[b].Outline + vertices[c].Outline > 0;
         bone = otherBone = vertices[a].Bone;
         foreach (var corner in (ReadOnlySpan<int>)[a, b, c])
         {
@@ -49,7 +51,7 @@ readonly struct Facet
     public int A { get; }
     public int B { get; }
     public int C { get; }
-    public bool Outlined { get; }
+    public bool Outlined => outlined;
 
     /// <param name="viewer">Where it is as each bone sees it, scaled to be about 1 away.</param>
     public bool TurnsAwayFrom(ReadOnlySpan<Vector4> viewer) =>

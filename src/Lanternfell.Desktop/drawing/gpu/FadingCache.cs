@@ -27,6 +27,20 @@ sealed class FadingCache<TKey, TValue>
                 entry.Value.Dispose();
     }
 
+    /// <summary>Frees one at once, for what won't be needed again soon.</summary>
+    public void Forget(TKey key)
+    {
+        if (entries.Remove(key, out var entry))
+            entry.Value.Dispose();
+    }
+
+    public void Forget(Func<TKey, bool> which)
+    {
+        foreach (var (key, entry) in entries)
+            if (which(key) && entries.Remove(key))
+                entry.Value.Dispose();
+    }
+
     public void Clear()
     {
         foreach (var entry in entries.Values)
