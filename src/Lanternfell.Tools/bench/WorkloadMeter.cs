@@ -29,12 +29,8 @@ sealed class WorkloadMeter(Rehearsal rehearsal, Platform platform)
         Run(world, idle ? Ticks : 0);
         var times = Enumerable.Range(0, idle ? Ticks : BattleTicks).Select(_ => Timing.Of(world.Tick));
         yield return Budget.Tick.Read(Timing.Percentile(times, 99), name);
-        if (idle)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            Run(world, Ticks);
-            yield return Budget.IdleBytes.Read((GC.GetAllocatedBytesForCurrentThread() - before) / (double)Ticks, name);
-        }
+        // Idle scenes are drawn 30 s in, well into any opening that they play.
+        Run(world, idle ? Ticks : 0);
 
         foreach (var reading in MeasureDrawing([.. idle ? Roam(game, SpotsTried) : Watch(workload)]))
             yield return reading;
@@ -43,6 +39,24 @@ sealed class WorkloadMeter(Rehearsal rehearsal, Platform platform)
         var (plain, overgrown) = (workload.Start(resources, platform).World, workload.Start(resources, platform).World);
         MultiplyScenery(overgrown);
         yield return Budget.Scenery.Read(Timing.Ratio(overgrown.Tick, plain.Tick, Ticks), name);
+        if (idle)
+            yield return Budget.IdleBytes.Read(IdleBytesPerTick(workload), name);
+    }
+
+    /// <summary>What a tick allocates while she stands in the field, once the scene's opening has been played through.</summary>
+    double IdleBytesPerTick(Workload workload)
+    {
+        var game = workload.Start(resources, platform);
+        var world = game.World;
+        var quietTicks = 0;
+        new Autoplayer(world, world.Tick).PlayUntil(
+            () => (quietTicks = game.eo.eventOperating ? 0 : quietTicks + 1) > Clock.TicksPerSecond,
+            "no script runs"
+        );
+        Run(world, Ticks);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run(world, Ticks);
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Ticks;
     }
 
     /// <summary>The memory that one long sitting takes: every place in turn, with a look round each.</summary>

@@ -7,11 +7,25 @@ public sealed class Label : Widget
     const float SmallestShrink = 0.45f;
 
     readonly TextLayout layout = new();
-    (string Text, Font Font, float FontSize, float LineSpacing, Vector2 Room) laidOut;
+    (string Text, Typing? Typing, Font Font, float FontSize, float LineSpacing, Vector2 Room) laidOut;
     float shownSize;
 
+    /// <summary>Setting it shows the new text whole, whatever <see cref="Typing"/> said.</summary>
     [Main]
-    public string Text { get; set; } = "";
+    public string Text
+    {
+        get;
+        set
+        {
+            field = value;
+            Typing = null;
+        }
+    } = "";
+
+    /// <summary>A typewriter's progress through the text; it changes the colours, never the lines.</summary>
+    [NotData]
+    public Typing? Typing { get; set; }
+
     public float FontSize { get; set; } = 34;
     public float LineSpacing { get; set; } = 1;
     public Colour Colour { get; set; } = new(0.98f, 0.95f, 0.87f, 1);
@@ -55,12 +69,12 @@ public sealed class Label : Widget
     TextLayout Arranged(Vector2 room)
     {
         var font = Font ?? (Serif ? World.Ui.SerifFont : World.Ui.SansFont);
-        var wanted = (Text, font, FontSize, LineSpacing, room);
+        var wanted = (Text, Typing, font, FontSize, LineSpacing, room);
         if (wanted == laidOut)
             return layout;
         laidOut = wanted;
         World.Ui.NoteIfMissing(font);
-        layout.Read(Text, font);
+        layout.Read(Text, font, Typing);
         for (shownSize = FontSize; ; shownSize--)
         {
             layout.Wrap(Wrap ? room.X / shownSize : float.PositiveInfinity);

@@ -24,14 +24,6 @@ public static class Markup
         return start < 0 ? index : Math.Max(index, start + TagLength(text.AsSpan(start)));
     }
 
-    public static string Strip(string text)
-    {
-        for (var i = text.Length - 1; i >= 0; i--)
-            if (TagLength(text.AsSpan(i)) is > 0 and var length)
-                text = text.Remove(i, length);
-        return text;
-    }
-
     /// <summary>Opens or closes a colour. A colour that can't be read leaves the text as it is.</summary>
     internal static void Apply(ReadOnlySpan<char> tag, Stack<Colour?> colours)
     {
@@ -43,5 +35,6 @@ public static class Markup
 
     internal static Colour? Current(Stack<Colour?> colours) => colours.TryPeek(out var colour) ? colour : null;
 
-    static Colour? Read(ReadOnlySpan<char> value) => Colour.TryParse(value, out var colour) ? colour : null;
+    /// <summary>The colour that a tag gives, as in "#ffd700"; null where it can't be read.</summary>
+    public static Colour? Read(ReadOnlySpan<char> value) => Colour.TryParse(value, out var colour) ? colour : null;
 }

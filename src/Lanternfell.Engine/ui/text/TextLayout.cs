@@ -25,21 +25,22 @@ public sealed class TextLayout
 
     public float WidthOf(int line) => lineWidths[line];
 
-    public void Read(ReadOnlySpan<char> text, Font font)
+    public void Read(ReadOnlySpan<char> text, Font font, Typing? typing = null)
     {
         letters.Clear();
         colours.Clear();
-        while (!text.IsEmpty)
+        for (var at = 0; at < text.Length; )
         {
-            var length = Markup.TagLength(text);
+            var rest = text[at..];
+            var length = Markup.TagLength(rest);
             if (length > 0)
-                Markup.Apply(text[..length], colours);
+                Markup.Apply(rest[..length], colours);
             else
             {
-                Rune.DecodeFromUtf16(text, out var rune, out length);
-                Add(rune, font);
+                Rune.DecodeFromUtf16(rest, out var rune, out length);
+                Add(rune, font, ColourAt(at, typing));
             }
-            text = text[length..];
+            at += length;
         }
     }
 
@@ -58,15 +59,20 @@ public sealed class TextLayout
         } while (more);
     }
 
-    void Add(Rune rune, Font font)
+    Colour? ColourAt(int index, Typing? typing) =>
+        typing is not { } typed ? Markup.Current(colours)
+        : index < typed.Length ? Markup.Current(colours) ?? typed.Typed
+        : typed.Waiting;
+
+    void Add(Rune rune, Font font, Colour? colour)
     {
         if (rune.Value == '\n')
             letters.Add(new('\n', default, null));
         else if (rune.Value == '…' && font.SpellsOutEllipsis)
             for (var dot = 0; dot < 3; dot++)
-                Add(new('.'), font);
+                Add(new('.'), font, colour);
         else if (!Rune.IsControl(rune))
-            letters.Add(new(rune.Value, font.GlyphOf(rune.Value), Markup.Current(colours)));
+            letters.Add(new(rune.Value, font.GlyphOf(rune.Value), colour));
     }
 
     int LettersThatFit(ReadOnlySpan<Letter> text, float width)

@@ -31,7 +31,7 @@ public sealed class UIText_TextAnimation : Component
     public bool animatingOK;
 
     string nowTalkCharacters = "";
-    (string Typed, string Waiting) shadowColours;
+    (Colour? Typed, Colour? Waiting) shadowColours;
     int talkCharacterStep;
     bool readyOK;
     bool slowing;
@@ -42,7 +42,7 @@ public sealed class UIText_TextAnimation : Component
     public void SetString(string targetString)
     {
         (nowTalkCharacters, talkCharacterStep, slowing, animatingOK) = (targetString, 0, false, false);
-        shadowColours = (colorCode_white, colorCode_miniBlack);
+        shadowColours = (Markup.Read(colorCode_white), Markup.Read(colorCode_miniBlack));
         Label.Text = "";
         talkWindowAudio?.Play();
         if (startDelay != 0)
@@ -97,11 +97,13 @@ public sealed class UIText_TextAnimation : Component
     {
         var length = nowTalkCharacters.Length;
         var shown = Markup.PastTag(nowTalkCharacters, talkCharacterStep + 1);
-        var typed = nowTalkCharacters[..shown];
-        Label.Text = shadowMode
-            ? Coloured(typed, shadowColours.Typed)
-                + Coloured(Markup.Strip(nowTalkCharacters[shown..]), shadowColours.Waiting)
-            : typed + Cursor(colorCode);
+        if (shadowMode)
+        {
+            Label.Text = nowTalkCharacters;
+            Label.Typing = new(shown, shadowColours.Typed, shadowColours.Waiting);
+        }
+        else
+            Label.Text = nowTalkCharacters[..shown] + Cursor(colorCode);
         slowing = slowMode;
         talkCharacterStep =
             fastMode && !slowMode && shown < length ? Math.Min(shown - 1 + FastStride, length - 1) : shown;

@@ -35,6 +35,23 @@ public sealed class LabelTests
     }
 
     [Fact]
+    public void TypingColoursTheTextButKeepsItsLinesUntilTheTextChanges()
+    {
+        (label.Text, label.Box.Size) = ("one <color=#ff0000>two</color> three", new(200, 100));
+        var lines = Shown();
+        var (typed, waiting) = (new Colour(0, 0, 1), new Colour(0, 1, 0));
+        label.Typing = new("one <color=#ff0000>t".Length, typed, waiting);
+
+        Assert.Equal(lines, Shown());
+        Assert.Equal(
+            ("one ", "t", "wo three"),
+            (Spelled(Coloured(typed)), Spelled(Coloured(new(1, 0, 0))), Spelled(Coloured(waiting)))
+        );
+        label.Text = "four";
+        Assert.Equal((null, "four"), (label.Typing, Spelled(Coloured(null))));
+    }
+
+    [Fact]
     public void ShrinkingFitsTheBoxButLeavesThePreferredSize()
     {
         (label.Text, label.Box.Size) = ("Someone has kept that lantern burning all night.", new(300, 100));
@@ -64,6 +81,8 @@ public sealed class LabelTests
             '|',
             Enumerable.Range(0, label.Shown().Layout.Lines).Select(line => Spelled(l => l.Line == line).Trim())
         );
+
+    static Func<Letter, bool> Coloured(Colour? colour) => letter => letter.Colour == colour;
 
     string Spelled(Func<Letter, bool> wanted) =>
         string.Concat(label.Shown().Layout.Letters.ToArray().Where(wanted).Select(l => (char)l.Character));

@@ -12,8 +12,8 @@ public sealed class TextFillerTests
     [InlineData("noCursor: false", "a", "a<color=#8fcac9> |</color>")]
     [InlineData(
         "shadowMode: true",
-        "ab",
-        "<color=#ffffff>a</color><color=#344545>b</color>/<color=#ffffff>ab</color><color=#344545></color>"
+        "a<color=#ff0000>b</color>",
+        "a[<color=#ff0000>b</color>]/a<color=#ff0000>[b</color>]/a<color=#ff0000>b[</color>]/a<color=#ff0000>b</color>[]"
     )]
     public void TheTypewriterShowsOneStageAStepAndThenReports(string modes, string text, string stages)
     {
@@ -30,11 +30,30 @@ public sealed class TextFillerTests
         foreach (var stage in Regex.Split(stages, "(?<!<)/"))
         {
             host.Tick();
-            Assert.Equal(stage, label.Text);
+            Assert.Equal(stage, Stage(label));
             Assert.Empty(host.Calls);
         }
         host.Tick();
         Assert.Equal(["plain"], host.Calls);
+    }
+
+    [Fact]
+    public void TypingAWholeTextAllocatesNothing()
+    {
+        var host = new CanvasHost("t: { Box: [600, 200], Label: , UIText_TextAnimation: { shadowMode: true } }");
+        var label = host.Get<Label>("t");
+        label.Type("Someone has kept <color=#ffd700>that lantern</color> burning all night.");
+        host.Tick(2);
+        label.Shown();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var tick = 0; tick < 30; tick++)
+        {
+            host.Tick();
+            label.Shown();
+        }
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.False(host.Get<UIText_TextAnimation>("t").animatingOK);
     }
 
     [Fact]
@@ -48,6 +67,10 @@ public sealed class TextFillerTests
             Assert.Equal(seconds, host.WaitUntil(() => typewriter.animatingOK), 0.05f);
         }
     }
+
+    /// <summary>The text, with the part that waits to be typed in brackets.</summary>
+    static string Stage(Label label) =>
+        label.Typing is { Length: var typed } ? $"{label.Text[..typed]}[{label.Text[typed..]}]" : label.Text;
 
     [Fact]
     public void AFixedLabelReplacesAndAppends()
