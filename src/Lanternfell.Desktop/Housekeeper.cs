@@ -13,6 +13,12 @@ public sealed class Housekeeper(Display display)
         if (scene is not null)
             world.Resources.Forget<Scene>(Scene.PathOf(scene));
         scene = world.SceneName;
+        LetGo();
+    }
+
+    /// <summary>Frees what the card holds for the places drawn so far. What is still in use is sent again.</summary>
+    public void LetGo()
+    {
         display.DropMeshes();
         display.DropBackdrops();
         CLibraries.ReturnFreePages();

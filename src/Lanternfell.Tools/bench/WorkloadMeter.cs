@@ -24,6 +24,8 @@ sealed class WorkloadMeter(Rehearsal rehearsal, Platform platform)
             Timing.Of(() => rehearsal.Draw(studio.Visit(workload.Scene, at: null, yaw: null).World)),
             name
         );
+        // As the game does on leaving the title. The world just loaded was only timed: the place is played in another.
+        new Housekeeper(rehearsal.Display).LetGo();
         var game = workload.Start(resources, platform);
         var world = game.World;
         Run(world, idle ? Ticks : 0);
@@ -32,9 +34,11 @@ sealed class WorkloadMeter(Rehearsal rehearsal, Platform platform)
         // Idle scenes are drawn 30 s in, well into any opening that they play.
         Run(world, idle ? Ticks : 0);
 
-        foreach (var reading in MeasureDrawing([.. idle ? Roam(game, SpotsTried) : Watch(workload)]))
-            yield return reading;
+        List<Sample> samples = [.. idle ? Roam(game, SpotsTried) : Watch(workload)];
+        // Before the yardstick is made, which is no part of the game.
         yield return Budget.Memory.Read(Rehearsal.PeakMegabytes, name);
+        foreach (var reading in MeasureDrawing(samples))
+            yield return reading;
 
         var (plain, overgrown) = (workload.Start(resources, platform).World, workload.Start(resources, platform).World);
         MultiplyScenery(overgrown);
