@@ -20,34 +20,20 @@ sealed unsafe class ShadowMap
     readonly GL gl;
     readonly uint framebuffer;
 
+    /// <summary>What stands still, kept from frame to frame and copied in before what moves is drawn over it.</summary>
+    readonly uint stillFramebuffer;
+
+    readonly HashSet<MeshView> still = [];
+    Dictionary<MeshView, Matrix4x4> poses = [];
+    Dictionary<MeshView, Matrix4x4> posesBefore = [];
+    int stillSeen;
+
     public ShadowMap(GL gl)
     {
         this.gl = gl;
-        var texture = gl.GenTexture();
-        gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowUnit);
-        gl.BindTexture(GLEnum.Texture2D, texture);
-        gl.TexImage2D(
-            GLEnum.Texture2D,
-            0,
-            InternalFormat.DepthComponent32f,
-            Size,
-            Size,
-            0,
-            GLEnum.DepthComponent,
-            GLEnum.Float,
-            null
-        );
-        Set(GLEnum.TextureMinFilter, GLEnum.Linear);
-        Set(GLEnum.TextureWrapS, GLEnum.ClampToEdge);
-        Set(GLEnum.TextureWrapT, GLEnum.ClampToEdge);
-        Set(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
-        framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
-        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, texture, 0);
-        gl.DrawBuffer(GLEnum.None);
-        gl.ReadBuffer(GLEnum.None);
-
-        void Set(GLEnum name, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, name, (int)value);
+        stillFramebuffer = MakeLayer(gl);
+        // Made last, so that it is the one left bound for the shaders to read.
+        framebuffer = MakeLayer(gl);
     }
 
     public static Vector3 SunDirection(Atmosphere air) =>
@@ -83,11 +69,85 @@ sealed unsafe class ShadowMap
         return new(toSunSpace * Matrix4x4.CreateTranslation(-centre) * lens * View.GlDepth, Math.Max(texel.X, texel.Y));
     }
 
-    public void Begin()
+    /// <summary>Whether it is drawn in every frame, rather than kept with what stands still.</summary>
+    public bool Moves(in MeshItem item) => item.Skinned || !still.Contains(item.View);
+
+    /// <summary>
+    /// Draws again what stands still if any of it has moved, come or gone since the last frame, or if the camera or the
+    /// sun's view of it has changed.
+    /// </summary>
+    /// <param name="views">The camera's view and the sun's, which together decide what is drawn.</param>
+    public void Keep(List<MeshItem> casters, in Sight sight, ReadOnlySpan<Matrix4x4> views, MeshPainter painter)
     {
-        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        (posesBefore, poses) = (poses, posesBefore);
+        poses.Clear();
+        still.Clear();
+        var seen = new HashCode();
+        foreach (var view in views)
+            seen.Add(view);
+        foreach (var item in casters)
+        {
+            if (item.Skinned || !sight.Takes(item.Bounds))
+                continue;
+            var pose = item.View.Owner.ToWorld;
+            poses[item.View] = pose;
+            if (!posesBefore.TryGetValue(item.View, out var before) || before != pose)
+                continue;
+            still.Add(item.View);
+            seen.Add(item.View);
+            seen.Add(pose);
+            seen.Add(item.View.Mesh);
+            seen.Add(item.CoarseError < sight.Tolerance);
+        }
+        if (seen.ToHashCode() == stillSeen)
+            return;
+        stillSeen = seen.ToHashCode();
+        gl.BindFramebuffer(GLEnum.Framebuffer, stillFramebuffer);
         gl.Viewport(0, 0, Size, Size);
         gl.Clear(ClearBufferMask.DepthBufferBit);
+        foreach (var item in casters)
+            if (!Moves(item))
+                painter.DrawDepth(item, sight);
+    }
+
+    /// <summary>Begins the map with what stands still, for what moves to be drawn over it.</summary>
+    public void Begin()
+    {
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, stillFramebuffer);
+        gl.BindFramebuffer(GLEnum.DrawFramebuffer, framebuffer);
+        gl.BlitFramebuffer(0, 0, Size, Size, 0, 0, Size, Size, ClearBufferMask.DepthBufferBit, GLEnum.Nearest);
+        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, Size, Size);
+    }
+
+    static uint MakeLayer(GL gl)
+    {
+        var texture = gl.GenTexture();
+        gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowUnit);
+        gl.BindTexture(GLEnum.Texture2D, texture);
+        gl.TexImage2D(
+            GLEnum.Texture2D,
+            0,
+            InternalFormat.DepthComponent32f,
+            Size,
+            Size,
+            0,
+            GLEnum.DepthComponent,
+            GLEnum.Float,
+            null
+        );
+        Set(GLEnum.TextureMinFilter, GLEnum.Linear);
+        Set(GLEnum.TextureWrapS, GLEnum.ClampToEdge);
+        Set(GLEnum.TextureWrapT, GLEnum.ClampToEdge);
+        Set(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
+        var framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, texture, 0);
+        gl.DrawBuffer(GLEnum.None);
+        gl.ReadBuffer(GLEnum.None);
+        return framebuffer;
+
+        void Set(GLEnum name, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, name, (int)value);
     }
 
     static float Stepped(float length) =>

@@ -34,6 +34,7 @@ sealed class WarmUp(Gpu gpu, Resources resources)
         );
         var view = thing.Add(new MeshView { Mesh = mesh, BindPoses = [Matrix4x4.Identity] });
         thing.Add<Spark>();
+        thing.Add<ShowThrough>();
 
         Colour faint = Colour.White with { A = 0.9f };
         Material[] onScenery =

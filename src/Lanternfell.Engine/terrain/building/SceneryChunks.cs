@@ -18,7 +18,8 @@ static class SceneryChunks
                 .Add(
                     new MeshView
                     {
-                        Mesh = Merged([.. chunk], chunk.Key.Inked),
+                        // Nearest the field camera first, so that what is hidden behind costs no shading.
+                        Mesh = Merged([.. chunk.OrderBy(placed => placed.Spot.Y)], chunk.Key.Inked),
                         Material = chunk.Key.Inked ? inked : plain,
                         CastsShadow = chunk.Key.Inked,
                     }
