@@ -7,3 +7,5 @@ if (args is [nameof(WindowTests.PlayTestCard)])
     WindowTests.PlayTestCard();
 if (args is [nameof(OpeningTests.PlayOpening)])
     OpeningTests.PlayOpening();
+if (args is [nameof(SightTests.ListSpotsWhereSheIsHidden)])
+    SightTests.ListSpotsWhereSheIsHidden();
