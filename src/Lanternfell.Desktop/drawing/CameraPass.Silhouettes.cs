@@ -59,16 +59,32 @@ sealed partial class CameraPass
             gl.DepthFunc(DepthFunction.Lequal);
     }
 
+    /// <summary>Scenery is merged into large meshes and figures bend, so what may hide is looked at piece by piece.</summary>
     bool MayBeHidden(in MeshItem figure, in View view)
     {
         var box = ScreenBox.Of(figure.Bounds, view);
         foreach (var item in meshes)
-            if (
-                item.Queue == Queue.Solid
-                && SolidsOf(item) == Solids.Hiding
-                && ScreenBox.Of(item.Bounds, view).MayHide(box)
-            )
-                return true;
+        {
+            if (item.Queue != Queue.Solid || SolidsOf(item) != Solids.Hiding)
+                continue;
+            if (!ScreenBox.Of(item.Bounds, view).MayHide(box))
+                continue;
+            if (item.Skinned)
+            {
+                for (var bone = 0; bone < Math.Min(item.View.Bones.Length, item.Mesh.BoneBounds.Count); bone++)
+                    if (
+                        !item.Mesh.BoneBounds[bone].IsEmpty
+                        && ScreenBox
+                            .Of(item.Mesh.BoneBounds[bone].Transformed(item.View.PoseOf(bone)), view)
+                            .MayHide(box)
+                    )
+                        return true;
+                continue;
+            }
+            foreach (var cluster in item.Mesh.Fine.Clusters)
+                if (ScreenBox.Of(cluster.Bounds.Transformed(item.View.Owner.ToWorld), view).MayHide(box))
+                    return true;
+        }
         return false;
     }
 }

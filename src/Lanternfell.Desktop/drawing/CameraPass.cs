@@ -88,7 +88,7 @@ sealed partial class CameraPass(Gpu gpu)
         var shadows = SightOfShadows(ShadowMap.SunDirection(view.Camera.World.Atmosphere));
         gpu.ViewBlock.Send(fit.ToClip, fit);
         gl.Enable(EnableCap.CullFace);
-        gpu.Shadows.Keep(casters, shadows, [view.ToClip, fit.ToClip], gpu.Painter);
+        gpu.Shadows.Keep(casters, shadows, view.ToClip, fit.ToClip, gpu.Painter);
         gpu.Shadows.Begin();
         foreach (var item in casters)
             if (gpu.Shadows.Moves(item) && shadows.Takes(item.Bounds))

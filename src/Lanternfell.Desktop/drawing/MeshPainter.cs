@@ -50,10 +50,13 @@ sealed class MeshPainter(Gpu gpu)
         item.Mesh.Draw(sieve.Indices, gpu.Counts);
     }
 
-    /// <summary>Where something is in front of it: depth is tested the other way round, and not written.</summary>
+    /// <summary>
+    /// Where something is in front of it: depth is tested the other way round, and not written. A flat, dim shape
+    /// needs no more than the coarse triangles.
+    /// </summary>
     public void DrawSilhouette(in MeshItem item, in Sight sight)
     {
-        if (!sieve.Choose(item, sight, Sides.Front))
+        if (!sieve.Choose(item, sight with { Tolerance = float.MaxValue }, Sides.Front))
             return;
         var program = Begin("outline", Variant.Outline | Variant.Silhouette, item);
         Colour(program, item);

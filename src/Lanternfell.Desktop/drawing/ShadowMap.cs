@@ -23,10 +23,12 @@ sealed unsafe class ShadowMap
     /// <summary>What stands still, kept from frame to frame and copied in before what moves is drawn over it.</summary>
     readonly uint stillFramebuffer;
 
-    readonly HashSet<MeshView> still = [];
-    Dictionary<MeshView, Matrix4x4> poses = [];
-    Dictionary<MeshView, Matrix4x4> posesBefore = [];
-    int stillSeen;
+    HashSet<MeshView> still = [];
+    HashSet<MeshView> stillBefore = [];
+    Dictionary<MeshView, (Matrix4x4 Pose, Mesh? Mesh)> poses = [];
+    Dictionary<MeshView, (Matrix4x4 Pose, Mesh? Mesh)> posesBefore = [];
+    Matrix4x4 cameraBefore;
+    Matrix4x4 sunBefore;
 
     public ShadowMap(GL gl)
     {
@@ -73,41 +75,51 @@ sealed unsafe class ShadowMap
     public bool Moves(in MeshItem item) => item.Skinned || !still.Contains(item.View);
 
     /// <summary>
-    /// Draws again what stands still if any of it has moved, come or gone since the last frame, or if the camera or the
-    /// sun's view of it has changed.
+    /// Keeps the map of what stands still up to date. What has come to rest since the last frame is added to it; if
+    /// anything in it has moved or gone, or the camera or the sun's view has changed, it is drawn again.
     /// </summary>
-    /// <param name="views">The camera's view and the sun's, which together decide what is drawn.</param>
-    public void Keep(List<MeshItem> casters, in Sight sight, ReadOnlySpan<Matrix4x4> views, MeshPainter painter)
+    /// <param name="camera">The camera's view, which decides what is drawn, and how finely.</param>
+    /// <param name="sun">The sun's view.</param>
+    public void Keep(List<MeshItem> casters, in Sight sight, in Matrix4x4 camera, in Matrix4x4 sun, MeshPainter painter)
     {
         (posesBefore, poses) = (poses, posesBefore);
+        (stillBefore, still) = (still, stillBefore);
         poses.Clear();
         still.Clear();
-        var seen = new HashCode();
-        foreach (var view in views)
-            seen.Add(view);
         foreach (var item in casters)
         {
             if (item.Skinned || !sight.Takes(item.Bounds))
                 continue;
-            var pose = item.View.Owner.ToWorld;
-            poses[item.View] = pose;
-            if (!posesBefore.TryGetValue(item.View, out var before) || before != pose)
-                continue;
-            still.Add(item.View);
-            seen.Add(item.View);
-            seen.Add(pose);
-            seen.Add(item.View.Mesh);
-            seen.Add(item.CoarseError < sight.Tolerance);
+            var now = (item.View.Owner.ToWorld, item.View.Mesh);
+            poses[item.View] = now;
+            if (posesBefore.TryGetValue(item.View, out var before) && before == now)
+                still.Add(item.View);
         }
-        if (seen.ToHashCode() == stillSeen)
-            return;
-        stillSeen = seen.ToHashCode();
+        var anew = camera != cameraBefore || sun != sunBefore;
+        foreach (var view in stillBefore)
+            anew |= !still.Contains(view);
+        (cameraBefore, sunBefore) = (camera, sun);
+
+        var begun = false;
+        foreach (var item in casters)
+        {
+            if (Moves(item) || !anew && stillBefore.Contains(item.View))
+                continue;
+            if (!begun)
+                BeginStill(clear: anew);
+            begun = true;
+            painter.DrawDepth(item, sight);
+        }
+        if (anew && !begun)
+            BeginStill(clear: true);
+    }
+
+    void BeginStill(bool clear)
+    {
         gl.BindFramebuffer(GLEnum.Framebuffer, stillFramebuffer);
         gl.Viewport(0, 0, Size, Size);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
-        foreach (var item in casters)
-            if (!Moves(item))
-                painter.DrawDepth(item, sight);
+        if (clear)
+            gl.Clear(ClearBufferMask.DepthBufferBit);
     }
 
     /// <summary>Begins the map with what stands still, for what moves to be drawn over it.</summary>
