@@ -56,14 +56,14 @@ public sealed class PreferenceStore : IPreferences, IDisposable
 
     bool Commit(ReadOnlySpan<(string Key, string Value)> entries)
     {
-        if ((connection ??= Open()) is null)
+        if ((connection ??= Open()) is not { } open)
             return false;
         try
         {
-            using var transaction = connection.BeginTransaction();
+            using var transaction = open.BeginTransaction();
             foreach (var (key, value) in entries)
                 Run(
-                    connection,
+                    open,
                     "REPLACE INTO preferences VALUES ($key, $value)",
                     new("$key", key),
                     new("$value", value)
