@@ -12,7 +12,7 @@ public sealed partial class SaveRecord
         Fixed("b"),
         Fixed("c"),
         Fixed("d"),
-        Shown(d => d.inputSaveTitle),
+        Shown(d => string.Concat(d.inputSaveTitle.Where(letter => letter is not (Separator or BackupSeparator)))),
         Number(d => ref d.playtime) with
         {
             Write = d => MathF.Floor(d.playtime).ToText(),

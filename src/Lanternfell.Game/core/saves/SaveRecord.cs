@@ -11,6 +11,9 @@ public sealed partial class SaveRecord
 
     public const char Separator = '|';
 
+    /// <summary>Joins the slots in the backup, so no record may hold it.</summary>
+    public const char BackupSeparator = '}';
+
     const int EntrySceneField = 10;
     const int ModelField = 13;
 

@@ -27,6 +27,11 @@ public sealed class SaveTests
         Assert.Equal([2, 162, 499], fields[8].Split('$').Index().Where(s => s.Item == "True").Select(s => s.Index));
         Assert.True(Data.switchList[350]);
         Assert.Equal("", Data.GetNowData().Split('|')[4]);
+
+        // A title set by other means than the diary's field keeps no separator of the record or the backup.
+        Data.inputSaveTitle = "a|b}c";
+        var titled = Data.GetNowData().Split('|');
+        Assert.Equal((95, "abc"), (titled.Length, titled[4]));
     }
 
     [Fact]
