@@ -19,7 +19,10 @@ public sealed partial class DataSet
         dc_story = new(),
         dc_talkList = new();
 
-    /// <summary>A text table that the server may hold: whether the game can use a document of it, and where that goes.</summary>
+    /// <summary>
+    /// A text table that the server may hold: whether the game can use a document of it, which is asked away from the
+    /// game's thread, and where that goes.
+    /// </summary>
     sealed record Download(Table Table, Func<XDocument, bool> Fits, Action<XDocument> Keep);
 
     Download[] Downloads =>
@@ -55,12 +58,15 @@ public sealed partial class DataSet
             yield return Wait.For(request);
             if (TableTextOf(request.Result) is not { } body)
                 continue;
-            if (ParseOrNull(body) is not { } document)
+            var parsing = Task.Run(() => ParseOrNull(body) is { } dc ? (dc, table.IsRootOf(dc) && fits(dc)) : default);
+            yield return Wait.For(parsing);
+            var (document, usable) = parsing.Result;
+            if (document is null)
             {
                 swaps.Clear();
                 break;
             }
-            if (table.IsRootOf(document) && fits(document))
+            if (usable)
                 swaps.Add(() => keep(document));
         }
 
@@ -95,11 +101,18 @@ public sealed partial class DataSet
         new(table, dc => table.Read(dc).All(row => Numbers.TryParse(number(row), out int _)), keep);
 
     static Download Paired<TRow>(Table<TRow> table, IEnumerable<string> ids, Action<XDocument> keep)
-        where TRow : NameRow, new() => new(table, dc => table.Read(dc).Select(row => row.id).SequenceEqual(ids), keep);
+        where TRow : NameRow, new()
+    {
+        string[] expected = [.. ids];
+        return new(table, dc => table.Read(dc).Select(row => row.id).SequenceEqual(expected), keep);
+    }
 
     /// <summary>Null for a failure, and for an answer too short to be a table.</summary>
     internal static string? TableTextOf(HttpAnswer answer) =>
         answer.Body?.Trim() is { Length: > LongestEmptyBody } body ? body : null;
+
+    /// <summary>A download is parsed away from the game's thread, so that a huge or deep one can't hold up the screen.</summary>
+    internal static Task<XDocument?> ParseAside(string body) => Task.Run(() => ParseOrNull(body));
 
     internal static XDocument? ParseOrNull(string body)
     {
