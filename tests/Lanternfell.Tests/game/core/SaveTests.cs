@@ -105,6 +105,26 @@ public sealed class SaveTests
         );
     }
 
+    [Theory]
+    [InlineData(39)]
+    [InlineData(67)]
+    public void ARecordOfAJourneyByMagicArrivesWhereNoCircleIsAsOnFoot(int field)
+    {
+        var fields = Data.GetNowData().Split('|');
+        fields[field] = "True";
+        game.Preferences.Write(("diary_1", string.Join('|', fields)));
+        var heroine = game.Heroine;
+
+        Assert.True(Data.ReadDiary(1));
+        game.WaitUntil(() => game.Heroine != heroine);
+        var start = game.Heroine.Position;
+        game.WalkTo(start + new Vector3(1.5f, 0, 0));
+
+        Assert.True(Vector3.Distance(start, game.Heroine.Position) > 1);
+        game.WaitUntil(() => game.Menu.cg is { Alpha: 1, Interactable: true });
+        Assert.False(Data.warping || Data.homeMagic || game.Events.eventOperating);
+    }
+
     [Fact]
     public void NoDamagedRecordCrashesTheGameOrAltersASlot()
     {
