@@ -105,24 +105,34 @@ public sealed class SaveTests
         );
     }
 
+    /// <summary>Where there is no circle, or the spell was not cast, nothing may wait for an arrival by magic.</summary>
     [Theory]
-    [InlineData(39)]
-    [InlineData(67)]
-    public void ARecordOfAJourneyByMagicArrivesWhereNoCircleIsAsOnFoot(int field)
+    [InlineData(39, TestGame.Yard)]
+    [InlineData(67, TestGame.Yard)]
+    [InlineData(67, "TrainingRoom")]
+    [InlineData(39, "Village_Purto")]
+    public void ARecordOfAJourneyByMagicThatCantEndSoArrivesAsOnFoot(int field, string scene)
     {
-        var fields = Data.GetNowData().Split('|');
+        var game = new TestGame(scene, [Switches.PopUpTutorialSeen]);
+        var fields = game.Data.GetNowData().Split('|');
         fields[field] = "True";
         game.Preferences.Write(("diary_1", string.Join('|', fields)));
         var heroine = game.Heroine;
 
-        Assert.True(Data.ReadDiary(1));
+        Assert.True(game.Data.ReadDiary(1));
         game.WaitUntil(() => game.Heroine != heroine);
-        var start = game.Heroine.Position;
-        game.WalkTo(start + new Vector3(1.5f, 0, 0));
+        game.WaitForScene(scene);
+        game.Wait(1);
 
+        Assert.False(game.Data.warping || game.Data.homeMagic || game.Events.eventOperating);
+        Assert.True(game.Heroine.Get<Agent>() is { Enabled: true });
+        // The training room has its own panel in place of the field menu.
+        if (scene == "TrainingRoom")
+            return;
+        var start = game.Heroine.Position;
+        game.WalkTo(start - new Vector3(0, 0, 1.5f));
         Assert.True(Vector3.Distance(start, game.Heroine.Position) > 1);
-        game.WaitUntil(() => game.Menu.cg is { Alpha: 1, Interactable: true });
-        Assert.False(Data.warping || Data.homeMagic || game.Events.eventOperating);
+        Assert.True(game.Menu.cg is { Alpha: 1, Interactable: true });
     }
 
     [Fact]
