@@ -76,6 +76,17 @@ public sealed partial class SaveRecord
 
     static Field Number(Place<long> place) => Stored(place, number => number.ToText(), text => text.ToLong());
 
+    static Field Number(Place<long> place, long least) =>
+        Stored(
+            place,
+            number => number.ToText(),
+            text => text.ToLong() is var number && number >= least ? number : throw new FormatException($"Below {least}.")
+        );
+
+    /// <summary>Above the low end, and up to the high end.</summary>
+    static float Within(float low, float high, float number) =>
+        number > low && number <= high ? number : throw new FormatException($"{number} is out of range.");
+
     static Field Number(Place<float> place) => Stored(place, number => number.ToText(), DataSet.ParseFinite);
 
     static Field List(Place<List<string>> place) => Stored(place, DataSet.ListToString, DataSet.ParseToStringList);

@@ -67,6 +67,17 @@ public sealed class SaveTests
         Assert.Equal((120, "braveCoin", 4), (Data.gold, Data.specialPendantList.Single(), Data.ticketTimes));
     }
 
+    [Fact]
+    public void ARecordWithNoHealthLeftLoadsWithSome()
+    {
+        var fields = Data.GetNowData().Split('|');
+        fields[54] = "-3";
+        game.Preferences.Write(("diary_0", string.Join('|', fields)));
+
+        Assert.True(Data.LoadData(0));
+        Assert.Equal(1, game.Stats.hp);
+    }
+
     [Theory]
     [InlineData(0, null)]
     [InlineData(87, null)]
@@ -76,8 +87,14 @@ public sealed class SaveTests
     [InlineData(10, "Nowhere")]
     [InlineData(10, "Title")]
     [InlineData(13, "smog")]
+    [InlineData(14, "0")]
+    [InlineData(14, "1e9")]
     [InlineData(18, "gem1+many")]
     [InlineData(36, "Beach,Zovo,tea,5")]
+    [InlineData(55, "0")]
+    [InlineData(56, "-1")]
+    [InlineData(61, "-5")]
+    [InlineData(61, "0")]
     [InlineData(94, "Perhaps")]
     public void ABadSlotIsRefusedAndPlayGoesOn(int field, string? value)
     {
