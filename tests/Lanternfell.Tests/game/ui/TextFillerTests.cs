@@ -38,8 +38,8 @@ public sealed class TextFillerTests
     }
 
     /// <summary>
-    /// The first typing is left out: what the runtime makes once, such as a shared equality comparer that unoptimised
-    /// code asks for, is made then or never, depending on how soon the code is optimised on that machine.
+    /// The first typing is left out: what is made once, such as a shared equality comparer that unoptimised code asks
+    /// for or a cached delegate, is made then or never, depending on how soon the code is optimised on that machine.
     /// </summary>
     [Fact]
     public void TypingAWholeTextAllocatesNothing()
@@ -63,6 +63,8 @@ public sealed class TextFillerTests
                 if (!typewriter.animatingOK)
                     allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
             }
+            // Past the cursor's call, which would be the first of its kind to come due.
+            host.Tick(60);
         }
         Assert.True(allocated.Count > 30);
         Assert.All(allocated, bytes => Assert.Equal(0, bytes));
