@@ -62,12 +62,7 @@ public sealed class PreferenceStore : IPreferences, IDisposable
         {
             using var transaction = open.BeginTransaction();
             foreach (var (key, value) in entries)
-                Run(
-                    open,
-                    "REPLACE INTO preferences VALUES ($key, $value)",
-                    new("$key", key),
-                    new("$value", value)
-                );
+                Run(open, "REPLACE INTO preferences VALUES ($key, $value)", new("$key", key), new("$value", value));
             transaction.Commit();
             return true;
         }

@@ -36,7 +36,11 @@ public sealed partial class SaveRecord
         Flag(d => ref d.nowHome),
         Text(d => ref d.nowHomeName),
         Text(d => ref d.playerObjName),
-        Stored(d => ref d.walkSpeed, speed => speed.ToText(), text => Within(0, FastestWalk, DataSet.ParseFinite(text))),
+        Stored(
+            d => ref d.walkSpeed,
+            speed => speed.ToText(),
+            text => Within(0, FastestWalk, DataSet.ParseFinite(text))
+        ),
         Stored(d => ref d.nowBGM, music => music, _ => ""),
         Text(d => ref d.pastBGM),
         Stored(d => ref d.listBGM, DataSet.ArrayToString, text => text.Split(DataSet.ListSeparator)),

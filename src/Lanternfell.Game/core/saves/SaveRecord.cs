@@ -80,7 +80,8 @@ public sealed partial class SaveRecord
         Stored(
             place,
             number => number.ToText(),
-            text => text.ToLong() is var number && number >= least ? number : throw new FormatException($"Below {least}.")
+            text =>
+                text.ToLong() is var number && number >= least ? number : throw new FormatException($"Below {least}.")
         );
 
     /// <summary>Above the low end, and up to the high end.</summary>

@@ -35,7 +35,12 @@ public abstract class Table(string name, string root)
         using (var check = XmlReader.Create(new StringReader(text), Limits))
             while (check.Read())
                 if (check.Depth > DeepestNesting)
-                    throw new XmlException($"Nested deeper than {DeepestNesting}.", null, ((IXmlLineInfo)check).LineNumber, 0);
+                    throw new XmlException(
+                        $"Nested deeper than {DeepestNesting}.",
+                        null,
+                        ((IXmlLineInfo)check).LineNumber,
+                        0
+                    );
         using var reader = XmlReader.Create(new StringReader(text), Limits);
         return XDocument.Load(reader, LoadOptions.SetLineInfo);
     }

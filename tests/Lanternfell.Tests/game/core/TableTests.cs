@@ -129,7 +129,8 @@ public sealed class TableTests
     [Fact]
     public void ADownloadedTextIsATableOrMalformed()
     {
-        const string Sample = """<?xml version="1.0"?><ItemList><Item infoTextID="1" infoText="a &amp; b"/></ItemList>""";
+        const string Sample =
+            """<?xml version="1.0"?><ItemList><Item infoTextID="1" infoText="a &amp; b"/></ItemList>""";
         Gen.OneOf(Damage.To(Sample), Gen.String, Gen.Char["<>/=\"a!?&;"].Array[0, 60].Select(c => new string(c)))
             .Sample(
                 text =>
