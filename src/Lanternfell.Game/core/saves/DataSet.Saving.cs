@@ -87,7 +87,10 @@ public sealed partial class DataSet
     public bool CanStore(string text) => !text.Contains(SaveRecord.BackupSeparator) && Playable(text) is not null;
 
     SaveRecord? Playable(string text) =>
-        SaveRecord.Parse(text) is { } record && IsFieldScene(record.Scene) && IsHeroineModel(record.Model)
+        SaveRecord.Parse(text) is { } record
+        && IsFieldScene(record.Scene)
+        && IsFieldScene(record.Home)
+        && IsHeroineModel(record.Model)
             ? record
             : null;
 

@@ -15,6 +15,7 @@ public sealed partial class SaveRecord
     public const char BackupSeparator = '}';
 
     const int EntrySceneField = 10;
+    const int HomeField = 12;
     const int ModelField = 13;
 
     // Later fields came with later versions of the record, and may be absent.
@@ -30,6 +31,9 @@ public sealed partial class SaveRecord
     }
 
     public string Scene => texts[EntrySceneField];
+
+    /// <summary>Where her home magic takes her.</summary>
+    public string Home => texts[HomeField];
     public string Model => texts[ModelField];
 
     public static string Write(DataSet dataSet) => string.Join(Separator, Fields.Select(field => field.Write(dataSet)));

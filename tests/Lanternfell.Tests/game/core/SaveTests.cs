@@ -86,6 +86,7 @@ public sealed class SaveTests
     [InlineData(8, "True$False")]
     [InlineData(10, "Nowhere")]
     [InlineData(10, "Title")]
+    [InlineData(12, "Nowhere")]
     [InlineData(13, "smog")]
     [InlineData(14, "0")]
     [InlineData(14, "1e9")]
