@@ -36,7 +36,7 @@ public sealed class Settings(Dictionary<string, string?> values, string dataFold
 
     string FullPath(string folder)
     {
-        if (folder == "")
+        if (folder == "" || folder.Contains('\0'))
             return "";
         var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
         if (folder == "~" || folder.StartsWith("~/") || folder.StartsWith(@"~\"))

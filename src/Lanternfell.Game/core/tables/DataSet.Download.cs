@@ -19,10 +19,7 @@ public sealed partial class DataSet
         dc_story = new(),
         dc_talkList = new();
 
-    /// <summary>
-    /// A text table that the server may hold: whether the game can use a document of it, which is asked away from the
-    /// game's thread, and where that goes.
-    /// </summary>
+    /// <summary>A text table that the server may hold: whether the game can use a document of it, and where that goes.</summary>
     sealed record Download(Table Table, Func<XDocument, bool> Fits, Action<XDocument> Keep);
 
     Download[] Downloads =>
@@ -58,7 +55,7 @@ public sealed partial class DataSet
             yield return Wait.For(request);
             if (TableTextOf(request.Result) is not { } body)
                 continue;
-            var parsing = Task.Run(() => ParseOrNull(body) is { } dc ? (dc, table.IsRootOf(dc) && fits(dc)) : default);
+            var parsing = ParseAside(body, dc => table.IsRootOf(dc) && fits(dc));
             yield return Wait.For(parsing);
             var (document, usable) = parsing.Result;
             if (document is null)
@@ -111,10 +108,14 @@ public sealed partial class DataSet
     internal static string? TableTextOf(HttpAnswer answer) =>
         answer.Body?.Trim() is { Length: > LongestEmptyBody } body ? body : null;
 
-    /// <summary>A download is parsed away from the game's thread, so that a huge or deep one can't hold up the screen.</summary>
-    internal static Task<XDocument?> ParseAside(string body) => Task.Run(() => ParseOrNull(body));
+    /// <summary>
+    /// A download is parsed, and its use judged, away from the game's thread, so that a huge or deep one can't hold up
+    /// the screen. The document is null when the text is malformed.
+    /// </summary>
+    internal static Task<(XDocument? Document, bool Usable)> ParseAside(string body, Func<XDocument, bool> usable) =>
+        Task.Run(() => ParseOrNull(body) is { } dc ? (dc, usable(dc)) : default((XDocument?, bool)));
 
-    internal static XDocument? ParseOrNull(string body)
+    static XDocument? ParseOrNull(string body)
     {
         try
         {

@@ -29,7 +29,7 @@ public sealed partial class OptionPanel
         var request = World.Platform.Http.Get(Settings.Load(World.Platform).LanguageUrl("enemyInfoXML.xml"));
         yield return Wait.For(request);
         if (DataSet.TableTextOf(request.Result) is { } body)
-            yield return Wait.For(DataSet.ParseAside(body));
+            yield return Wait.For(DataSet.ParseAside(body, _ => true));
         World.Find("loadingWaitPanel").Destroy();
     }
 
