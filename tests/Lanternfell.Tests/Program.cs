@@ -9,3 +9,5 @@ if (args is [nameof(OpeningTests.PlayOpening)])
     OpeningTests.PlayOpening();
 if (args is [nameof(SightTests.ListSpotsWhereSheIsHidden)])
     SightTests.ListSpotsWhereSheIsHidden();
+if (args is [nameof(SightTests.CompareKeptShadows)])
+    SightTests.CompareKeptShadows();
