@@ -32,6 +32,23 @@ public sealed class DamageTests
         Assert.Equal((100000 - lost, 1), (Foe.hp, Foe.defIgnoreRate));
     }
 
+    [Theory]
+    [InlineData("magav", "standing_magic")]
+    [InlineData("darkWarrior2", "straining")]
+    public void AFoeThatHoldsAPoseUntilItsNextTurnStillFlinchesWhenHit(string foe, string pose)
+    {
+        var battle = new TestBattle(foe);
+        battle.WaitForMenu();
+        var animator = battle.Foe.anim!;
+        animator.Play(pose);
+        battle.Tick();
+
+        battle.Foe.GetDamage(1, "ignore");
+        battle.Wait(0.3f);
+
+        Assert.Equal("hit", animator.State);
+    }
+
     [Fact]
     public void OnlyTheFirstPlainHitOfATurnCountsUntilOneIsAMultipleHit()
     {
