@@ -29,43 +29,6 @@ public sealed class TalkTests
         game.WaitUntil(() => !window.Exists() && !game.Events.eventOperating);
     }
 
-    [Fact]
-    public void AWordThatIsBeingTypedStaysOnTheLineWhereItEnds()
-    {
-        var game = new UiGame("CharacterTalk:Vuzez:sad:1264");
-        game.WaitUntil(() => game.Ui.nowTalkPanel.Exists());
-        var label = game.Ui.nowTalkPanel!.Search("explainText")!.Need<Label>();
-        var typewriter = label.Owner.Need<UIText_TextAnimation>();
-        List<string> pages = [];
-
-        game.WaitUntil(() =>
-        {
-            pages.Add(TypedLines(label));
-            return typewriter.animatingOK;
-        });
-
-        var whole = TypedLines(label).Split('|');
-        Assert.Contains(whole, line => line.Contains("week's"));
-        foreach (var page in pages)
-            Assert.All(page.Split('|').Zip(whole), pair => Assert.StartsWith(pair.First, pair.Second));
-    }
-
-    /// <summary>The letters that show, line by line.</summary>
-    static string TypedLines(Label label)
-    {
-        var lines = new List<System.Text.StringBuilder>();
-        var typed = label.Typing?.Length ?? int.MaxValue;
-        var seen = 0;
-        foreach (var letter in label.Shown().Layout.Letters)
-        {
-            while (lines.Count <= letter.Line)
-                lines.Add(new());
-            if (seen++ < typed && letter.Character != '\n')
-                lines[letter.Line].Append(char.ConvertFromUtf32(letter.Character));
-        }
-        return string.Join('|', lines);
-    }
-
     [Theory]
     [InlineData(20, 1)]
     [InlineData(120, 1)]

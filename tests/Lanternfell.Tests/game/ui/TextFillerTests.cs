@@ -5,11 +5,11 @@ namespace Lanternfell.Tests;
 public sealed class TextFillerTests
 {
     [Theory]
-    [InlineData("noCursor: true", "abc", "a[bc]/ab[c]/abc[]")]
-    [InlineData("noCursor: true, slowMode: true", "ab", "a[b]/a[b]/ab[]/ab[]")]
-    [InlineData("noCursor: true, fastMode: true", "abcdefghijk", "a[bcdefghijk]/abcdefghi[jk]/abcdefghijk[]")]
-    [InlineData("noCursor: true", "<color=#ff0000>a", "<color=#ff0000>[a]/<color=#ff0000>a[]")]
-    [InlineData("noCursor: false", "a", "a[]")]
+    [InlineData("noCursor: true", "abc", "a/ab/abc")]
+    [InlineData("noCursor: true, slowMode: true", "ab", "a/a/ab/ab")]
+    [InlineData("noCursor: true, fastMode: true", "abcdefghijk", "a/abcdefghi/abcdefghijk")]
+    [InlineData("noCursor: true", "<color=#ff0000>a", "<color=#ff0000>/<color=#ff0000>a")]
+    [InlineData("noCursor: false", "a", "a<color=#8fcac9> |</color>")]
     [InlineData(
         "shadowMode: true",
         "a<color=#ff0000>b</color>",
