@@ -57,6 +57,8 @@ public sealed partial class DataSet
                 continue;
             if (ParseOrNull(body) is not { } document)
             {
+                // The tables before it are kept for a later download's change; this one ends without a change.
+                swaps.ForEach(swap => swap());
                 swaps.Clear();
                 break;
             }
