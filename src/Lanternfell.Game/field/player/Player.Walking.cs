@@ -159,7 +159,8 @@ public sealed partial class Player
             return;
         }
         var bDist = Owner.Position.DistanceTo(realDes);
-        if (eo.eventOperating || (MathF.Abs(realDes.Y - Owner.Position.Y) <= 1 && walker.RemainingDistance <= bDist + 1))
+        var walks = MathF.Abs(realDes.Y - Owner.Position.Y) <= 1 && walker.RemainingDistance <= bDist + 1;
+        if (eo.eventOperating || walks)
             return;
         (birdStartPos, birdMoving_up) = (Owner.Position, Owner.Position.Y < realDes.Y);
         eo.eventOperating = flying = true;
