@@ -50,6 +50,51 @@ public sealed class DamageTests
     }
 
     [Fact]
+    public void AReflectorHitInItsOwnTurnTakesTheHitOnce()
+    {
+        game.WaitForMenu();
+        game.Choose("defence");
+        game.WaitUntil(() => game.Battle.Acting == Foe, what: "the foe's turn");
+        Foe.reflectDamage = true;
+        var hp = Foe.hp;
+
+        Foe.GetDamage_multi(100, "ignore");
+
+        Assert.Equal(hp - 100, Foe.hp);
+        Assert.False(game.Shows(Texts.BlowReflected));
+    }
+
+    [Fact]
+    public void AnEndOfTurnFromAFighterWhoseTurnItIsNotLeavesTheTurnWithItsOwner()
+    {
+        game.WaitForMenu();
+        var turns = game.TurnsEnded.Count;
+        game.Log.Expect("ended a turn that it doesn't have");
+
+        Foe.EndTurn();
+        game.Wait(2);
+
+        Assert.Equal((turns, Her), (game.TurnsEnded.Count, game.Battle.Acting));
+        Assert.NotNull(game.Pilot.OpenMenu);
+    }
+
+    [Fact]
+    public void ALostBattleDealsNoMoreTurnsWhileTheQuestionIsAsked()
+    {
+        game.WaitForMenu();
+        game.Choose("defence");
+        game.WaitUntil(() => game.Battle.Acting == Foe, what: "the foe's turn");
+        var turns = game.TurnsEnded.Count;
+
+        game.Battle.LoseBattle();
+        game.Wait(8);
+
+        Assert.True(game.Shows(Texts.GameOver));
+        Assert.Equal(turns, game.TurnsEnded.Count);
+        Assert.Null(game.Pilot.OpenMenu);
+    }
+
+    [Fact]
     public void OnlyTheFirstPlainHitOfATurnCountsUntilOneIsAMultipleHit()
     {
         long[] losses = [Foe.GetDamage(5, ""), Foe.GetDamage(6, ""), Foe.GetDamage_multi(7, ""), Foe.GetDamage(8, "")];
