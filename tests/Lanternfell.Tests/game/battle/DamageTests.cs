@@ -79,6 +79,20 @@ public sealed class DamageTests
     }
 
     [Fact]
+    public void AGateKeeperWithoutAnElementStillEndsItsTurn()
+    {
+        game.WaitForMenu();
+        Foe.Owner.Need<Skill_gateKeeper>().rock = false;
+        var hp = Her.hp;
+
+        game.Choose("defence");
+        game.WaitUntil(() => game.Battle.Acting == Foe, what: "the keeper's turn");
+        game.WaitForMenu();
+
+        Assert.Equal(hp, Her.hp);
+    }
+
+    [Fact]
     public void ALostBattleDealsNoMoreTurnsWhileTheQuestionIsAsked()
     {
         game.WaitForMenu();
