@@ -4,6 +4,7 @@ public sealed partial class UIOperator
 {
     const float StairHeight = 110;
     const float TopBarHeight = -80;
+    const float LettersReadPerSecond = 18;
 
     readonly List<InfoTextBar> infoTextBars = [];
     readonly List<SceneObject> infoTextBars_all = [];
@@ -65,6 +66,13 @@ public sealed partial class UIOperator
     }
 
     public void ShowInfoTextBar(int textNum, float times) => ShowInfoTextBar(textNum, times, "top");
+
+    /// <summary>A notice that stays for as long as it takes to read, and never less than the given time.</summary>
+    public void ShowNotice(int textNum, float atLeast)
+    {
+        var text = dataSet.GetInfoText(textNum);
+        ShowInfoTextBar(text, Math.Max(atLeast, 1 + text.Length / LettersReadPerSecond), "top", BarMode.ByTime, "");
+    }
 
     public void ShowInfoTextBar(string s, float times) => ShowInfoTextBar(s, times, "top", BarMode.ByTime, "");
 
