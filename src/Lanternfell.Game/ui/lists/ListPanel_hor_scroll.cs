@@ -32,9 +32,7 @@ public sealed class ListPanel_hor_scroll : ScrollingList
             return;
         var pitch = buttonList[0].Width + plusSpace;
         Spread(new(pitch, 0));
-        // A short row stands in the middle of the shelf, not at its left end.
-        var shelf = contentsPanel.Owner.Parent?.Get<Box>()?.Width ?? 0;
-        contentsPanel.Size = new(Math.Max(pitch * buttonList.Count + 100, shelf), 300);
+        contentsPanel.Size = new(pitch * buttonList.Count + 100, 300);
         contentsPanel.Owner.GetAbove<ScrollView>()?.Progress = Vector2.Zero;
     }
 

@@ -81,6 +81,15 @@ public sealed class QuestionAndListTests
     }
 
     [Fact]
+    public void AnEmptyRowSaysSo()
+    {
+        var list = game.Ui.MakePanel("listPanel_hor_scroll", Level.Menus, true).Need<ListPanel_hor_scroll>();
+        list.Setting(game.Data, "Title", game.Probe.Owner, "Mark", [], "Plain", game.Probe.Owner, "UI/", []);
+        game.Wait(0.5f);
+        Assert.True(game.Shows(Texts.NothingHereYet));
+    }
+
+    [Fact]
     public void AColumnStartsAtTheBottomAndKeepsItsValuesWhenRelabelled()
     {
         var content = game.Ui.layers[3].AddChild("content").Add<Box>();
