@@ -59,10 +59,9 @@ public sealed partial class DataSet_Stats : GameComponent
 
     /// <summary>
     /// Her stored HP or MP from a battle value: the soul stone's power and the dress come off again, or a reload
-    /// would count the dress twice. Rounded to the nearest, so a full bar stays full.
+    /// would count the dress twice. Rounded down, so a reload never gives more than she had.
     /// </summary>
-    public long FieldValue(long battleValue, int stat) =>
-        (long)MathF.Round(battleValue / powerRate / effectByDress[stat]);
+    public long FieldValue(long battleValue, int stat) => Numbers.Floor(battleValue / powerRate / effectByDress[stat]);
 
     public long NailMp(string s)
     {
