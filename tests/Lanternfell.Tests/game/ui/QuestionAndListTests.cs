@@ -58,10 +58,14 @@ public sealed class QuestionAndListTests
         var tall = new string('\n', 11);
         Assert.Equal(new(950, 12 * 52.5f + 100), game.Ui.ShowInfoPanel(tall, false).Body().Child<Box>("Image").Size);
         Assert.Equal(900, game.Ui.ShowInfoPanel("short", false).Body().Child<Box>("Image").Width);
-        foreach (var (text, height) in ((string, float)[])[("short", 250), (tall, 12 * 44 + 40)])
+        // A short tip closes its window in round it; a long one keeps the whole window and scrolls.
+        foreach (
+            var (text, height, frame) in ((string, float, float)[])[("short", 44 + 40, 330), (tall, 12 * 44 + 40, 540)]
+        )
         {
             game.Ui.ShowInfoWindow(text, game.Probe.Owner, "Plain");
             Assert.Equal(height, game.Ui.nowPanel!.Search("Content")!.Need<Box>().Height, 0.01f);
+            Assert.Equal(frame, game.Ui.nowPanel!.Search("frame")!.Need<Box>().Height, 0.01f);
         }
     }
 
