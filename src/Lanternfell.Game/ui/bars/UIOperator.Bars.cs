@@ -41,7 +41,7 @@ public sealed partial class UIOperator
         var bar = panel.Need<InfoTextBar>();
         bar.Show(contents, times, mode);
         if (option is "top" or "mid")
-            MakeCurrent(bar, option == "top" ? TopBarHeight : -ui_height / 2);
+            MakeCurrent(bar, option == "top" ? ClearOfTheGuide(bar) : -ui_height / 2);
         else if (option == "stair")
             AddStair(bar);
         if (mode != BarMode.ByTimeKept)
@@ -109,6 +109,18 @@ public sealed partial class UIOperator
     }
 
     public void AutoSaveTextOff() => uta_autoSave.IfAlive()?.SetString("");
+
+    /// <summary>A top bar that would lie over the guide box hangs just below it instead.</summary>
+    float ClearOfTheGuide(InfoTextBar bar)
+    {
+        if (pc.fmp?.GuideArea is not { } guide)
+            return TopBarHeight;
+        var band = bar.BandSize;
+        var (left, bottom) = ((ui_width - band.X) / 2, ui_height + TopBarHeight - band.Y / 2);
+        if (guide.Max.X <= left || guide.Min.Y >= bottom)
+            return TopBarHeight;
+        return guide.Min.Y - band.Y / 2 - ui_height;
+    }
 
     void MakeCurrent(InfoTextBar bar, float height)
     {

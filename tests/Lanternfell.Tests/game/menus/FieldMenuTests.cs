@@ -129,6 +129,25 @@ public sealed class FieldMenuTests
         Assert.Equal(game.Data.GetStoryText(next), game.Menu.talkBoxText.Text);
     }
 
+    [Fact]
+    public void ANoticeAtTheTopHangsBelowALongGuideRatherThanOverIt()
+    {
+        var game = new TestGame(prepare: data => data.storyNum = 5);
+        game.WaitUntil(() => game.Menu.GuideArea is not null);
+        game.OpenFan();
+
+        game.Click("button_map");
+        game.WaitUntil(() => game.Shows(Texts.NoMapYet));
+        game.Wait(0.5f);
+
+        var band = game.World.Active<InfoTextBar>().Single().Owner.Child<Box>("infoTextBar_sub/bar");
+        var top = Vector2.Transform(band.Area.Max, band.ToScreen).Y;
+        Assert.True(
+            top <= game.Menu.GuideArea!.Value.Min.Y + 1,
+            $"the notice reaches {top}, the guide {game.Menu.GuideArea}"
+        );
+    }
+
     [Theory]
     [InlineData(0.999f, "99%", false)]
     [InlineData(1, "100%", true)]
