@@ -85,6 +85,29 @@ public sealed class QuestionAndListTests
     }
 
     [Fact]
+    public void AShortRowGetsANarrowerWindowWithItsCloseButtonOnTheCorner()
+    {
+        var list = game.Ui.MakePanel("listPanel_hor_scroll", Level.Menus, true).Need<ListPanel_hor_scroll>();
+        list.Setting(
+            game.Data,
+            "Title",
+            game.Probe.Owner,
+            "Mark",
+            ["a", "b"],
+            "Plain",
+            game.Probe.Owner,
+            "UI/",
+            ["a", "b"]
+        );
+        var body = list.Owner.Body();
+        var frame = body.Child<Box>("frame");
+
+        Assert.Equal(1400 - (1280 - 620), frame.Width);
+        Assert.Equal(frame.Width / 2 - 12, body.Child<Box>("button_close").Offset.X);
+        Assert.All(list.buttonList, button => Assert.InRange(button.Centre.X, 960 - 310, 960 + 310));
+    }
+
+    [Fact]
     public void AnEmptyRowSaysSo()
     {
         var list = game.Ui.MakePanel("listPanel_hor_scroll", Level.Menus, true).Need<ListPanel_hor_scroll>();
