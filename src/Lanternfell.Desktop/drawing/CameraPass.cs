@@ -73,6 +73,9 @@ sealed partial class CameraPass(Gpu gpu)
         gpu.EndPass("heroine and fighters");
         DrawQueues(Queue.Solid, Queue.Solid, Solids.Plants);
         gpu.EndPass("plants");
+        // Software GL shades nothing until it is handed the triangles: so its other threads shade the solids while its
+        // one thread works out the rest. Handing over every pass costs more than it wins, for each reloads the picture.
+        gl.Flush();
     }
 
     static Solids SolidsOf(in MeshItem item) =>
