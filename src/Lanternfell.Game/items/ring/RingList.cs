@@ -98,6 +98,8 @@ public sealed partial class RingList : GameComponent
             ExtendFrom(buttons[0], -1);
         }
         Owner.LocalAngles = new(0, 0, overMaking ? Style.topAngle : Style.ShortAngle(count - 1));
+        // An empty ring says so where its buttons would stand, rather than leave a bare rim.
+        Owner.Search("emptyNote")?.Active = count == 0;
         SetUpright();
         if (Style.SelectsFirst && first is not null)
             panel.Send(first.functionName, first.Owner);
@@ -151,5 +153,6 @@ public sealed partial class RingList : GameComponent
     {
         foreach (var button in buttons)
             button.Owner.Rotation = Quaternion.Identity;
+        Owner.Search("emptyNote")?.Rotation = Quaternion.Identity;
     }
 }
