@@ -8,6 +8,9 @@ public sealed partial class Autoplayer
     /// </summary>
     public Func<BattleSystem, IEnumerable<string>> Tactics { get; set; } = PlainBlows;
 
+    /// <summary>What a summons costs at most.</summary>
+    const int SummonCost = 100;
+
     BattleSystem Battle => Game.bs;
 
     public static IEnumerable<string> PlainBlows(BattleSystem battle) =>
@@ -31,6 +34,8 @@ public sealed partial class Autoplayer
                 && TryClick(world.Find("button_soulStone"));
         if (Game.GetItemCount(word) > 0)
             return TakeItem(word, menu);
+        if (Game.underlingList.Contains(word))
+            return Summon(word, menu);
         var subMenu = menu.Owner.Name == ActPanel.MainMenu ? BattlePilot.SubMenuOf(word, Game.stats) : null;
         return TryClick(
             (BattlePilot.ButtonFor(subMenu, menu) ?? BattlePilot.ButtonFor(word, menu))?.Owner,
@@ -43,6 +48,21 @@ public sealed partial class Autoplayer
         if (!TryClick(BattlePilot.ButtonFor("item", menu)?.Owner, ReadingTime))
             return false;
         UseItem(id);
+        return true;
+    }
+
+    /// <summary>Calls a companion who is not yet at her side, if she has the MP for it.</summary>
+    bool Summon(string companion, ActPanel menu)
+    {
+        if (
+            Battle.summonList.Exists(fighter => fighter.Exists() && fighter.Name == companion)
+            || Game.stats.GetNowMP() < SummonCost
+            || !TryClick(BattlePilot.ButtonFor("summon", menu)?.Owner, ReadingTime)
+        )
+            return false;
+        Click("button_" + companion);
+        // The battle menu has a button of that name too.
+        Click(() => world.Find("teamInfoPanel")?.Search("button_summon"), "the card's summon button");
         return true;
     }
 

@@ -7,4 +7,23 @@ public sealed partial class SecondAct(Autoplayer player)
     public IEnumerable<Beat> Beats => [.. OverTheMere, .. InLunata, .. ToCavanes, .. OnSmallWings, .. IntoTheSnuffery];
 
     DataSet Game => player.Game;
+
+    /// <summary>Writes the game on the diary's last page, from which the title's reading goes on.</summary>
+    public void WriteInTheDiary()
+    {
+        player.ChooseFromFan("button_diary");
+        player.Click("button_slot_" + (Diary.SlotCount - 1).ToText());
+        player.Click("button_question_0");
+        player.Click("button_ok");
+        player.Click("button_closeDiary");
+        player.Settle();
+    }
+}
+
+/// <summary>The whole story as far as it is written, one act after another.</summary>
+public static class Playthrough
+{
+    /// <summary>From a world that has just been launched.</summary>
+    public static IEnumerable<Beat> Beats(Autoplayer player) =>
+        [.. new FirstAct(player).Beats, .. new SecondAct(player).Beats];
 }

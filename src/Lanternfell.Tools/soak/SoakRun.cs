@@ -1,7 +1,7 @@
 namespace Lanternfell.Tools;
 
 /// <summary>
-/// One run of a soak: the first act is played properly up to a moment that the seed chooses, and from there at random.
+/// One run of a soak: the story is played properly up to a moment that the seed chooses, and from there at random.
 /// Afterwards she must still be able to walk on, and so must the game that the autosave holds.
 /// </summary>
 public sealed partial class SoakRun
@@ -101,7 +101,7 @@ public sealed partial class SoakRun
             world.Platform.Preferences.Write((Diary.Key(Diary.AutosaveSlot), bookmark.Autosave));
             player.Settle();
         }
-        var beats = new FirstAct(player).Beats.ToList();
+        var beats = Playthrough.Beats(player).ToList();
         // On other dice she may lose a battle, and then the monkey takes over there.
         for (var i = first; i <= chosen && !IsLost(); i++)
             PlayFor(i == chosen ? dice.Range(0, legs[i].Ticks) : int.MaxValue, beats[i].Play, unless: IsLost);
