@@ -1,0 +1,22 @@
+using Lanternfell.Tools;
+
+namespace Lanternfell.Tests;
+
+public sealed class FlightRuleTests
+{
+    [Theory]
+    [InlineData("nukePoint: {}", null)]
+    [InlineData("startPoint: {}", "Nook flies to \"Nest\", which has no \"nukePoint\"")]
+    public void EveryPlaceThatNookFliesToHasSomewhereToLand(string point, string? problem)
+    {
+        var problems = ContentChecker.Run(
+            TestHost.Files(
+                ("UI/map.yaml", "WorldMap: { skyArea: [KingsLobby], skyAreaOnceVisited: [Nest, Unbuilt] }"),
+                ("Scenes/Nest.scene.yaml", $"children: {{ {point} }}")
+            ),
+            new FlightRule()
+        );
+
+        Assert.Equal(problem is null ? [] : [$"content/UI/map.yaml:1: {problem}"], problems);
+    }
+}
