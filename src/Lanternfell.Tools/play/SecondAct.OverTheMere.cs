@@ -18,6 +18,7 @@ public sealed partial class SecondAct
 
     void OpenTheLakeRoad()
     {
+        player.Tactics = CarefulTactics.Choose;
         player.Travel("Forest_Purto_2", "Forest_Purto_bridge");
         player.WalkUntilIn("event_458", "Lake_Purto");
         player.Settle();
@@ -35,9 +36,9 @@ public sealed partial class SecondAct
 
     void TakeTheStockade()
     {
-        player.WalkTo("honey");
         player.Use("honey");
         player.WalkInto("event_461", 461);
+        player.WalkTo("sentry");
     }
 
     /// <summary>Zovo is called to face the one who took his family's den.</summary>
