@@ -83,7 +83,7 @@ public sealed partial class FirstAct
         player.Use("seam_0");
         player.WalkTo("rocko_1");
         player.WalkInto("campPoint", 450);
-        Camp();
+        player.Camp();
         player.WalkInto("beforeTheWarden", 451);
     }
 
@@ -102,7 +102,7 @@ public sealed partial class FirstAct
         player.WalkTo("lambkin_0");
         player.WalkTo("shelfChest");
         player.WalkInto("campPoint", 454);
-        Camp();
+        player.Camp();
     }
 
     void LightTheLamp()
@@ -117,16 +117,5 @@ public sealed partial class FirstAct
     {
         player.ChooseFromFan("button_home");
         player.Settle(Yes);
-    }
-
-    void Camp()
-    {
-        player.ChooseFromFan("button_items");
-        player.UseItem("tent");
-        player.Answers.Enqueue(Yes);
-        player.PlayUntil(() => Game.ui.nowPanel.IfAlive()?.Name == "diaryPanel", "she wakes in the tent", atMost: 30);
-        player.Click("button_closeDiary");
-        player.Settle();
-        player.WaitUntil(() => Pointing.PointToClick(Game.pc.fmp?.mainButton) is not null, "the menu is back");
     }
 }

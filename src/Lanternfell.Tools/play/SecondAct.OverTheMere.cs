@@ -41,9 +41,11 @@ public sealed partial class SecondAct
         player.WalkTo("sentry");
     }
 
-    /// <summary>Zovo is called to face the one who took his family's den.</summary>
+    /// <summary>Fed by the cousins if she pardoned them, she calls Zovo to face the one who took his family's den.</summary>
     void FreeTheDen()
     {
+        if (!TakesTheLoot)
+            player.Use("event_465");
         var blows = player.Tactics;
         player.Tactics = battle => ["Zovo", .. CarefulTactics.Choose(battle)];
         player.WalkInto("event_463", 463);

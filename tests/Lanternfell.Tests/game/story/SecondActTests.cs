@@ -45,6 +45,7 @@ public sealed class SecondActTests
 
         AssertLeavesForLunata(launch, fame: 0);
         Assert.Equal(1, launch.Game.GetItemCount("pendant1"));
+        Assert.Null(launch.World.Find("ladle"));
     }
 
     /// <summary>The beats of Mirror Mere and Spoon Camp: the rest of the act comes with Lunata. Crox may be left alone.</summary>
