@@ -1,9 +1,9 @@
 namespace Lanternfell.Tools;
 
-/// <summary>Nook sets her down on a place's "nukePoint", so every place that he flies to and that exists must have one.</summary>
+/// <summary>Every place that Nook flies to and that exists must have him waiting there, and a spot to set her down on.</summary>
 public sealed class FlightRule : IContentRule
 {
-    const string Landing = "nukePoint";
+    static readonly string[] Needs = ["nukeEvent", "nukePoint"];
 
     // In the hall she lands in her chair.
     const string Hall = "KingsLobby";
@@ -14,10 +14,10 @@ public sealed class FlightRule : IContentRule
         foreach (var (place, root) in content.Trees)
         foreach (var map in root.AllInTree<WorldMap>())
         foreach (var sky in map.skyArea.Concat(map.skyAreaOnceVisited).Where(sky => sky != Hall))
-            if (
-                scenes.Find(scene => Path.GetFileName(scene.Place.File) == sky + ".scene.yaml").Resource is { } scene
-                && scene.Root.Search(Landing) is null
-            )
-                content.Report(place, $"Nook flies to \"{sky}\", which has no \"{Landing}\"");
+        {
+            var scene = scenes.Find(scene => Path.GetFileName(scene.Place.File) == sky + ".scene.yaml").Resource;
+            foreach (var missing in Needs.Where(name => scene is not null && scene.Root.Search(name) is null))
+                content.Report(place, $"Nook flies to \"{sky}\", which has no \"{missing}\"");
+        }
     }
 }

@@ -5,8 +5,9 @@ namespace Lanternfell.Tests;
 public sealed class FlightRuleTests
 {
     [Theory]
-    [InlineData("nukePoint: {}", null)]
-    [InlineData("startPoint: {}", "Nook flies to \"Nest\", which has no \"nukePoint\"")]
+    [InlineData("nukeEvent: {}, nukePoint: {}", null)]
+    [InlineData("nukeEvent: {}", "Nook flies to \"Nest\", which has no \"nukePoint\"")]
+    [InlineData("nukePoint: {}", "Nook flies to \"Nest\", which has no \"nukeEvent\"")]
     public void EveryPlaceThatNookFliesToHasSomewhereToLand(string point, string? problem)
     {
         var problems = ContentChecker.Run(
