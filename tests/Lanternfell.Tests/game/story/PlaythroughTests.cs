@@ -8,7 +8,7 @@ public sealed class PlaythroughTests
     const int BackToTheAutosave = 2;
 
     /// <summary>One launch of the program. It fails on any fault, and on anything that the content lacks.</summary>
-    sealed class Launch : TestHost
+    internal sealed class Launch : TestHost
     {
         /// <summary>An unseen speaker has no portrait, and an empty spell slot no circle.</summary>
         static readonly string[] MeantToBeMissing =
@@ -81,7 +81,7 @@ public sealed class PlaythroughTests
         Assert.NotNull(launch.World.Find("dragonEgg"));
     }
 
-    static void Play(IEnumerable<Beat> beats, Launch launch)
+    internal static void Play(IEnumerable<Beat> beats, Launch launch)
     {
         foreach (var beat in beats)
         {
@@ -91,12 +91,15 @@ public sealed class PlaythroughTests
         }
     }
 
-    static Launch ContinueBelowTheNest()
+    static Launch ContinueBelowTheNest() => ContinueFrom(BelowTheNest.Value);
+
+    /// <summary>A new launch that takes up the game where the bookmark was made.</summary>
+    internal static Launch ContinueFrom(Bookmark bookmark)
     {
         var saves = new MemoryPreferences();
         saves.Write(
-            (Diary.Key(Diary.SlotCount - 1), BelowTheNest.Value.Record),
-            (Diary.Key(Diary.AutosaveSlot), BelowTheNest.Value.Autosave)
+            (Diary.Key(Diary.SlotCount - 1), bookmark.Record),
+            (Diary.Key(Diary.AutosaveSlot), bookmark.Autosave)
         );
         var launch = new Launch(saves);
         new FirstAct(launch.Player).Continue();
