@@ -12,26 +12,28 @@ public sealed partial class SecondAct
             new("exam", SitTheExam),
             new("resit", ResitWithZaze),
             new("lamps", LightTheTempleLamps),
-            new("lamplighter", () => player.WalkInto("atRizav", 487)),
-            new("vesper", PassTheVesperStone),
+            new("lamplighter", WakeTheLamplighter),
+            new("vesper", () => player.WalkInto("beforeTheStone", 488)),
             new("rock", BreakTheRock),
+            new("goodbye", SayGoodbyeToTheStone),
         ];
 
-    /// <summary>Summons the companion first, with a potion if that is what it takes, then keeps her MP for it.</summary>
+    /// <summary>Summons the companion first, after a potion if she is short of MP for it, then keeps to blows.</summary>
     static Func<BattleSystem, IEnumerable<string>> Calling(string companion) =>
         battle =>
             [
                 .. CarefulTactics.Remedies(battle),
-                .. CanAfford(battle, companion) ? (string[])[] : ["bluePortion"],
+                .. IsShortOfMp(battle, companion) ? (string[])["bluePortion"] : [],
                 companion,
                 .. Autoplayer.PlainBlows(battle),
             ];
 
-    static bool CanAfford(BattleSystem battle, string companion)
+    /// <summary>Short of what the companion costs, and with room for a potion to help.</summary>
+    static bool IsShortOfMp(BattleSystem battle, string companion)
     {
-        var stats = battle.dataSet.stats;
+        var (stats, most) = (battle.dataSet.stats, battle.dataSet.stats.GetBattleStat(Stat.MaxMp));
         var share = battle.dataSet.dollStats.Single(row => row.id == companion).hp.ToFloat();
-        return stats.GetNowMP() >= share * stats.GetBattleStat(Stat.MaxMp) * stats.saveMpRate_now();
+        return stats.GetNowMP() < share * most * stats.saveMpRate_now() && stats.GetNowMP() < most / 2;
     }
 
     void MeetTheTwins()
@@ -74,12 +76,20 @@ public sealed partial class SecondAct
         player.Use("event_443");
     }
 
-    void PassTheVesperStone()
+    void WakeTheLamplighter()
     {
-        player.WalkInto("beforeTheStone", 488);
+        player.WalkInto("atRizav", 487);
+        player.WalkTo("vestryChest");
+    }
+
+    /// <summary>Back to the temple, where the stone can be fought again now that she has come to rest.</summary>
+    void SayGoodbyeToTheStone()
+    {
+        player.Travel("Temple_Shaly");
         player.Tactics = Calling("Rizav");
         player.WalkTo("vesperAgain");
         player.Tactics = CarefulTactics.Choose;
+        player.Travel("Village_Lunata");
     }
 
     void BreakTheRock()

@@ -17,7 +17,11 @@ public sealed class LunataTests
         PlaythroughTests.Play(new SecondAct(launch.Player).InLunata, launch);
 
         var game = launch.Game;
-        Assert.All(["Zarav", "Zeze", "Zaze", "Rizav"], companion => Assert.Contains(companion, game.underlingList));
+        Assert.All(
+            ["Zarav", "Zeze", "Zaze2", "Rizav", "Rodoz2"],
+            companion => Assert.Contains(companion, game.underlingList)
+        );
+        Assert.All([260, 342, 283], meeting => Assert.True(game.switchList[meeting], $"meeting {meeting}"));
         Assert.True(game.switchList[489] && game.switchList[Switches.RockFell], "the Moon Lamp is lit");
         Assert.Equal(("Village_Lunata", 7), (launch.World.SceneName, game.fame));
         Assert.NotNull(launch.World.Find("to_Forest_CavanesSwamp"));
@@ -39,6 +43,7 @@ public sealed class LunataTests
         player.Tactics = battle => ["Zeze", .. Autoplayer.PlainBlows(battle)];
         player.WalkInto("queenAtLamp", 489);
         Assert.Null(launch.World.Find("pane"));
+        Assert.True(game.switchList[Switches.RockFell]);
     }
 
     static Bookmark ClimbFromTheCamp()
