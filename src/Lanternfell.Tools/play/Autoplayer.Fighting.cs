@@ -16,8 +16,12 @@ public sealed partial class Autoplayer
     public static IEnumerable<string> PlainBlows(BattleSystem battle) =>
         ["goldenSword", battle.LivingEnemies.All(foe => foe.CheckBattlePosition(0)) ? "normalAttack" : "skyAttack"];
 
+    readonly HashSet<string> refusedSummons = [];
+
     bool Fight()
     {
+        if (!Battle.battleStart)
+            refusedSummons.Clear();
         if (!Battle.battleStart || Ui.nowPanel.Exists())
             return false;
         if (Battle.targettingMode)
@@ -51,18 +55,25 @@ public sealed partial class Autoplayer
         return true;
     }
 
-    /// <summary>Calls a companion who is not yet at her side, if she has the MP for it.</summary>
+    /// <summary>Calls a companion from the summon list, unless the battle forbids it, she is there already, or the card
+    /// has refused her once in this battle (for want of MP, say): then the card and the list are put away.</summary>
     bool Summon(string companion, ActPanel menu)
     {
-        if (
-            Battle.summonList.Exists(fighter => fighter.Exists() && fighter.Name == companion)
-            || Game.stats.GetNowMP() < SummonCost
-            || !TryClick(BattlePilot.ButtonFor("summon", menu)?.Owner, ReadingTime)
-        )
+        if (Battle is { noMagic: true } or { lockSummon: true } || refusedSummons.Contains(companion))
+            return false;
+        if (Battle.summonList.Exists(called => called.Exists() && called.Name == companion))
+            return false;
+        if (Game.stats.GetNowMP() < SummonCost)
+            return false;
+        if (!TryClick(BattlePilot.ButtonFor("summon", menu)?.Owner, ReadingTime))
             return false;
         Click("button_" + companion);
-        // The battle menu has a button of that name too.
-        Click(() => world.Find("teamInfoPanel")?.Search("button_summon"), "the card's summon button");
+        Click("teamInfoPanel_sub/button_summon");
+        if (Ui.nowPanel.IfAlive()?.Get<TeamInfoPanel>() is null)
+            return true;
+        refusedSummons.Add(companion);
+        Click("teamInfoPanel_sub/button_close");
+        Click("listPanel_hor_scroll_sub/button_close");
         return true;
     }
 

@@ -91,12 +91,15 @@ public sealed class PlaythroughTests
         }
     }
 
-    static Launch ContinueBelowTheNest()
+    static Launch ContinueBelowTheNest() => ContinueFrom(BelowTheNest.Value);
+
+    /// <summary>A new launch that takes up the game where the bookmark was made.</summary>
+    internal static Launch ContinueFrom(Bookmark bookmark)
     {
         var saves = new MemoryPreferences();
         saves.Write(
-            (Diary.Key(Diary.SlotCount - 1), BelowTheNest.Value.Record),
-            (Diary.Key(Diary.AutosaveSlot), BelowTheNest.Value.Autosave)
+            (Diary.Key(Diary.SlotCount - 1), bookmark.Record),
+            (Diary.Key(Diary.AutosaveSlot), bookmark.Autosave)
         );
         var launch = new Launch(saves);
         new FirstAct(launch.Player).Continue();
