@@ -1,0 +1,63 @@
+using Lanternfell.Tools;
+
+namespace Lanternfell.Tests;
+
+/// <summary>
+/// Sallow Marsh and Cavanes by pointer alone, from the state in which Lunata leaves her: the first act as its
+/// playthrough ends it, with what the mere, the camp, Lunata and the temple give her laid on top.
+/// </summary>
+public sealed class MarshTests
+{
+    static readonly int[] LunataDone = [458, 459, 460, 461, 462, 120, 482, 483, 484, 485, 486, 487, 488, 489, 148];
+    static readonly string[] LunataCompanions = ["Zarav", "Zeze", "Zaze", "Rizav"];
+
+    /// <summary>A game saved just before the Hearth Lamp is lit.</summary>
+    static readonly Lazy<Bookmark> BeforeTheFeast = new(() =>
+        Itinerary.Record(TestHost.Content).Single(leg => leg.Beat == "finale").Start!
+    );
+
+    [Fact]
+    public void SheCrossesTheMarshMeetsVazavivAndZozAndLeavesCavanesAsABird()
+    {
+        var launch = EnterTheMarsh();
+        var game = launch.Game;
+        var fameBefore = game.fame;
+
+        foreach (var beat in new SecondAct(launch.Player).Beats.SkipWhile(beat => beat.Name != "marsh").Take(5))
+            beat.Play();
+
+        Assert.All([355, 356, 357, 358, 359, Switches.BirdMode], number => Assert.True(game.switchList[number]));
+        Assert.Contains("Vazaviv", game.underlingList);
+        Assert.Contains("Zoz", game.underlingList);
+        Assert.Equal(fameBefore + 1, game.fame);
+        Assert.Equal((DataSet.BirdModel, 51), (game.playerObjName, game.storyNum));
+        Assert.True(game.pc.player.birdMode);
+        Assert.Equal("Village_Cavanes", launch.World.SceneName);
+        Assert.InRange(game.playerObj.Position.DistanceTo(launch.World.Need("to_Forest_Fairy").Position), 0, 3.5f);
+    }
+
+    /// <summary>The first act's end as its playthrough leaves it, with Lunata's gifts, and she at the marsh's gate.</summary>
+    static PlaythroughTests.Launch EnterTheMarsh()
+    {
+        var saves = new MemoryPreferences();
+        saves.Write(
+            (Diary.Key(Diary.SlotCount - 1), BeforeTheFeast.Value.Record),
+            (Diary.Key(Diary.AutosaveSlot), BeforeTheFeast.Value.Autosave)
+        );
+        var launch = new PlaythroughTests.Launch(saves);
+        var firstAct = new FirstAct(launch.Player);
+        firstAct.Continue();
+        foreach (var beat in firstAct.Beats.SkipWhile(beat => beat.Name != "finale"))
+            beat.Play();
+
+        var game = launch.Game;
+        foreach (var number in LunataDone)
+            game.switchList[number] = true;
+        game.underlingList.AddRange(LunataCompanions);
+        game.fame += 3 + 1;
+        game.startPointName = "from_Village_Lunata";
+        game.ChangeScene("Forest_CavanesSwamp");
+        launch.Player.Settle();
+        return launch;
+    }
+}
