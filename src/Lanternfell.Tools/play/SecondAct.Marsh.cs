@@ -20,8 +20,16 @@ public sealed partial class SecondAct
             new("lens", LookThroughTheLens),
         ];
 
+    /// <summary>Her answer to Vuzez at the act's end; otherwise she tells him gently.</summary>
+    public bool OrdersVuzez { get; init; }
+
     /// <summary>Herself again: down into the Snuffery, and home to tell Vuzez.</summary>
-    Beat[] IntoTheSnuffery => [];
+    Beat[] IntoTheSnuffery =>
+        [
+            new("snuffery", GoDownIntoTheSnuffery),
+            new("nest", FaceTheSnuffer),
+            new("vuzez", TellVuzez),
+        ];
 
     void CrossTheMarsh()
     {
@@ -44,5 +52,28 @@ public sealed partial class SecondAct
     {
         player.WalkInto("beforeTheLens", 359);
         player.WalkTo("from_Forest_Fairy");
+    }
+
+    void GoDownIntoTheSnuffery()
+    {
+        player.Tactics = battle => [.. GuestOrders(battle), .. CarefulTactics.Choose(battle)];
+        player.Travel("Cave_Swamp_3");
+        player.WalkInto("intoTheBurrow", 361);
+        player.WalkTo("friar_0");
+        player.Use("stones_0");
+        player.WalkInto("lairView", 362);
+    }
+
+    void FaceTheSnuffer()
+    {
+        player.WalkInto("beforeTheNest", 363);
+        player.PlayUntil(() => Game.switchList[364], "the Marsh Lamp is lit");
+        player.Settle();
+    }
+
+    void TellVuzez()
+    {
+        player.ChooseFromFan("button_home");
+        player.Settle(0, OrdersVuzez ? 1 : 0);
     }
 }
