@@ -25,11 +25,7 @@ public sealed partial class SecondAct
 
     /// <summary>Herself again: down into the Snuffery, and home to tell Vuzez.</summary>
     Beat[] IntoTheSnuffery =>
-        [
-            new("snuffery", GoDownIntoTheSnuffery),
-            new("nest", FaceTheSnuffer),
-            new("vuzez", TellVuzez),
-        ];
+        [new("snuffery", GoDownIntoTheSnuffery), new("nest", FaceTheSnuffer), new("vuzez", TellVuzez)];
 
     void CrossTheMarsh()
     {
