@@ -7,7 +7,7 @@ public sealed partial class SecondAct
     /// <summary>What a guest of the party is told to do at its turn; the heroine's menus offer none of these.</summary>
     static string[] GuestOrders(BattleSystem battle) =>
         battle.Heroine.hp < battle.Heroine.maxHp * Hurt
-            ? ["vazavivHeal", "zozHealHP"]
+            ? ["vazavivHeal", "zozHealHP", "bun"]
             : ["vazavivFire_shoot", "vazavivFire_gather", "zozHealHP"];
 
     /// <summary>Through Sallow Marsh to Cavanes, until the lens makes her a bird.</summary>
@@ -42,6 +42,7 @@ public sealed partial class SecondAct
     {
         player.Travel("Village_Cavanes");
         player.WalkInto("atTheOven", 356);
+        player.WalkTo("ovenChest");
     }
 
     void LookThroughTheLens()

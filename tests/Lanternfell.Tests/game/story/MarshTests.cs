@@ -38,7 +38,7 @@ public sealed class MarshTests
         Assert.InRange(game.playerObj.Position.DistanceTo(launch.World.Need("to_Forest_Fairy").Position), 0, 3.5f);
     }
 
-    [Theory(Skip = "At her strength from the first act alone she falls to the Snuff Friars before the nest")]
+    [Theory]
     [InlineData(false, 3)]
     [InlineData(true, -3)]
     public void HerselfAgainSheBeatsTheSnufferLightsTheMarshLampAndTellsVuzez(bool orders, int fameChange)
@@ -51,6 +51,7 @@ public sealed class MarshTests
         var fameBefore = game.fame;
 
         Play(act.Beats.SkipWhile(beat => beat.Name != "snuffery"));
+        Assert.Equal(("WitchRoom", 54), (launch.World.SceneName, game.storyNum));
 
         Assert.All([361, 363, 364, 365, orders ? 368 : 367], number => Assert.True(game.switchList[number]));
         Assert.Equal((fameBefore + fameChange, 54), (game.fame, game.storyNum));
@@ -70,6 +71,8 @@ public sealed class MarshTests
         foreach (var number in Feathers.Append(SeenWhoFeedsTheLamp))
             game.switchList[number] = true;
         game.switchList[Switches.BirdMode] = false;
+        // The journey ends with a night at home.
+        (game.stats.hp, game.stats.mp) = (game.stats.maxHp, game.stats.maxMp);
         game.playerObjName = "vozedoror_0";
         game.playerObj.Destroy();
         launch.Tick();
