@@ -39,6 +39,13 @@ public sealed partial class Autoplayer
         PlayUntil(() => world.SceneName == scene, $"she is in \"{scene}\"");
     }
 
+    /// <summary>Steps into a fairy ring, and plays on until it has set her down at its far end.</summary>
+    public void Ride(string ring)
+    {
+        WalkUntil(ring, () => Game.eo.eventOperating, $"she steps into \"{ring}\"");
+        Settle();
+    }
+
     /// <summary>Walks up to an event point and presses its pop-up button. What follows is left to the caller.</summary>
     public void Touch(string name)
     {
@@ -161,10 +168,10 @@ public sealed partial class Autoplayer
     Vector2? Perch(Vector3 place)
     {
         var start = Heroine.Position;
-        for (var share = 1f; share > 0.05f; share -= 0.1f)
+        for (var share = 1f; share > 0.05f; share -= 0.05f)
         {
-            var over = Vector3.Lerp(start, place, share);
-            if (world.Physics.Raycast(new(over + Vector3.UnitY * 4, -Vector3.UnitY), 8, Layers.Of(Layer.Floor)) is not { } hit)
+            var over = Vector3.Lerp(start, place, share) + Vector3.UnitY * 4;
+            if (world.Physics.Raycast(new(over, -Vector3.UnitY), 8, Layers.Of(Layer.Floor)) is not { Owner.Tag: Tags.WalkFloor } hit)
                 continue;
             var point = Game.pc.mainCamera.WorldToScreen(hit.Point).AsVector2();
             if (CanStepToward(point))

@@ -15,6 +15,7 @@ public sealed partial class SecondAct
             new("catnap", VisitCatnap),
             new("pillow", FlyHome),
             new("way back", WalkBackThroughTheWood),
+            new("cavanes", () => player.Travel("Village_Cavanes")),
         ];
 
     void MeetThimble()
@@ -34,13 +35,13 @@ public sealed partial class SecondAct
         player.FlyTo("feather_75");
         player.FlyTo("to_Cave_Maze");
         player.Settle();
-        player.WalkTo("ringToEast");
+        player.Ride("ringToEast");
         player.FlyTo("feather_81");
         player.FlyTo("geode_0");
-        player.WalkTo("eastToSouth");
-        player.WalkTo("ringToWest");
+        player.Ride("eastToSouth");
+        player.Ride("ringToWest");
         player.WalkTo("feather_76");
-        player.WalkTo("westToNorth");
+        player.Ride("westToNorth");
         player.WalkTo("feather_77");
         player.WalkInto("event_377", 377);
         player.Travel("Village_Cat");
@@ -52,7 +53,6 @@ public sealed partial class SecondAct
         player.Choose(Game.GetInfoText(Texts.Close));
         player.Settle();
         player.FlyTo("event_380");
-        player.FlyTo("feather_83");
         player.FlyTo("feather_82");
     }
 
@@ -77,10 +77,10 @@ public sealed partial class SecondAct
         player.Settle();
         player.Travel("Cave_Maze");
         player.WalkInto("event_376", 376);
-        player.WalkTo("northToWest");
-        player.WalkTo("westToSouth");
+        player.Ride("northToWest");
+        player.Ride("westToSouth");
         player.Travel("Forest_Fairy");
-        player.WalkTo("toadstoolStones");
-        player.Travel("Village_Cavanes");
+        player.WalkUntil("toadstoolStones", () => player.Game.playerObj.Position.Z < -2, "she hops the toadstools over the brook");
+        player.Settle();
     }
 }

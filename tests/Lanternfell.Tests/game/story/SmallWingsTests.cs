@@ -8,12 +8,24 @@ public sealed class SmallWingsTests
     /// <summary>What the act has done by the time she first flies: the first act, the mere, Lunata and the marsh.</summary>
     static readonly int[] Entry =
     [
-        2, 16, 17, 18, 49, 68, 69, 86, 302, 403, 406, 410, 412, 413, 414, 415, 417, 458, 459, 460, 461, 462,
-        120, 482, 483, 484, 485, 486, 487, 488, 489, 148, 355, 356, 357, 358, 359, Switches.BirdMode,
+        .. (int[])[2, 6, 7, 10, 11, 13, 14, 16, 17, 18, 22, 23, 33, 35, 49, 65, 68, 69, 86, 96, 115, 116, 121, 302],
+        .. Enumerable.Range(40, 8),
+        .. Enumerable.Range(50, 14),
+        .. Enumerable.Range(400, 18),
+        .. Enumerable.Range(420, 19),
+        .. Enumerable.Range(446, 11),
+        .. Enumerable.Range(458, 5),
+        .. Enumerable.Range(482, 8),
+        .. Enumerable.Range(355, 5),
+        120,
+        148,
+        Switches.BirdMode,
     ];
 
-    [Fact]
-    public void TheBirdLandsInThimbleWoodAndMeetsThimble()
+    [Theory]
+    [InlineData(false, 4)]
+    [InlineData(true, -2)]
+    public void SheFliesThroughTheWoodAndTheRootsToThePillowAndIsHerselfAgain(bool sells, int fame)
     {
         var game = new TestGame(
             "Forest_Fairy",
@@ -24,11 +36,16 @@ public sealed class SmallWingsTests
                 data.startPointName = "from_Village_Cavanes";
             }
         );
-        var act = new SecondAct(game.Autoplayer);
-        act.Beats.Single(beat => beat.Name == "thimble").Play();
+        var act = new SecondAct(game.Autoplayer) { SellsTheFairiesLight = sells };
+        foreach (var beat in act.Beats.SkipWhile(beat => beat.Name != "thimble").TakeWhile(beat => beat.Name != "cavanes"))
+            beat.Play();
 
-        Assert.True(game.Data.switchList[371]);
-        Assert.Equal(57, game.Data.storyNum);
-        Assert.Equal(DataSet.BirdModel, game.Data.playerObjName);
+        Assert.Equal(fame, game.Data.fame);
+        Assert.False(game.Data.switchList[Switches.BirdMode]);
+        Assert.True(game.Data.switchList[Switches.CatVillageFound]);
+        Assert.Equal(8, game.Data.GetItemCount("lostFeather"));
+        Assert.Equal(63, game.Data.storyNum);
+        Assert.True(game.Data.switchList[376]);
+        Assert.Equal("Forest_Fairy", game.World.SceneName);
     }
 }
