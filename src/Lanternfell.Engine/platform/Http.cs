@@ -34,7 +34,8 @@ public sealed class Http(TimeSpan timeout, int maxBytes) : IHttp, IDisposable
             using var body = new StreamReader(response.Content.ReadAsStream(), Encoding.UTF8);
             return new(body.ReadToEnd(), null);
         }
-        catch (Exception e) when (e is HttpRequestException or OperationCanceledException or IOException)
+        // Such as a redirect to an address that is not on the web, which the client can't even parse.
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
             return new(null, e.Message);
         }

@@ -16,10 +16,11 @@ public sealed class PreferenceStore : IPreferences, IDisposable
     readonly string path;
     readonly string sparePath;
     readonly ILog log;
-    readonly Dictionary<string, string> values = [];
+    Dictionary<string, string> values = [];
 
-    // Null when the folder can't be used: the game then runs, and every write fails.
-    readonly SqliteConnection? connection;
+    // Null while the file can't be used, such as while another program holds it locked. Each write tries again.
+    SqliteConnection? connection;
+    bool loaded;
     long spareDue;
     bool spareIsBehind;
 
@@ -28,18 +29,8 @@ public sealed class PreferenceStore : IPreferences, IDisposable
         this.log = log;
         path = Path.Combine(folder, FileName);
         sparePath = Path.Combine(folder, SpareName);
-        try
-        {
-            Directory.CreateDirectory(folder);
-            values = Load(path) ?? Recover();
-            connection = Connect(path);
-            Run(connection, "CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY, value TEXT NOT NULL)");
-            RenewSpare();
-        }
-        catch (Exception e) when (IsStorageFailure(e))
-        {
-            log.Write(Severity.Warning, $"{path} can't be used, so nothing will be saved.", e);
-        }
+        connection = Open();
+        RenewSpare();
     }
 
     public string? Read(string key) => values.GetValueOrDefault(key);
@@ -65,26 +56,53 @@ public sealed class PreferenceStore : IPreferences, IDisposable
 
     bool Commit(ReadOnlySpan<(string Key, string Value)> entries)
     {
-        if (connection is null)
+        if ((connection ??= Open()) is not { } open)
             return false;
         try
         {
-            using var transaction = connection.BeginTransaction();
+            using var transaction = open.BeginTransaction();
             foreach (var (key, value) in entries)
-                Run(
-                    connection,
-                    "REPLACE INTO preferences VALUES ($key, $value)",
-                    new("$key", key),
-                    new("$value", value)
-                );
+                Run(open, "REPLACE INTO preferences VALUES ($key, $value)", new("$key", key), new("$value", value));
             transaction.Commit();
             return true;
         }
         catch (SqliteException e)
         {
             log.Write(Severity.Warning, $"{path} could not be written.", e);
+            // The next write opens the file anew, in case what stood in the way is gone.
+            Close();
             return false;
         }
+    }
+
+    /// <summary>Reads the file, unless that has been done, and connects to it. Null when the file can't be used.</summary>
+    SqliteConnection? Open()
+    {
+        SqliteConnection? opened = null;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            if (!loaded)
+            {
+                values = Load(path) ?? Recover();
+                loaded = true;
+            }
+            opened = Connect(path);
+            Run(opened, "CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY, value TEXT NOT NULL)");
+            return opened;
+        }
+        catch (Exception e) when (IsStorageFailure(e))
+        {
+            log.Write(Severity.Warning, $"{path} can't be used now, so nothing can be saved.", e);
+            opened?.Dispose();
+            return null;
+        }
+    }
+
+    void Close()
+    {
+        connection?.Dispose();
+        connection = null;
     }
 
     Dictionary<string, string> Recover()
@@ -116,12 +134,14 @@ public sealed class PreferenceStore : IPreferences, IDisposable
     // The copy replaces the old spare only once it is whole and has been read back.
     void RenewSpare()
     {
+        if (connection is null)
+            return;
         var copy = sparePath + ".new";
         spareDue = Environment.TickCount64 + SpareIntervalMilliseconds;
         try
         {
             File.Delete(copy);
-            Run(connection!, "VACUUM INTO $copy", new SqliteParameter("$copy", copy));
+            Run(connection, "VACUUM INTO $copy", new SqliteParameter("$copy", copy));
             if (Load(copy) is not null)
                 File.Move(copy, sparePath, overwrite: true);
             spareIsBehind = false;
@@ -145,8 +165,10 @@ public sealed class PreferenceStore : IPreferences, IDisposable
             using var command = new SqliteCommand("SELECT key, value FROM preferences", connection);
             using var rows = command.ExecuteReader();
             var values = new Dictionary<string, string>();
+            // A row without a key or a value is lost alone.
             while (rows.Read())
-                values[rows.GetString(0)] = rows.GetString(1);
+                if (!rows.IsDBNull(0) && !rows.IsDBNull(1))
+                    values[rows.GetString(0)] = rows.GetString(1);
             return values;
         }
         catch (SqliteException e) when (e.SqliteErrorCode is SqliteError or SqliteCorrupt or SqliteNotADatabase)

@@ -4,7 +4,7 @@ using YamlDotNet.Serialization;
 namespace Lanternfell.Game;
 
 /// <summary>The settings file in the data folder. It is read anew at each use, so an edit needs no restart.</summary>
-public sealed class Settings(Dictionary<string, string?> values)
+public sealed class Settings(Dictionary<string, string?> values, string dataFolder = "")
 {
     public const string FileName = "settings.yaml";
 
@@ -12,6 +12,7 @@ public sealed class Settings(Dictionary<string, string?> values)
         # Lanternfell's settings. All of them may stay empty.
 
         # The folder for the cloud backup, such as one that a sync service copies to your other machines.
+        # "~" stands for your home folder; a relative path starts in the folder of this file.
         cloudFolder:
 
         # A server whose folder LanternXML holds the text tables of more languages, as in https://example.org
@@ -24,13 +25,24 @@ public sealed class Settings(Dictionary<string, string?> values)
 
         """;
 
-    public string CloudFolder => this["cloudFolder"];
+    /// <summary>A full path, or empty when none is named.</summary>
+    public string CloudFolder => FullPath(this["cloudFolder"]);
     public string SaveTransferUrl => this["saveTransferHost"].TrimEnd('/') + "/lanternFellSaveServer.php";
     public string AutosaveTransferId => this["autosaveTransferId"];
 
     string this[string key] => values.GetValueOrDefault(key) ?? "";
 
     public string LanguageUrl(string fileName) => $"{this["languageHost"].TrimEnd('/')}/LanternXML/{fileName}";
+
+    string FullPath(string folder)
+    {
+        if (folder == "" || folder.Contains('\0'))
+            return "";
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        if (folder == "~" || folder.StartsWith("~/") || folder.StartsWith(@"~\"))
+            folder = home + folder[1..];
+        return Path.GetFullPath(folder, dataFolder == "" ? home : dataFolder);
+    }
 
     public static Settings Load(Platform platform)
     {
@@ -39,7 +51,7 @@ public sealed class Settings(Dictionary<string, string?> values)
             platform,
             path => values = new Deserializer().Deserialize<Dictionary<string, string?>>(File.ReadAllText(path))
         );
-        return new(values ?? []);
+        return new(values ?? [], platform.DataFolder);
     }
 
     /// <summary>Gives the player a file to fill in, unless there is one.</summary>

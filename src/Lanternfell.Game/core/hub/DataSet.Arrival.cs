@@ -59,6 +59,9 @@ public sealed partial class DataSet
         if (!titleMode)
         {
             World.Make("Map/minimapGenerator", Vector3.Zero).Need<MiniMapGenerator>().Setting();
+            // She comes by magic only to a circle, and only while the spell is cast: a record may say otherwise.
+            if (!homeMagic || !World.Find("warpPoint").Exists())
+                homeMagic = warping = false;
             PlacePlayer();
             PlaceCamera();
             SetItemStat();

@@ -123,7 +123,7 @@ public sealed partial class DataSet
     {
         if (nextSceneFinal || World.LoadingScene || GetNowSceneName() != nextSceneName)
             return;
-        // A fault in the set-up must not make every later frame try it again.
+        // A fault in the set-up must not make every later frame try it again, nor leave the load unfinished.
         try
         {
             ui.skyPlan.IfAlive()?.Colour = Colour.Black;
@@ -132,7 +132,7 @@ public sealed partial class DataSet
         }
         finally
         {
-            checkLoading = false;
+            loading = checkLoading = false;
             nextSceneName = "";
         }
     }

@@ -18,7 +18,8 @@ public sealed class CloudFolder(string folder) : IGameServices
 {
     const string SaveName = "game_save_data";
 
-    const int LargestBackup = 16 << 20;
+    /// <summary>In bytes. A backup is refused before it is written, and never read, past this.</summary>
+    public const int LargestBackup = 16 << 20;
 
     static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
@@ -37,9 +38,12 @@ public sealed class CloudFolder(string folder) : IGameServices
     public Task<bool> Save(string payload) =>
         Attempt(() =>
         {
+            var bytes = StrictUtf8.GetBytes(payload);
+            if (bytes.Length > LargestBackup)
+                return false;
             using (var draft = File.Create(DraftPath))
             {
-                draft.Write(StrictUtf8.GetBytes(payload));
+                draft.Write(bytes);
                 draft.Flush(flushToDisk: true);
             }
             File.Move(DraftPath, SavePath, overwrite: true);

@@ -83,10 +83,21 @@ public sealed partial class DataSet
         return true;
     }
 
+    /// <summary>Whether a record from elsewhere may go into a slot: it loads, and the backup can carry it.</summary>
+    public bool CanStore(string text) => !text.Contains(SaveRecord.BackupSeparator) && Playable(text) is not null;
+
+    SaveRecord? Playable(string text) =>
+        SaveRecord.Parse(text) is { } record
+        && IsFieldScene(record.Scene)
+        && IsFieldScene(record.Home)
+        && IsHeroineModel(record.Model)
+            ? record
+            : null;
+
     SaveRecord? OpenSlot(int num)
     {
         var text = Preferences.ReadSlot(num);
-        if (SaveRecord.Parse(text) is { } record && IsFieldScene(record.Scene) && IsHeroineModel(record.Model))
+        if (Playable(text) is { } record)
             return record;
         ShowSlotTrouble(text == "" ? Texts.SlotEmpty : Texts.SlotUnreadable);
         return null;

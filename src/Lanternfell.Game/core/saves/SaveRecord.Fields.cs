@@ -5,6 +5,9 @@ public sealed partial class SaveRecord
     /// <summary>No scene reaches this far from its origin.</summary>
     const float FarthestPoint = 10_000;
 
+    /// <summary>Far beyond the speed of her wings.</summary>
+    const float FastestWalk = 100;
+
     // The record's fields in their stored order. New ones go at the end.
     static readonly Field[] Fields =
     [
@@ -12,7 +15,7 @@ public sealed partial class SaveRecord
         Fixed("b"),
         Fixed("c"),
         Fixed("d"),
-        Shown(d => d.inputSaveTitle),
+        Shown(d => string.Concat(d.inputSaveTitle.Where(letter => letter is not (Separator or BackupSeparator)))),
         Number(d => ref d.playtime) with
         {
             Write = d => MathF.Floor(d.playtime).ToText(),
@@ -33,7 +36,11 @@ public sealed partial class SaveRecord
         Flag(d => ref d.nowHome),
         Text(d => ref d.nowHomeName),
         Text(d => ref d.playerObjName),
-        Number(d => ref d.walkSpeed),
+        Stored(
+            d => ref d.walkSpeed,
+            speed => speed.ToText(),
+            text => Within(0, FastestWalk, DataSet.ParseFinite(text))
+        ),
         Stored(d => ref d.nowBGM, music => music, _ => ""),
         Text(d => ref d.pastBGM),
         Stored(d => ref d.listBGM, DataSet.ArrayToString, text => text.Split(DataSet.ListSeparator)),
@@ -77,15 +84,16 @@ public sealed partial class SaveRecord
         Number(d => ref d.stats.soulLevel),
         Number(d => ref d.stats.nowSoulCharge),
         Number(d => ref d.stats.soulGoal),
-        Number(d => ref d.stats.hp),
-        Number(d => ref d.stats.maxHp),
-        Number(d => ref d.stats.mp),
-        Number(d => ref d.stats.maxMp),
-        Number(d => ref d.stats.sp),
-        Number(d => ref d.stats.power),
+        // She never stands in the field with no health left, nor could she have numbers that no battle can use.
+        Stored(d => ref d.stats.hp, hp => hp.ToText(), text => Math.Max(1, text.ToLong())),
+        Number(d => ref d.stats.maxHp, least: 1),
+        Number(d => ref d.stats.mp, least: 0),
+        Number(d => ref d.stats.maxMp, least: 0),
+        Number(d => ref d.stats.sp, least: 0),
+        Number(d => ref d.stats.power, least: 0),
         // 60
-        Number(d => ref d.stats.def),
-        Number(d => ref d.stats.agt),
+        Number(d => ref d.stats.def, least: 0),
+        Number(d => ref d.stats.agt, least: 1),
         List(d => ref d.stats.myActList),
         List(d => ref d.stats.myActList_gold),
         List(d => ref d.stats.nailList),

@@ -11,7 +11,11 @@ public sealed partial class SaveRecord
 
     public const char Separator = '|';
 
+    /// <summary>Joins the slots in the backup, so no record may hold it.</summary>
+    public const char BackupSeparator = '}';
+
     const int EntrySceneField = 10;
+    const int HomeField = 12;
     const int ModelField = 13;
 
     // Later fields came with later versions of the record, and may be absent.
@@ -27,6 +31,9 @@ public sealed partial class SaveRecord
     }
 
     public string Scene => texts[EntrySceneField];
+
+    /// <summary>Where her home magic takes her.</summary>
+    public string Home => texts[HomeField];
     public string Model => texts[ModelField];
 
     public static string Write(DataSet dataSet) => string.Join(Separator, Fields.Select(field => field.Write(dataSet)));
@@ -72,6 +79,18 @@ public sealed partial class SaveRecord
     static Field Number(Place<int> place) => Stored(place, number => number.ToText(), text => text.ToInt());
 
     static Field Number(Place<long> place) => Stored(place, number => number.ToText(), text => text.ToLong());
+
+    static Field Number(Place<long> place, long least) =>
+        Stored(
+            place,
+            number => number.ToText(),
+            text =>
+                text.ToLong() is var number && number >= least ? number : throw new FormatException($"Below {least}.")
+        );
+
+    /// <summary>Above the low end, and up to the high end.</summary>
+    static float Within(float low, float high, float number) =>
+        number > low && number <= high ? number : throw new FormatException($"{number} is out of range.");
 
     static Field Number(Place<float> place) => Stored(place, number => number.ToText(), DataSet.ParseFinite);
 

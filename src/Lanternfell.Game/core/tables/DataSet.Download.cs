@@ -55,12 +55,15 @@ public sealed partial class DataSet
             yield return Wait.For(request);
             if (TableTextOf(request.Result) is not { } body)
                 continue;
-            if (ParseOrNull(body) is not { } document)
+            var parsing = ParseAside(body, dc => table.IsRootOf(dc) && fits(dc));
+            yield return Wait.For(parsing);
+            var (document, usable) = parsing.Result;
+            if (document is null)
             {
                 swaps.Clear();
                 break;
             }
-            if (table.IsRootOf(document) && fits(document))
+            if (usable)
                 swaps.Add(() => keep(document));
         }
 
@@ -95,13 +98,24 @@ public sealed partial class DataSet
         new(table, dc => table.Read(dc).All(row => Numbers.TryParse(number(row), out int _)), keep);
 
     static Download Paired<TRow>(Table<TRow> table, IEnumerable<string> ids, Action<XDocument> keep)
-        where TRow : NameRow, new() => new(table, dc => table.Read(dc).Select(row => row.id).SequenceEqual(ids), keep);
+        where TRow : NameRow, new()
+    {
+        string[] expected = [.. ids];
+        return new(table, dc => table.Read(dc).Select(row => row.id).SequenceEqual(expected), keep);
+    }
 
     /// <summary>Null for a failure, and for an answer too short to be a table.</summary>
     internal static string? TableTextOf(HttpAnswer answer) =>
         answer.Body?.Trim() is { Length: > LongestEmptyBody } body ? body : null;
 
-    internal static XDocument? ParseOrNull(string body)
+    /// <summary>
+    /// A download is parsed, and its use judged, away from the game's thread, so that a huge or deep one can't hold up
+    /// the screen. The document is null when the text is malformed.
+    /// </summary>
+    internal static Task<(XDocument? Document, bool Usable)> ParseAside(string body, Func<XDocument, bool> usable) =>
+        Task.Run(() => ParseOrNull(body) is { } dc ? (dc, usable(dc)) : default((XDocument?, bool)));
+
+    static XDocument? ParseOrNull(string body)
     {
         try
         {

@@ -16,10 +16,32 @@ public abstract class Table(string name, string root)
     /// <summary>The attributes of a row, in order.</summary>
     public abstract IReadOnlyList<string> Columns { get; }
 
-    /// <summary>Tables may come from a server, so a DTD is refused like any other malformed text.</summary>
+    // A table is a root with rows, and the longest of ours is a few dozen kilobytes.
+    const int DeepestNesting = 16;
+    const int LongestText = 4 << 20;
+
+    static readonly XmlReaderSettings Limits = new()
+    {
+        DtdProcessing = DtdProcessing.Prohibit,
+        MaxCharactersInDocument = LongestText,
+    };
+
+    /// <summary>
+    /// Tables may come from a server, so a DTD is refused like any other malformed text, and so is a text far deeper
+    /// or longer than any table.
+    /// </summary>
     public static XDocument Parse(string text)
     {
-        using var reader = XmlReader.Create(new StringReader(text), new() { DtdProcessing = DtdProcessing.Prohibit });
+        using (var check = XmlReader.Create(new StringReader(text), Limits))
+            while (check.Read())
+                if (check.Depth > DeepestNesting)
+                    throw new XmlException(
+                        $"Nested deeper than {DeepestNesting}.",
+                        null,
+                        ((IXmlLineInfo)check).LineNumber,
+                        0
+                    );
+        using var reader = XmlReader.Create(new StringReader(text), Limits);
         return XDocument.Load(reader, LoadOptions.SetLineInfo);
     }
 

@@ -3,7 +3,6 @@ namespace Lanternfell.Game;
 /// <summary>Copies all slots to the cloud and back, showing a waiting panel for as long as is reasonable.</summary>
 public sealed class SocialPanel : GameComponent
 {
-    const char SlotSeparator = '}';
     const int LongestEmptyUpload = 80;
     const int LongestEmptyDownload = 50;
     const float SignInPatience = 12;
@@ -62,7 +61,7 @@ public sealed class SocialPanel : GameComponent
     public void SaveDataToCloud(DataSet dt)
     {
         dataSet = dt;
-        var payload = string.Join(SlotSeparator, PayloadSlots.Select(dataSet.Preferences.ReadSlot));
+        var payload = string.Join(SaveRecord.BackupSeparator, PayloadSlots.Select(dataSet.Preferences.ReadSlot));
         if (payload.Length <= LongestEmptyUpload)
             Notify(Texts.NothingToUpload);
         else if (IsFree(busyNotice: Texts.UploadStillRunning))
@@ -81,19 +80,22 @@ public sealed class SocialPanel : GameComponent
         Watch(signedIn!.Load(), TransferPatience, LoadDataFinal);
     }
 
-    /// <summary>Replaces all slots at once. The autosave stays when the payload has no piece for it.</summary>
+    /// <summary>
+    /// Replaces all slots at once, or none when any piece is neither empty nor a record that the game can load. The
+    /// autosave stays when the payload has no piece for it.
+    /// </summary>
     public void LoadDataFinal(string? s)
     {
         EndWatch();
-        if (
-            s is not { Length: > LongestEmptyDownload }
-            || s.Split(SlotSeparator) is not { Length: >= Diary.SlotCount } pieces
-        )
+        var slots = s is { Length: > LongestEmptyDownload }
+            ? PayloadSlots.Select(Diary.Key).Zip(s.Split(SaveRecord.BackupSeparator)).ToArray()
+            : [];
+        if (slots.Length < Diary.SlotCount || !slots.All(slot => slot.Second == "" || dataSet.CanStore(slot.Second)))
         {
             ui.ShowInfoPanel(Texts.NoBackup);
             return;
         }
-        var written = dataSet.Preferences.Write([.. PayloadSlots.Select(Diary.Key).Zip(pieces)]);
+        var written = dataSet.Preferences.Write(slots);
         ui.ShowInfoPanel(written ? Texts.BackupRestored : Texts.SaveFailed);
     }
 

@@ -29,7 +29,7 @@ public sealed partial class OptionPanel
         var request = World.Platform.Http.Get(Settings.Load(World.Platform).LanguageUrl("enemyInfoXML.xml"));
         yield return Wait.For(request);
         if (DataSet.TableTextOf(request.Result) is { } body)
-            _ = DataSet.ParseOrNull(body);
+            yield return Wait.For(DataSet.ParseAside(body, _ => true));
         World.Find("loadingWaitPanel").Destroy();
     }
 
@@ -67,7 +67,7 @@ public sealed partial class OptionPanel
         var request = Post(url, ("action", "load"), ("id", id));
         yield return Wait.For(request);
         var record = request.Result.Body?.Trim() ?? "";
-        var stored = SaveRecord.Parse(record) is not null && dataSet.Preferences.Write((Diary.Key(slot), record));
+        var stored = dataSet.CanStore(record) && dataSet.Preferences.Write((Diary.Key(slot), record));
         if (stored)
             World.Note(record);
         Report(stored, "Download Success", Texts.DownloadFailed);

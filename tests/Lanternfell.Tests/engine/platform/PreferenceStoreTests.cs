@@ -78,9 +78,8 @@ public sealed class PreferenceStoreTests : IDisposable
     public void AWriteThatFailsHalfwayIsReportedAndChangesNothing()
     {
         Store("a", "old");
-        using (var other = new SqliteConnection($"Data Source={StorePath};Pooling=False"))
+        using (var other = Connection())
         {
-            other.Open();
             const string refuseB =
                 "CREATE TRIGGER refuse BEFORE INSERT ON preferences WHEN NEW.key = 'b' BEGIN SELECT RAISE(FAIL, 'full'); END";
             new SqliteCommand(refuseB, other).ExecuteNonQuery();
@@ -95,12 +94,69 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void ARowWithoutAKeyOrAValueCostsThatRowOnly()
+    {
+        Store("diary_1", "kept");
+        using (var other = Connection())
+        {
+            new SqliteCommand("CREATE TABLE loose (key TEXT, value TEXT)", other).ExecuteNonQuery();
+            new SqliteCommand("INSERT INTO loose SELECT * FROM preferences", other).ExecuteNonQuery();
+            new SqliteCommand("DROP TABLE preferences", other).ExecuteNonQuery();
+            new SqliteCommand("ALTER TABLE loose RENAME TO preferences", other).ExecuteNonQuery();
+            new SqliteCommand("INSERT INTO preferences VALUES ('diary_3', NULL), (NULL, 'x')", other).ExecuteNonQuery();
+        }
+
+        Assert.Equal("kept", Stored("diary_1"));
+        Assert.Null(Stored("diary_3"));
+        Assert.True(Store("diary_3", "new"));
+        Assert.Equal("new", Stored("diary_3"));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*damaged*"));
+    }
+
+    /// <summary>A store that another program holds, or whose journal can't be made, is tried again at each write.</summary>
+    [Theory]
+    [InlineData("lock")]
+    [InlineData("journal")]
+    public void AStoreThatCantBeUsedAtStartIsTriedAgainAtEachWrite(string obstacle)
+    {
+        Store("diary_1", "kept");
+        var other = Connection();
+        if (obstacle == "lock")
+            new SqliteCommand("BEGIN EXCLUSIVE", other).ExecuteNonQuery();
+        else
+            Directory.CreateDirectory(StorePath + "-journal");
+
+        using (var system = new SystemPlatform(folder.Path))
+        {
+            var preferences = system.Platform.Preferences;
+            Assert.False(preferences.Write(("diary_2", "lost")));
+            Assert.False(preferences.Write(("diary_2", "lost")));
+
+            other.Dispose();
+            if (obstacle == "journal")
+                Directory.Delete(StorePath + "-journal");
+            Assert.True(preferences.Write(("diary_2", "new")));
+            Assert.Equal("kept", preferences.Read("diary_1"));
+        }
+        Assert.Equal("kept", Stored("diary_1"));
+        Assert.Equal("new", Stored("diary_2"));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*damaged*"));
+    }
+
+    [Fact]
     public void AnUnusableFolderFailsEveryWriteButNotTheStart()
     {
         File.WriteAllText(folder["file"], "");
         using var system = new SystemPlatform(folder["file/below"]);
 
         Assert.False(system.Platform.Preferences.Write(("a", "1")));
+    }
+
+    SqliteConnection Connection()
+    {
+        var connection = new SqliteConnection($"Data Source={StorePath};Pooling=False");
+        connection.Open();
+        return connection;
     }
 
     bool Store(string key, string value)

@@ -68,6 +68,24 @@ public sealed class LanguageDownloadTests : IDisposable
     }
 
     [Theory]
+    [InlineData(200_000, 0)]
+    [InlineData(1, 5_000_000)]
+    public void ATableFarDeeperOrLongerThanAnyIsRefused(int depth, int length)
+    {
+        served["infoTextXML"] =
+            "<ItemList>"
+            + string.Concat(Enumerable.Repeat("<Item>", depth))
+            + new string('x', length)
+            + string.Concat(Enumerable.Repeat("</Item>", depth))
+            + "</ItemList>";
+
+        Download("kr", () => game.Shows(Texts.LanguageNotFetched));
+
+        Assert.Equal(("en", "New Game"), (game.Data.language, game.Data.GetInfoText(595)));
+        Assert.Single(server.Requests);
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("../kr")]
     public void OnlyAPlainCodeIsSent(string code)

@@ -27,6 +27,11 @@ public sealed class SaveTests
         Assert.Equal([2, 162, 499], fields[8].Split('$').Index().Where(s => s.Item == "True").Select(s => s.Index));
         Assert.True(Data.switchList[350]);
         Assert.Equal("", Data.GetNowData().Split('|')[4]);
+
+        // A title set by other means than the diary's field keeps no separator of the record or the backup.
+        Data.inputSaveTitle = "a|b}c";
+        var titled = Data.GetNowData().Split('|');
+        Assert.Equal((95, "abc"), (titled.Length, titled[4]));
     }
 
     [Fact]
@@ -62,6 +67,17 @@ public sealed class SaveTests
         Assert.Equal((120, "braveCoin", 4), (Data.gold, Data.specialPendantList.Single(), Data.ticketTimes));
     }
 
+    [Fact]
+    public void ARecordWithNoHealthLeftLoadsWithSome()
+    {
+        var fields = Data.GetNowData().Split('|');
+        fields[54] = "-3";
+        game.Preferences.Write(("diary_0", string.Join('|', fields)));
+
+        Assert.True(Data.LoadData(0));
+        Assert.Equal(1, game.Stats.hp);
+    }
+
     [Theory]
     [InlineData(0, null)]
     [InlineData(87, null)]
@@ -70,9 +86,16 @@ public sealed class SaveTests
     [InlineData(8, "True$False")]
     [InlineData(10, "Nowhere")]
     [InlineData(10, "Title")]
+    [InlineData(12, "Nowhere")]
     [InlineData(13, "smog")]
+    [InlineData(14, "0")]
+    [InlineData(14, "1e9")]
     [InlineData(18, "gem1+many")]
     [InlineData(36, "Beach,Zovo,tea,5")]
+    [InlineData(55, "0")]
+    [InlineData(56, "-1")]
+    [InlineData(61, "-5")]
+    [InlineData(61, "0")]
     [InlineData(94, "Perhaps")]
     public void ABadSlotIsRefusedAndPlayGoesOn(int field, string? value)
     {
@@ -98,6 +121,36 @@ public sealed class SaveTests
             (true, 120, false, 0f),
             (heroine.Exists(), Data.gold, game.Events.eventOperating, game.Ui.skyPlan!.Alpha)
         );
+    }
+
+    /// <summary>Where there is no circle, or the spell was not cast, nothing may wait for an arrival by magic.</summary>
+    [Theory]
+    [InlineData(39, TestGame.Yard)]
+    [InlineData(67, TestGame.Yard)]
+    [InlineData(67, "TrainingRoom")]
+    [InlineData(39, "Village_Purto")]
+    public void ARecordOfAJourneyByMagicThatCantEndSoArrivesAsOnFoot(int field, string scene)
+    {
+        var game = new TestGame(scene, [Switches.PopUpTutorialSeen]);
+        var fields = game.Data.GetNowData().Split('|');
+        fields[field] = "True";
+        game.Preferences.Write(("diary_1", string.Join('|', fields)));
+        var heroine = game.Heroine;
+
+        Assert.True(game.Data.ReadDiary(1));
+        game.WaitUntil(() => game.Heroine != heroine);
+        game.WaitForScene(scene);
+        game.Wait(1);
+
+        Assert.False(game.Data.warping || game.Data.homeMagic || game.Events.eventOperating);
+        Assert.True(game.Heroine.Get<Agent>() is { Enabled: true });
+        // The training room has its own panel in place of the field menu.
+        if (scene == "TrainingRoom")
+            return;
+        var start = game.Heroine.Position;
+        game.WalkTo(start - new Vector3(0, 0, 1.5f));
+        Assert.True(Vector3.Distance(start, game.Heroine.Position) > 1);
+        Assert.True(game.Menu.cg is { Alpha: 1, Interactable: true });
     }
 
     [Fact]

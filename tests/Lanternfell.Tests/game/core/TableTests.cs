@@ -1,3 +1,4 @@
+using CsCheck;
 using Lanternfell.Tools;
 
 namespace Lanternfell.Tests;
@@ -124,4 +125,23 @@ public sealed class TableTests
                 "PlaySound(\"ok\"); PlaySound(\"spell_\" + n);\nMakeEffect(\"nothing\", at);"
             )
         );
+
+    [Fact]
+    public void ADownloadedTextIsATableOrMalformed()
+    {
+        const string Sample =
+            """<?xml version="1.0"?><ItemList><Item infoTextID="1" infoText="a &amp; b"/></ItemList>""";
+        Gen.OneOf(Damage.To(Sample), Gen.String, Gen.Char["<>/=\"a!?&;"].Array[0, 60].Select(c => new string(c)))
+            .Sample(
+                text =>
+                {
+                    try
+                    {
+                        Table.Parse(text);
+                    }
+                    catch (System.Xml.XmlException) { }
+                },
+                iter: 3000
+            );
+    }
 }

@@ -109,6 +109,20 @@ public sealed class OptionTests : IDisposable
         Assert.Equal("kept", game.Preferences.ReadSlot(29));
     }
 
+    [Theory]
+    [InlineData(4, "a}b")]
+    [InlineData(10, "Nowhere")]
+    [InlineData(13, "smog")]
+    public void OnlyARecordThatLoadsAndBacksUpIsTransferred(int field, string value)
+    {
+        var fields = game.Data.GetNowData().Split('|');
+        fields[field] = value;
+        answer = string.Join('|', fields);
+        game.Preferences.Write((Diary.Key(1000), "kept"));
+        UseTool("transferId", "77", "button_download", game.Data.GetInfoText(Texts.DownloadFailed));
+        Assert.Equal("kept", game.Preferences.ReadSlot(1000));
+    }
+
     [Fact]
     public void ALanguageIsFetched()
     {

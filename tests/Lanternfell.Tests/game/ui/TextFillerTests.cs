@@ -37,23 +37,37 @@ public sealed class TextFillerTests
         Assert.Equal(["plain"], host.Calls);
     }
 
+    /// <summary>
+    /// The first typing is left out: what is made once, such as a shared equality comparer that unoptimised code asks
+    /// for or a cached delegate, is made then or never, depending on how soon the code is optimised on that machine.
+    /// </summary>
     [Fact]
     public void TypingAWholeTextAllocatesNothing()
     {
         var host = new CanvasHost("t: { Box: [600, 200], Label: , UIText_TextAnimation: { shadowMode: true } }");
         var label = host.Get<Label>("t");
-        label.Type("Someone has kept <color=#ffd700>that lantern</color> burning all night.");
-        host.Tick(2);
-        label.Shown();
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var tick = 0; tick < 30; tick++)
+        var typewriter = host.Get<UIText_TextAnimation>("t");
+        const string Text = "Someone has kept <color=#ffd700>that lantern</color> burning all night.";
+        List<long> allocated = [];
+        for (var time = 0; time < 2; time++)
         {
+            label.Type(Text);
             host.Tick();
-            label.Shown();
+            allocated.Clear();
+            while (!typewriter.animatingOK)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                host.Tick();
+                label.Shown();
+                // Each text ends with one call set up for its cursor.
+                if (!typewriter.animatingOK)
+                    allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            }
+            // Past the cursor's call, which would be the first of its kind to come due.
+            host.Tick(60);
         }
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-        Assert.False(host.Get<UIText_TextAnimation>("t").animatingOK);
+        Assert.True(allocated.Count > 30);
+        Assert.All(allocated, bytes => Assert.Equal(0, bytes));
     }
 
     [Fact]

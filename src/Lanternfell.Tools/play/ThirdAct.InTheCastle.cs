@@ -1,0 +1,7 @@
+namespace Lanternfell.Tools;
+
+public sealed partial class ThirdAct
+{
+    /// <summary>The Glass Gate, the Hall of Mirrors, the cells and the golem, to the table at home.</summary>
+    Beat[] InTheCastle => [];
+}

@@ -1,0 +1,10 @@
+namespace Lanternfell.Tools;
+
+/// <summary>The way through the third act, from Cavanes to the table where Agamo eats soup.</summary>
+public sealed partial class ThirdAct(Autoplayer player)
+{
+    /// <summary>From where the second act ends.</summary>
+    public IEnumerable<Beat> Beats => [.. ToTheMages, .. OverThePass, .. InTheCastle];
+
+    DataSet Game => player.Game;
+}
