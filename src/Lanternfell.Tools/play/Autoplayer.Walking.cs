@@ -142,6 +142,7 @@ public sealed partial class Autoplayer
             (at, distance) = (at.Toward(way[i], distance), distance - at.DistanceTo(way[i]));
         return at;
     }
+
     /// <summary>As a bird, taps the floor toward an object, as far as the screen shows, until she has landed by it.</summary>
     public void FlyTo(string name, params int[] answers)
     {
@@ -171,7 +172,10 @@ public sealed partial class Autoplayer
         for (var share = 1f; share > 0.05f; share -= 0.05f)
         {
             var over = Vector3.Lerp(start, place, share) + Vector3.UnitY * 4;
-            if (world.Physics.Raycast(new(over, -Vector3.UnitY), 8, Layers.Of(Layer.Floor)) is not { Owner.Tag: Tags.WalkFloor } hit)
+            if (
+                world.Physics.Raycast(new(over, -Vector3.UnitY), 8, Layers.Of(Layer.Floor))
+                is not { Owner.Tag: Tags.WalkFloor } hit
+            )
                 continue;
             var point = Game.pc.mainCamera.WorldToScreen(hit.Point).AsVector2();
             if (CanStepToward(point))

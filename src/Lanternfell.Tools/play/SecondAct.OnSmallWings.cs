@@ -80,7 +80,11 @@ public sealed partial class SecondAct
         player.Ride("northToWest");
         player.Ride("westToSouth");
         player.Travel("Forest_Fairy");
-        player.WalkUntil("toadstoolStones", () => player.Game.playerObj.Position.Z < -2, "she hops the toadstools over the brook");
+        player.WalkUntil(
+            "toadstoolStones",
+            () => player.Game.playerObj.Position.Z < -2,
+            "she hops the toadstools over the brook"
+        );
         player.Settle();
     }
 }

@@ -37,7 +37,9 @@ public sealed class SmallWingsTests
             }
         );
         var act = new SecondAct(game.Autoplayer) { SellsTheFairiesLight = sells };
-        foreach (var beat in act.Beats.SkipWhile(beat => beat.Name != "thimble").TakeWhile(beat => beat.Name != "cavanes"))
+        foreach (
+            var beat in act.Beats.SkipWhile(beat => beat.Name != "thimble").TakeWhile(beat => beat.Name != "cavanes")
+        )
             beat.Play();
 
         Assert.Equal(fame, game.Data.fame);
