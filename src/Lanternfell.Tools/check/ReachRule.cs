@@ -1,6 +1,9 @@
 namespace Lanternfell.Tools;
 
-/// <summary>Spawn points, gates, chests and event points must be within reach on foot from a place's start.</summary>
+/// <summary>
+/// Spawn points, gates, chests and event points must be within reach on foot from a place's start, or from one of its
+/// landings: floor that only a jump, a fairy ring, a raft or the bird's wings reach.
+/// </summary>
 public sealed class ReachRule : IContentRule
 {
     const string Start = "startPoint";
