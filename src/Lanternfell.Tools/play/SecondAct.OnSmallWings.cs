@@ -76,6 +76,7 @@ public sealed partial class SecondAct
         player.PlayUntil(() => player.World.SceneName == "Village_Cat", "the circle takes her to Catnap", atMost: 60);
         player.Settle();
         player.Travel("Cave_Maze");
+        player.Tactics = CarefulTactics.Choose;
         player.WalkInto("event_376", 376);
         player.Ride("northToWest");
         player.Ride("westToSouth");
