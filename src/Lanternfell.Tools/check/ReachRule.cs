@@ -1,8 +1,8 @@
 namespace Lanternfell.Tools;
 
 /// <summary>
-/// Spawn points, gates, chests and event points must be within reach from a place's start: on foot, or on foot from
-/// where a raft sails to.
+/// Spawn points, gates, chests and event points must be within reach on foot from a place's start, or from one of its
+/// landings: floor that only a jump, a fairy ring, a raft or the bird's wings reach.
 /// </summary>
 public sealed class ReachRule : IContentRule
 {

@@ -48,10 +48,13 @@ public sealed class LaterActTests
     {
         var game = new ScriptGame(
             $"{Send("CheckBirdModeSwitch_1")} | EndEvent:End",
-            switches: [Switches.BirdMode, .. feathers],
+            switches: [Switches.BirdMode, Switches.PopUpTutorialSeen, .. feathers],
             prepare: data => data.playerObjName = DataSet.BirdModel
         ).Start();
         game.Autoplayer.Settle();
+        // Herself again, she goes home to bed.
+        Assert.Equal(restored ? "WitchRoom" : ScriptGame.Stage, game.World.SceneName);
+        game.Data.startPointName = "";
         game.GoTo(TestGame.Yard);
         game.WalkTo(Vector3.UnitX);
 
