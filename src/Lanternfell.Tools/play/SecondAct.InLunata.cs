@@ -38,6 +38,7 @@ public sealed partial class SecondAct
 
     void MeetTheTwins()
     {
+        player.Travel("Village_Lunata");
         player.Tactics = CarefulTactics.Choose;
         player.WalkInto("queenAtLamp", 482);
         player.WalkInto("queenAtVane", 484);

@@ -30,6 +30,7 @@ public sealed partial class SecondAct
     void CrossTheMarsh()
     {
         player.Tactics = battle => [.. GuestOrders(battle), .. CarefulTactics.Choose(battle)];
+        player.Travel("Forest_CavanesSwamp");
         player.WalkInto("intoTheMarsh", 355);
         player.Use("reeds_0");
         player.WalkTo("falseFace_0");
