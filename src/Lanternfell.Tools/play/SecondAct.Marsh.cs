@@ -4,11 +4,15 @@ public sealed partial class SecondAct
 {
     const float Hurt = 0.5f;
 
-    /// <summary>What a guest of the party is told to do at its turn; the heroine's menus offer none of these.</summary>
-    static string[] GuestOrders(BattleSystem battle) =>
-        battle.Heroine.hp < battle.Heroine.maxHp * Hurt
-            ? ["vazavivHeal", "zozHealHP", "bun"]
-            : ["vazavivFire_shoot", "vazavivFire_gather", "zozHealHP"];
+    static readonly string[] Mending = ["vazavivHeal", "zozHealHP", "bun"];
+    static readonly string[] Stoking = ["vazavivFire_shoot", "vazavivFire_gather", "zozHealHP"];
+
+    /// <summary>
+    /// The baker's and the healer's orders come first, since her own menus offer none of them; when she is hurt they
+    /// heal her, and she eats a bun.
+    /// </summary>
+    static IEnumerable<string> WithGuests(BattleSystem battle) =>
+        [.. battle.Heroine.hp < battle.Heroine.maxHp * Hurt ? Mending : Stoking, .. CarefulTactics.Choose(battle)];
 
     /// <summary>Through Sallow Marsh to Cavanes, until the lens makes her a bird.</summary>
     Beat[] ToCavanes =>
@@ -29,7 +33,7 @@ public sealed partial class SecondAct
 
     void CrossTheMarsh()
     {
-        player.Tactics = battle => [.. GuestOrders(battle), .. CarefulTactics.Choose(battle)];
+        player.Tactics = WithGuests;
         player.Travel("Forest_CavanesSwamp");
         player.WalkInto("intoTheMarsh", 355);
         player.Use("reeds_0");
@@ -54,7 +58,7 @@ public sealed partial class SecondAct
 
     void GoDownIntoTheSnuffery()
     {
-        player.Tactics = battle => [.. GuestOrders(battle), .. CarefulTactics.Choose(battle)];
+        player.Tactics = WithGuests;
         player.Travel("Cave_Swamp_3");
         player.WalkInto("intoTheBurrow", 361);
         player.WalkTo("friar_0");

@@ -36,6 +36,16 @@ public sealed class MarshTests
         Assert.True(game.pc.player.birdMode);
         Assert.Equal("Village_Cavanes", launch.World.SceneName);
         Assert.InRange(game.playerObj.Position.DistanceTo(launch.World.Need("to_Forest_Fairy").Position), 0, 3.5f);
+
+        // A bird is saved as a bird, and can be walked about once the game is taken up again.
+        var saves = new MemoryPreferences();
+        saves.Write((Diary.Key(Diary.SlotCount - 1), game.GetNowData()));
+        var later = new PlaythroughTests.Launch(saves);
+        new FirstAct(later.Player).Continue();
+        Assert.Equal("Village_Cavanes", later.World.SceneName);
+        Assert.True(later.Game.pc.player.birdMode);
+        later.Player.WalkTo("westSign");
+        Assert.InRange(later.Game.playerObj.Position.DistanceTo(later.World.Need("westSign").Position), 0, 1.5f);
     }
 
     [Theory]
