@@ -33,7 +33,8 @@ public sealed partial class SecondAct
 
     void CrossTheMarsh()
     {
-        player.Tactics = WithGuests;
+        // A False Face feeds on her health, and she has no potion left by now: Rodoz helps her beat each one quickly.
+        player.Tactics = Calling("Rodoz2", WithGuests);
         player.Travel("Forest_CavanesSwamp");
         player.WalkInto("intoTheMarsh", 355);
         player.Use("reeds_0");

@@ -20,7 +20,7 @@ public sealed partial class SecondAct
 
     void MeetThimble()
     {
-        player.Settle();
+        player.Travel("Forest_Fairy");
         player.WalkInto("thimble", 371);
     }
 
