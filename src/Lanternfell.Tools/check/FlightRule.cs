@@ -13,7 +13,7 @@ public sealed class FlightRule : IContentRule
         var scenes = content.Loaded<Scene>().ToList();
         foreach (var (place, root) in content.Trees)
         foreach (var map in root.AllInTree<WorldMap>())
-        foreach (var sky in map.skyArea.Concat(map.skyAreaOnceVisited).Where(sky => sky != Hall))
+        foreach (var sky in map.skyArea.Where(sky => sky != Hall))
         {
             var scene = scenes.Find(scene => Path.GetFileName(scene.Place.File) == sky + ".scene.yaml").Resource;
             foreach (var missing in Needs.Where(name => scene is not null && scene.Root.Search(name) is null))

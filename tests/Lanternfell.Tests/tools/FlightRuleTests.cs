@@ -12,7 +12,7 @@ public sealed class FlightRuleTests
     {
         var problems = ContentChecker.Run(
             TestHost.Files(
-                ("UI/map.yaml", "WorldMap: { skyArea: [KingsLobby], skyAreaOnceVisited: [Nest, Unbuilt] }"),
+                ("UI/map.yaml", "WorldMap: { skyArea: [KingsLobby, Nest, Unbuilt] }"),
                 ("Scenes/Nest.scene.yaml", $"children: {{ {point} }}")
             ),
             new FlightRule()

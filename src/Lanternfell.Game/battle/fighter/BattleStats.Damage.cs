@@ -145,8 +145,8 @@ public sealed partial class BattleStats
             return HurtHeroine(n, eft);
         var lost = SpendHP(n);
         pc.fmp?.SetDamageText(lost);
-        // Flinching in its own turn would cut the clip that ends that turn; a stance warns of its next one.
-        if (Alive && lost > 0 && !bs.IsTurnOf(this) && anim?.Tag != "stance")
+        // Flinching in its own turn would cut the clip that ends that turn.
+        if (Alive && lost > 0 && !bs.IsTurnOf(this))
             cb.Animate("hit");
         return lost;
     }

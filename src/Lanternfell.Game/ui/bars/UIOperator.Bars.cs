@@ -110,16 +110,13 @@ public sealed partial class UIOperator
         nowInfoTextBar = bar.Owner;
     }
 
-    /// <summary>The pile rises to make room. Once it has reached the top of the screen, it grows downward.</summary>
+    /// <summary>Every older stair rises by one to make room, and the oldest rise off the screen.</summary>
     void AddStair(InfoTextBar bar)
     {
-        var foot = -ui_height / 2 + StairHeight;
         infoTextBars.RemoveAll(static older => !older.Exists());
-        float UnderThePile() => infoTextBars is [.., var newest] ? newest.RestHeight - StairHeight : foot;
-        while (UnderThePile() < foot && infoTextBars[0].RestHeight + StairHeight <= TopBarHeight)
-            foreach (var older in infoTextBars)
-                older.myPos_y += StairHeight;
-        bar.PlaceAt(Math.Min(foot, UnderThePile()));
+        foreach (var older in infoTextBars)
+            older.myPos_y += StairHeight;
+        bar.PlaceAt(-ui_height / 2 + StairHeight);
         infoTextBars.Add(bar);
     }
 

@@ -54,7 +54,7 @@ public sealed class DiaryTests
     {
         game.Preferences.Write((Diary.Key(FirstPage), record));
         game.Data.SaveDiary(Diary.AutosaveSlot);
-        game.Ui.MakeDiaryPanel();
+        game.OpenDiary();
         Assert.Null(game.World.Find("button_slot_1000"));
         game.Click("button_read");
         game.Tick();
@@ -69,8 +69,7 @@ public sealed class DiaryTests
 
     void AskForTitle()
     {
-        game.OpenFan();
-        game.Click("button_diary");
+        game.OpenDiary();
         game.Click("button_slot_29");
         game.Answer(0);
         game.Click("InputField");

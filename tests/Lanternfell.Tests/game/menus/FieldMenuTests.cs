@@ -10,6 +10,20 @@ public sealed class FieldMenuTests
 
         game.OpenFan();
         Assert.True(game.Events.eventOperating);
+        Assert.Equal(
+            [
+                "button_home",
+                "button_map",
+                "button_status",
+                "button_items",
+                "button_making",
+                "button_magic",
+                "button_friends",
+                "button_bestiary",
+                "button_options",
+            ],
+            game.Menu.buttonRects.Select(button => button.Owner.Name)
+        );
         Assert.All(game.Menu.buttonRects, button => Assert.True(game.CanClick(button.Owner)));
         Assert.True(game.Shows("01:02:0"));
 
@@ -44,12 +58,17 @@ public sealed class FieldMenuTests
     [Theory]
     [InlineData("button_items", "tab_plus")]
     [InlineData("button_options", "button_toTitle")]
-    [InlineData("button_diary", "button_slot_29")]
-    public void EscapeDeclinesTheQuestionOfAScreenAndLeavesTheScreenOpen(string button, string asker)
+    [InlineData(null, "button_slot_29")]
+    public void EscapeDeclinesTheQuestionOfAScreenAndLeavesTheScreenOpen(string? button, string asker)
     {
         var game = new TestGame(switches: [Switches.DiaryTaught]);
-        game.OpenFan();
-        game.Click(button);
+        if (button is null)
+            game.OpenDiary();
+        else
+        {
+            game.OpenFan();
+            game.Click(button);
+        }
         var screen = game.Ui.nowPanel;
         game.Click(asker);
         game.Wait(0.5f);
