@@ -21,15 +21,15 @@ public sealed class SecondActTests
         new FirstAct(first.Player).Continue();
         Assert.Equal((true, "Village_Purto"), (first.Game.switchList[417], first.World.SceneName));
         var act = new SecondAct(first.Player);
-        PlaythroughTests.Play(act.Beats.TakeWhile(beat => beat.Name != "kettle"), first);
+        PlaythroughTests.Play(act.Beats.TakeWhile(beat => beat.Name != "crox"), first);
         Assert.Contains("Zarav", first.Game.underlingList);
-        act.WriteInTheDiary();
 
+        // The cousins' judgement ends with a save.
         var second = new PlaythroughTests.Launch(saves);
         act = new SecondAct(second.Player);
-        new FirstAct(second.Player).Continue();
+        act.Resume();
         Assert.Equal(first.Game.myItemList, second.Game.myItemList);
-        PlaythroughTests.Play(act.Beats.SkipWhile(beat => beat.Name != "kettle").TakeWhile(IsOurs), second);
+        PlaythroughTests.Play(act.Beats.SkipWhile(beat => beat.Name != "crox").TakeWhile(IsOurs), second);
 
         AssertLeavesForLunata(second, fame: 6);
         Assert.True(second.Game.switchList[Switches.ZovoMetCrox]);
