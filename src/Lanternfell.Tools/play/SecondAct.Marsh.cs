@@ -65,6 +65,7 @@ public sealed partial class SecondAct
         player.WalkTo("friar_0");
         player.Use("stones_0");
         player.WalkInto("lairView", 362);
+        player.WalkTo("sootDragon");
     }
 
     void FaceTheSnuffer()

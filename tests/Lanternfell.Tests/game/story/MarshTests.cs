@@ -36,6 +36,7 @@ public sealed class MarshTests
         Assert.True(game.pc.player.birdMode);
         Assert.Equal("Village_Cavanes", launch.World.SceneName);
         Assert.InRange(game.playerObj.Position.DistanceTo(launch.World.Need("to_Forest_Fairy").Position), 0, 3.5f);
+        Assert.NotNull(launch.World.Find("gloam"));
 
         // A bird is saved as a bird, and can be walked about once the game is taken up again.
         var saves = new MemoryPreferences();
@@ -60,7 +61,9 @@ public sealed class MarshTests
         BackFromThePillow(launch);
         var fameBefore = game.fame;
 
-        Play(act.Beats.SkipWhile(beat => beat.Name != "snuffery"));
+        Play(act.Beats.SkipWhile(beat => beat.Name != "snuffery").TakeWhile(beat => beat.Name != "vuzez"));
+        Assert.Null(launch.World.Find("gloam"));
+        Play(act.Beats.SkipWhile(beat => beat.Name != "vuzez"));
         Assert.Equal(("WitchRoom", 54), (launch.World.SceneName, game.storyNum));
 
         Assert.All([361, 363, 364, 365, orders ? 368 : 367], number => Assert.True(game.switchList[number]));
