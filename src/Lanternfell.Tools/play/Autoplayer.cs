@@ -197,8 +197,6 @@ public sealed partial class Autoplayer(World world, Action tick)
         Wait(0.15f);
     }
 
-    public string DebugPerch = "";
-
     StuckException Stuck(string what)
     {
         var panels = string.Join(", ", Ui.panelList.Where(panel => panel.Exists()).Select(panel => panel.Name));

@@ -26,7 +26,7 @@ public sealed partial class SecondAct
 
     void LightTheLanterns()
     {
-        player.FlyTo("event_372");
+        player.FlyTo("lanternStand");
         player.Use("event_372", SellsTheFairiesLight ? 1 : 0);
     }
 
