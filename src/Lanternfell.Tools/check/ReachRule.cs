@@ -1,11 +1,15 @@
 namespace Lanternfell.Tools;
 
-/// <summary>Spawn points, gates, chests and event points must be within reach on foot from a place's start.</summary>
+/// <summary>
+/// Spawn points, gates, chests and event points must be within reach on foot from a place's start, or from one of its
+/// landings: floor that only a jump, a fairy ring, a raft or the bird's wings reach.
+/// </summary>
 public sealed class ReachRule : IContentRule
 {
     const string Start = "startPoint";
     const float Underfoot = 0.3f;
     const float ArmsLength = 1.2f;
+    const string Raft = "raft";
     static readonly string[] SpotNames = [Start, "warpPoint", "nukePoint", "from_", "to_", "battle_"];
 
     public void Check(ContentChecker content)
@@ -20,7 +24,12 @@ public sealed class ReachRule : IContentRule
                 content.Report(place, $"expected an object \"{Start}\"");
                 continue;
             }
-            Vector3[] origins = [start.Position, .. ground.Landings.Select(ground.PointAt)];
+            Vector3[] origins =
+            [
+                start.Position,
+                .. ground.Landings.Select(ground.PointAt),
+                .. scene.Root.Tree().Where(raft => raft.Name == Raft).Select(raft => raft.Position),
+            ];
             foreach (var point in scene.Root.Tree())
                 if (ReachOf(point) is { } reach && !origins.Any(origin => floor.CanWalk(origin, point.Position, reach)))
                     content.Report(place, $"\"{point.Name}\" can't be reached on foot");

@@ -8,13 +8,20 @@ public sealed partial class Autoplayer
     /// </summary>
     public Func<BattleSystem, IEnumerable<string>> Tactics { get; set; } = PlainBlows;
 
+    /// <summary>What a summons costs at most.</summary>
+    const int SummonCost = 100;
+
     BattleSystem Battle => Game.bs;
 
     public static IEnumerable<string> PlainBlows(BattleSystem battle) =>
         ["goldenSword", battle.LivingEnemies.All(foe => foe.CheckBattlePosition(0)) ? "normalAttack" : "skyAttack"];
 
+    readonly HashSet<string> refusedSummons = [];
+
     bool Fight()
     {
+        if (!Battle.battleStart)
+            refusedSummons.Clear();
         if (!Battle.battleStart || Ui.nowPanel.Exists())
             return false;
         if (Battle.targettingMode)
@@ -31,6 +38,8 @@ public sealed partial class Autoplayer
                 && TryClick(world.Find("button_soulStone"));
         if (Game.GetItemCount(word) > 0)
             return TakeItem(word, menu);
+        if (Game.underlingList.Contains(word))
+            return Summon(word, menu);
         var subMenu = menu.Owner.Name == ActPanel.MainMenu ? BattlePilot.SubMenuOf(word, Game.stats) : null;
         return TryClick(
             (BattlePilot.ButtonFor(subMenu, menu) ?? BattlePilot.ButtonFor(word, menu))?.Owner,
@@ -43,6 +52,28 @@ public sealed partial class Autoplayer
         if (!TryClick(BattlePilot.ButtonFor("item", menu)?.Owner, ReadingTime))
             return false;
         UseItem(id);
+        return true;
+    }
+
+    /// <summary>Calls a companion from the summon list, unless the battle forbids it, she is there already, or the card
+    /// has refused her once in this battle (for want of MP, say): then the card and the list are put away.</summary>
+    bool Summon(string companion, ActPanel menu)
+    {
+        if (Battle is { noMagic: true } or { lockSummon: true } || refusedSummons.Contains(companion))
+            return false;
+        if (Battle.summonList.Exists(called => called.Exists() && called.Name == companion))
+            return false;
+        if (Game.stats.GetNowMP() < SummonCost)
+            return false;
+        if (!TryClick(BattlePilot.ButtonFor("summon", menu)?.Owner, ReadingTime))
+            return false;
+        Click("button_" + BattleSystem.BaseForm(companion));
+        Click("teamInfoPanel_sub/button_summon");
+        if (Ui.nowPanel.IfAlive()?.Get<TeamInfoPanel>() is null)
+            return true;
+        refusedSummons.Add(companion);
+        Click("teamInfoPanel_sub/button_close");
+        Click("listPanel_hor_scroll_sub/button_close");
         return true;
     }
 

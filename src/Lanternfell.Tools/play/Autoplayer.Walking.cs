@@ -39,6 +39,13 @@ public sealed partial class Autoplayer
         PlayUntil(() => world.SceneName == scene, $"she is in \"{scene}\"");
     }
 
+    /// <summary>Steps into a fairy ring, and plays on until it has set her down at its far end.</summary>
+    public void Ride(string ring)
+    {
+        WalkUntil(ring, () => Game.eo.eventOperating, $"she steps into \"{ring}\"");
+        Settle();
+    }
+
     /// <summary>Walks up to an event point and presses its pop-up button. What follows is left to the caller.</summary>
     public void Touch(string name)
     {
@@ -134,5 +141,51 @@ public sealed partial class Autoplayer
         for (var i = way.Count - 1; i >= 0 && distance > 0; i--)
             (at, distance) = (at.Toward(way[i], distance), distance - at.DistanceTo(way[i]));
         return at;
+    }
+
+    /// <summary>As a bird, taps the floor toward an object, as far as the screen shows, until she has landed by it.</summary>
+    public void FlyTo(string name, params int[] answers)
+    {
+        var goal = Locate(name);
+        var (scene, place) = (world.SceneName, goal.Position);
+        foreach (var answer in answers)
+            Answers.Enqueue(answer);
+        Persist(
+            () => world.SceneName != scene || !goal.Exists() || (place - Heroine.Position).Flat().Length() < 0.5f,
+            () =>
+            {
+                if (IsFree && world.SceneName == scene && Perch(place) is { } point)
+                    ClickAt(point);
+                else
+                    React();
+            },
+            $"she flies to \"{name}\"",
+            atMost: 300
+        );
+        Settle();
+    }
+
+    /// <summary>Whether a tap there lands on the floor, and not on water or a cliff that hides it.</summary>
+    bool IsFloorAt(Vector2 point) =>
+        world.Physics.Raycast(Game.pc.mainCamera.RayThrough(point), Game.pc.mainCamera.Far, Layers.Of(Layer.Floor))
+            is { Owner.Tag: Tags.WalkFloor };
+
+    /// <summary>The farthest floor on the straight way to a place that a tap can reach.</summary>
+    Vector2? Perch(Vector3 place)
+    {
+        var start = Heroine.Position;
+        for (var share = 1f; share > 0.05f; share -= 0.05f)
+        {
+            var over = Vector3.Lerp(start, place, share) + Vector3.UnitY * 4;
+            if (
+                world.Physics.Raycast(new(over, -Vector3.UnitY), 8, Layers.Of(Layer.Floor))
+                is not { Owner.Tag: Tags.WalkFloor } hit
+            )
+                continue;
+            var point = Game.pc.mainCamera.WorldToScreen(hit.Point).AsVector2();
+            if (CanStepToward(point) && IsFloorAt(point))
+                return point;
+        }
+        return null;
     }
 }

@@ -7,4 +7,13 @@ public sealed partial class SecondAct(Autoplayer player)
     public IEnumerable<Beat> Beats => [.. OverTheMere, .. InLunata, .. ToCavanes, .. OnSmallWings, .. IntoTheSnuffery];
 
     DataSet Game => player.Game;
+
+    /// <summary>From a world that has just been launched, to where the game last saved itself.</summary>
+    public void Resume()
+    {
+        player.WaitUntil(() => player.World.SceneName == Scenes.Title, "the title is shown", atMost: 60);
+        player.Click("button_recent");
+        player.WaitUntil(() => player.World.SceneName != Scenes.Title && !Game.loading, "the autosave is loaded");
+        player.Settle();
+    }
 }

@@ -3,7 +3,7 @@ using Lanternfell.Desktop;
 
 namespace Lanternfell.Tools;
 
-/// <summary>"story": plays the first act by pointer, and can film some of its beats.</summary>
+/// <summary>"story": plays the story by pointer, one act after another, and can film some of its beats.</summary>
 sealed class StoryCommand : Command
 {
     readonly Option<string> film = new("--film") { Description = "Saves frames of the chosen beats to this file" };
@@ -17,7 +17,7 @@ sealed class StoryCommand : Command
     readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
 
     StoryCommand()
-        : base("story", "Play the first act by pointer, and film it")
+        : base("story", "Play the story by pointer, and film it")
     {
         foreach (var option in (Option[])[film, from, to, every, seed])
             Add(option);
@@ -38,7 +38,7 @@ sealed class StoryCommand : Command
         var player = new Autoplayer(world, Tick);
         try
         {
-            foreach (var beat in new FirstAct(player).Beats)
+            foreach (var beat in Playthrough.Beats(player))
             {
                 filming |= display is not null && (given.GetValue(from) ?? beat.Name) == beat.Name;
                 player.ReadingTime = filming ? 1.2f : 0.2f;

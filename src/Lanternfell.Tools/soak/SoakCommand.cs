@@ -11,26 +11,46 @@ static class SoakCommand
         Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
         Option<bool> trace = new("--trace") { Description = "Lists every press; for a single run" };
         Option<string> shot = new("--shot") { Description = "Saves a picture of each stall to this file" };
-        Command command = new("soak", "Play at random, and report faults and stalls") { minutes, seed, trace, shot };
+        Option<string> from = new("--from") { Description = "Starts every run at this beat of the story or later" };
+        Command command = new("soak", "Play at random, and report faults and stalls")
+        {
+            minutes,
+            seed,
+            trace,
+            shot,
+            from,
+        };
         command.SetAction(given =>
-            Soak(given.GetValue(minutes), given.GetValue(seed), given.GetValue(trace), given.GetValue(shot))
+            Soak(
+                given.GetValue(minutes),
+                given.GetValue(seed),
+                given.GetValue(trace),
+                given.GetValue(shot),
+                given.GetValue(from)
+            )
         );
         return command;
     }
 
-    static int Soak(int minutes, int firstSeed, bool trace, string? shot)
+    static int Soak(int minutes, int firstSeed, bool trace, string? shot, string? from)
     {
         using var window = shot is null ? null : new Window(hidden: true);
         var display = window is null ? null : new Display(window);
         var sheet = new ContactSheet();
         var resources = GameContent.Open();
         var legs = Itinerary.Record(resources);
+        var earliest = from is null ? 0 : legs.FindIndex(leg => leg.Beat == from);
+        if (earliest < 0)
+        {
+            Console.WriteLine($"The story has no beat \"{from}\".");
+            return 1;
+        }
         var runs = Enumerable
             .Range(firstSeed, (minutes + SoakRun.Minutes - 1) / SoakRun.Minutes)
             .AsParallel()
             .AsOrdered()
             .WithMergeOptions(ParallelMergeOptions.NotBuffered)
-            .Select(seed => SoakRun.Play(resources, legs, seed, trace ? Console.Out : null));
+            .Select(seed => SoakRun.Play(resources, legs, seed, trace ? Console.Out : null, earliest));
         var (faults, stalls) = (0, 0);
         SortedSet<string> reached = new(StringComparer.Ordinal);
         foreach (var run in runs)

@@ -1,7 +1,7 @@
 namespace Lanternfell.Tools;
 
 /// <summary>
-/// One run of a soak: the first act is played properly up to a moment that the seed chooses, and from there at random.
+/// One run of a soak: the story is played properly up to a moment that the seed chooses, and from there at random.
 /// Afterwards she must still be able to walk on, and so must the game that the autosave holds.
 /// </summary>
 public sealed partial class SoakRun
@@ -17,6 +17,7 @@ public sealed partial class SoakRun
     Monkey monkey = null!;
     Func<bool>? interruption;
     string beat = "";
+    string earliestBeat = "";
 
     SoakRun(int seed, TextWriter? trace) => (Seed, dice, this.trace) = (seed, new(seed), trace);
 
@@ -41,14 +42,21 @@ public sealed partial class SoakRun
     string? PressedThing => world.Input.Pressed ? world.Ui.PressTargetAt(world.Input.Pointer)?.Name : "Escape";
 
     /// <param name="trace">Is told of every press, and of the state that it met.</param>
-    public static SoakRun Play(Resources resources, List<Leg> legs, int seed, TextWriter? trace = null)
+    /// <param name="earliest">The first leg at which the run may break off the story.</param>
+    public static SoakRun Play(
+        Resources resources,
+        List<Leg> legs,
+        int seed,
+        TextWriter? trace = null,
+        int earliest = 0
+    )
     {
         var run = new SoakRun(seed, trace);
         using var sandbox = new Sandbox();
         try
         {
             run.TakeSeatAt(sandbox.Launch(resources, seed));
-            run.PlayStory(legs);
+            run.PlayStory(legs, earliest);
             run.PlayAtRandom();
             run.WalkOn();
             run.TakeSeatAt(sandbox.Launch(resources, seed));
@@ -62,7 +70,8 @@ public sealed partial class SoakRun
         return run;
     }
 
-    string Report(string kind, string what) => $"{kind} (--minutes {Minutes} --seed {Seed}, from {beat}): {what}";
+    string Report(string kind, string what) =>
+        $"{kind} (--minutes {Minutes} --seed {Seed}{earliestBeat}, from {beat}): {what}";
 
     void TakeSeatAt(World launched) =>
         (world, player, monkey) = (launched, new(launched, Tick), new(launched, dice, Tick));
@@ -89,9 +98,10 @@ public sealed partial class SoakRun
         interruption = null;
     }
 
-    void PlayStory(List<Leg> legs)
+    void PlayStory(List<Leg> legs, int earliest)
     {
-        var chosen = dice.Range(0, legs.Count);
+        var chosen = dice.Range(earliest, legs.Count);
+        earliestBeat = earliest > 0 ? $" --from {legs[earliest].Beat}" : "";
         var first = Math.Max(legs.FindLastIndex(chosen, leg => leg.Start is not null), 0);
         beat = legs[chosen].Beat;
         if (legs[first].Start is { } bookmark)
@@ -101,7 +111,7 @@ public sealed partial class SoakRun
             world.Platform.Preferences.Write((Diary.Key(Diary.AutosaveSlot), bookmark.Autosave));
             player.Settle();
         }
-        var beats = new FirstAct(player).Beats.ToList();
+        var beats = Playthrough.Beats(player).ToList();
         // On other dice she may lose a battle, and then the monkey takes over there.
         for (var i = first; i <= chosen && !IsLost(); i++)
             PlayFor(i == chosen ? dice.Range(0, legs[i].Ticks) : int.MaxValue, beats[i].Play, unless: IsLost);

@@ -93,6 +93,16 @@ public sealed class GroundTests
     [InlineData("to: [8.5, 5]", "to: [7, 5]", "\"from_Top\" can't be reached")]
     [InlineData("[12, 0, -5]", "[2, 0, 5]", "\"from_Top\" can't be reached")]
     [InlineData("prop: arch", "prop: gazebo", "Valley.scene.yaml:10: there is no model")]
+    [InlineData(
+        "from_Top: { at: [12, 0, -5] }",
+        "from_Top: { at: [12, 0, -5] }\n  battle_1: { at: [2, 0, 5] }",
+        "\"battle_1\" can't be reached"
+    )]
+    [InlineData(
+        "from_Top: { at: [12, 0, -5] }",
+        "from_Top: { at: [12, 0, -5] }\n  battle_1: { at: [2, 0, 5] }\n  raft: { at: [2, 0, 3] }",
+        null
+    )]
     public void CheckReportsPointsOutOfReach(string written, string changed, string? problem)
     {
         var problems = ContentChecker.Run(With(Valley.Replace(written, changed)), new ReachRule());

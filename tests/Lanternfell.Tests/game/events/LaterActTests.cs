@@ -48,10 +48,13 @@ public sealed class LaterActTests
     {
         var game = new ScriptGame(
             $"{Send("CheckBirdModeSwitch_1")} | EndEvent:End",
-            switches: [Switches.BirdMode, .. feathers],
+            switches: [Switches.BirdMode, Switches.PopUpTutorialSeen, .. feathers],
             prepare: data => data.playerObjName = DataSet.BirdModel
         ).Start();
         game.Autoplayer.Settle();
+        // Herself again, she goes home to bed.
+        Assert.Equal(restored ? "WitchRoom" : ScriptGame.Stage, game.World.SceneName);
+        game.Data.startPointName = "";
         game.GoTo(TestGame.Yard);
         game.WalkTo(Vector3.UnitX);
 
@@ -69,16 +72,20 @@ public sealed class LaterActTests
     }
 
     [Fact]
-    public void TheBeatenLakeSpoutTipsHerIn()
+    public void TheBeatenLakeSpoutTipsHerInAndTheFerrymanJoins()
     {
         var game = new ScriptGame(
-            objects: "foe: { extends: Event/_enemy, params: { foe: dolis }, at: [0, 0, 9] }",
+            objects: """
+            foe: { extends: Event/_enemy, params: { foe: dolis }, at: [0, 0, 9] }
+            raft: { extends: Map/raft, children: { deck: { children: { zarav: { extends: Character/Zarav } } } }, at: [2, 0, 7] }
+            """,
             switches: [Switches.DolisAwaited],
             prepare: data => data.stats.power = 9000
         );
         game.PutHeroineAt(0, 7.5f);
-        game.Autoplayer.PlayUntil(() => game.Data.switchList[125], "Zarav has fished her out", atMost: 90);
+        game.Autoplayer.PlayUntil(() => game.Data.switchList[460], "Zarav has fished her out", atMost: 90);
         game.Autoplayer.Settle();
         Assert.True(game.Data.switchList[Switches.DolisBeaten]);
+        Assert.Contains("Zarav", game.Data.underlingList);
     }
 }
