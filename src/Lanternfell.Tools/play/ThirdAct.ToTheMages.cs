@@ -2,6 +2,57 @@ namespace Lanternfell.Tools;
 
 public sealed partial class ThirdAct
 {
+    /// <summary>Her answer for the mages; otherwise she carries what each of them meant.</summary>
+    public bool PlaysThemOff { get; init; }
+
+    /// <summary>What a guest mage is told to do at its turn; the heroine's menus offer none of these.</summary>
+    static readonly string[] MageOrders = ["iceCircle5", "fireCircle7", "normalMagic"];
+    static readonly string[] Guard = ["defence"];
+
     /// <summary>Rubid, Veva's Sulk and Verezevi's Temper, to the foot of Dragon Pass.</summary>
-    Beat[] ToTheMages => [];
+    Beat[] ToTheMages =>
+        [
+            new("bell", RingTheBell),
+            new("quay", () => player.WalkInto("onThePier", 391)),
+            new("sulk", MeetVeva),
+            new("favour", KeepTheCatch),
+            new("temper", AnswerVeva),
+        ];
+
+    /// <summary>As the game advises, and a guard while the Meteonix may clap its furnaces together.</summary>
+    static IEnumerable<string> Tactics(BattleSystem battle) =>
+        [
+            .. CarefulTactics.Remedies(battle),
+            .. (battle.LivingEnemies.Any(foe => foe.Owner.Get<Skill_meteonix>() is { actNum: 1 or 2 }) ? Guard : []),
+            .. MageOrders,
+            .. CarefulTactics.Choose(battle),
+        ];
+
+    void RingTheBell()
+    {
+        player.Tactics = Tactics;
+        player.WalkInto("inTheSquare", 390);
+    }
+
+    void MeetVeva()
+    {
+        player.Travel("IceField");
+        player.WalkTo("lambkin_0");
+        player.Use("shard_0");
+        player.WalkInto("beforeTheCottage", 393);
+    }
+
+    void KeepTheCatch()
+    {
+        player.Travel("Village_Rubid");
+        player.Use("childTalk", 0);
+    }
+
+    void AnswerVeva()
+    {
+        player.Travel("Forest_fire");
+        player.WalkTo("cinder_0");
+        player.Use("leaf_0");
+        player.WalkInto("beforeTheCottage", 397, PlaysThemOff ? 1 : 0);
+    }
 }
