@@ -12,5 +12,10 @@ public sealed class Dice(int seed)
 
     public float Fraction() => source.NextSingle();
 
+    /// <summary>A real number that may be either end too, in steps of one 2^24th of the way.</summary>
+    public float Between(float low, float high) => low + (high - low) * source.Next(Steps + 1) / Steps;
+
+    const int Steps = 1 << 24;
+
     public T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
 }

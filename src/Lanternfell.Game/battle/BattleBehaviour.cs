@@ -37,7 +37,7 @@ public abstract partial class BattleBehaviour : GameComponent
     public virtual void EndMyTurn()
     {
         // A long move can outlast the battle in which its maker fell.
-        if (bss.battleStart || bss.Alive)
+        if (RestMotion != "" && (bss.battleStart || bss.Alive))
             Animate(RestMotion);
         EndTurn();
     }

@@ -10,9 +10,9 @@ public sealed partial class FirstAct
             new("font", BuildASpell),
             new("lessons", TakeLessons),
             new("map", () => Ride("KingsLobby")),
-            new("diary", WriteInTheDiary),
             new("gate", KnockAtTheGate),
             new("mine", ExploreTheMine),
+            new("warden", () => player.WalkInto("beforeTheWarden", 451)),
             new("dragon", () => player.WalkInto("beforeTheCart", 452)),
             new("hook", FlyToTheCrag),
             new("sheep", ClimbTheCrag),
@@ -60,12 +60,6 @@ public sealed partial class FirstAct
         Ride("WitchRoom");
     }
 
-    void WriteInTheDiary()
-    {
-        player.ChooseFromFan("button_diary");
-        player.Settle();
-    }
-
     void KnockAtTheGate()
     {
         player.Tactics = CarefulTactics.Choose;
@@ -84,7 +78,6 @@ public sealed partial class FirstAct
         player.WalkTo("rocko_1");
         player.WalkInto("campPoint", 450);
         Camp();
-        player.WalkInto("beforeTheWarden", 451);
     }
 
     void FlyToTheCrag()
@@ -124,8 +117,12 @@ public sealed partial class FirstAct
         player.ChooseFromFan("button_items");
         player.UseItem("tent");
         player.Answers.Enqueue(Yes);
+        var firstDiary = !Game.switchList[Switches.DiaryTaught];
         player.PlayUntil(() => Game.ui.nowPanel.IfAlive()?.Name == "diaryPanel", "she wakes in the tent", atMost: 30);
-        player.Click("button_closeDiary");
+        if (firstDiary)
+            player.PlayUntil(() => !Game.ui.nowPanel.Exists(), "the diary's lesson is over", atMost: 60);
+        else
+            player.Click("button_closeDiary");
         player.Settle();
         player.WaitUntil(() => Pointing.PointToClick(Game.pc.fmp?.mainButton) is not null, "the menu is back");
     }

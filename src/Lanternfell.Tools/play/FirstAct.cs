@@ -11,7 +11,7 @@ public sealed partial class FirstAct(Autoplayer player)
 
     DataSet Game => player.Game;
 
-    /// <summary>From a world that has just been launched, to where the diary's first page was written.</summary>
+    /// <summary>From a world that has just been launched, to the camp in the mine, where the diary's first page was written.</summary>
     public void Continue()
     {
         AwaitTitle();

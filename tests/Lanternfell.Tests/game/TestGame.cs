@@ -58,6 +58,14 @@ public partial class TestGame : TestHost
         Wait(0.3f);
     }
 
+    /// <summary>As a tent or a template button opens it: the menu steps aside, once the arrival's fade is over.</summary>
+    public void OpenDiary()
+    {
+        WaitUntil(() => Ui.skyPlan.Alpha == 0, what: "the arrival has faded in");
+        Menu.CloseFieldMenu();
+        Ui.MakeDiaryPanel();
+    }
+
     public void WaitForScene(string scene) =>
         WaitUntil(() => World.SceneName == scene && !Data.loading && !Data.checkLoading, what: $"she is in {scene}");
 

@@ -6,6 +6,9 @@ public abstract class EnemyBehaviour : BattleBehaviour
     /// <summary>Most have one move.</summary>
     protected override string[] patterns => ["attack"];
 
+    /// <summary>Most end a turn in the pose of its last move; those that settle first name the motion.</summary>
+    protected override string RestMotion => "";
+
     protected long HerMaxHp => stats.GetBattleStat(Stat.MaxHp);
     protected long HerDefence => stats.GetBattleStat(Stat.Def);
 

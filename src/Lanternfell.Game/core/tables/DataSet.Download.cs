@@ -60,6 +60,8 @@ public sealed partial class DataSet
             var (document, usable) = parsing.Result;
             if (document is null)
             {
+                // The tables before it are kept for a later download's change; this one ends without a change.
+                swaps.ForEach(swap => swap());
                 swaps.Clear();
                 break;
             }

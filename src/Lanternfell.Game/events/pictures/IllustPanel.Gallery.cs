@@ -2,6 +2,10 @@ namespace Lanternfell.Game;
 
 public sealed partial class IllustPanel
 {
+    const float NarrowestWideScreen = 1.45f;
+    const float WideScreen = 1.7777f;
+    const float NarrowBarDrop = 170;
+
     const int GallerySwitch = 23;
 
     const int SailedHomeSwitch = 352;
@@ -45,11 +49,17 @@ public sealed partial class IllustPanel
 
     protected override void OnStart()
     {
+        // A narrow screen shows the whole picture, smaller.
+        var aspect = ui.ui_width / ui.ui_height;
+        if (aspect < NarrowestWideScreen)
+            Owner.LocalScale *= aspect / WideScreen;
         listPanel.Active = listMode;
         if (!listMode)
             return;
         foreach (var button in listPanel.AllInTree<ButtonBasic>())
             button.targetObj = Owner;
+        if (ui.makingPanelSizeRate < 1)
+            listPanel.Need<Box>().Offset -= new Vector2(0, NarrowBarDrop);
         CheckIllustList();
     }
 

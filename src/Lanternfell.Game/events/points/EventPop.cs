@@ -32,6 +32,9 @@ public sealed class EventPop : GameComponent
     public SceneObject targetObjTrans = null!;
 
     bool opening;
+
+    /// <summary>The buttons fan to the left, away from the right edge.</summary>
+    bool hor;
     bool closing;
 
     /// <summary>The next button to pop or to close.</summary>
@@ -149,9 +152,15 @@ public sealed class EventPop : GameComponent
             return;
         ui.PlaceOver(Owner, pc.mainCamera, targetObjTrans.Position);
         var beyond = myRect.Offset - ui.UIPoint(new(Input.ScreenSize * EdgeShare, 0));
+        // The fan turns only from the side that its first button shows, as the anchor crosses the line.
+        var firstX = rects[1].Offset.X;
+        if (beyond.X > 0 && firstX > 0)
+            hor = true;
+        else if (beyond.X <= 0 && firstX < 0)
+            hor = false;
         for (var i = 0; i < rects.Length; i++)
             rects[i].Offset = new(
-                beyond.X > 0 ? -xList[i] : xList[i],
+                hor ? -xList[i] : xList[i],
                 Math.Clamp(yList[i] - beyond.Y * i * i, -yList[i], yList[i])
             );
     }

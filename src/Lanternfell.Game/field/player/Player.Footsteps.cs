@@ -25,9 +25,10 @@ public sealed partial class Player
 
     public void PlayFootSound_2() => Step(stepSound_2, "Sounds/waterStep_2");
 
-    public void PlayFootSound_stop_1() => LastStep("Sounds/footSound_stop_1");
+    // The bird has no stopping steps of its own.
+    public void PlayFootSound_stop_1() => LastStep(birdMode ? null : "Sounds/footSound_stop_1");
 
-    public void PlayFootSound_stop_2() => LastStep("Sounds/footSound_stop_2");
+    public void PlayFootSound_stop_2() => LastStep(birdMode ? null : "Sounds/footSound_stop_2");
 
     public void WaterStepEffect_Stop()
     {
@@ -57,11 +58,11 @@ public sealed partial class Player
             dataSet.PlayFootSound(sound);
     }
 
-    void LastStep(string onLand)
+    void LastStep(string? onLand)
     {
         if (waterMode)
             WaterStepEffect_Stop();
-        else
+        else if (onLand is not null)
             dataSet.PlayFootSound(World.Load<Sound>(onLand));
     }
 

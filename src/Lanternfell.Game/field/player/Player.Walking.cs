@@ -140,14 +140,15 @@ public sealed partial class Player
                 Animate("idle", 0);
             return;
         }
-        if (walker?.RemainingDistance < 1)
+        // A goal a thousand units away is taken for a lost path.
+        if (walker?.RemainingDistance is < 1 or >= 1000)
             StopMoving();
         else if (walker is not null)
             Animate("run", 0);
         checkingRun = false;
     }
 
-    /// <summary>The bird takes wing for a step up or down, and for a detour.</summary>
+    /// <summary>The bird takes wing for a step up or down, and for a path on foot that is longer than the flight.</summary>
     void SteerBird()
     {
         if (agent is not { } walker)
@@ -158,8 +159,8 @@ public sealed partial class Player
             return;
         }
         var bDist = Owner.Position.DistanceTo(realDes);
-        var onFoot = walker.RemainingDistance + walker.Destination.DistanceTo(realDes) * 2;
-        if (eo.eventOperating || (MathF.Abs(realDes.Y - Owner.Position.Y) <= 1 && onFoot <= bDist + 1))
+        var walks = MathF.Abs(realDes.Y - Owner.Position.Y) <= 1 && walker.RemainingDistance <= bDist + 1;
+        if (eo.eventOperating || walks)
             return;
         (birdStartPos, birdMoving_up) = (Owner.Position, Owner.Position.Y < realDes.Y);
         eo.eventOperating = flying = true;

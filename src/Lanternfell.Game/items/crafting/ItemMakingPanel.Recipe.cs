@@ -53,9 +53,12 @@ public sealed partial class ItemMakingPanel
     {
         if (itemID == nowTargetID)
             return;
+        // Magic is made once; an item keeps the count that was chosen, also across the tabs.
+        var magic = ItemString.IsMagic(itemID);
+        if (magic)
+            makingCount = 1;
         ShowNothing();
         nowTargetID = itemID;
-        var magic = ItemString.IsMagic(itemID);
         (countPanel.Alpha, countPanel.Interactable) = (magic ? 0.7f : 1, !magic);
         var needItem = magic ? dataSet.magicStats.Find(row => row.ID == itemID)?.needItem : RecordOf(itemID)?.needItem;
         if (needItem is null)
@@ -65,7 +68,7 @@ public sealed partial class ItemMakingPanel
         noMakingAgain = CheckMakingAgin(itemID, dataSet.TypeOf(itemID));
         nowNeedItems = needItem.Split(',', StringSplitOptions.RemoveEmptyEntries);
         ShowCard(NameOf(itemID), ExplanationOf(itemID), Counted(owned));
-        ShowIngredients(1);
+        ShowIngredients(makingCount);
         TypeExplanation(lowered: !magic);
     }
 
@@ -112,7 +115,7 @@ public sealed partial class ItemMakingPanel
     {
         (nowTargetID, nowNeedItems, noMakingAgain) = ("", [], false);
         (mainImage.Picture, nameText.Text, countText.Text) = (sprite_x, "", Counted(0));
-        ShowIngredients(1);
+        ShowIngredients(makingCount);
         explainText.Owner.Need<UIText_TextAnimation>().Stop();
         explainText.Text = Text(Texts.NothingChosen);
         SizeExplanation(new(750, 230));

@@ -64,10 +64,12 @@ public sealed partial class ItemMakingPanel : ItemScreen
 
     public void ButtonClick(SceneObject btn)
     {
-        if (!ring.Select(btn))
+        // A rebuilt list keeps the selected place, so its first button may be chosen already.
+        if (ring.IsHighlighted(btn))
             return;
+        makingCount = 1;
+        ring.Select(btn);
         SetExplain(ring.SelectedId);
-        ShowIngredients(1);
     }
 
     public void StartMaking()

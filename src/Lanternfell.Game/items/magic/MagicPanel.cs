@@ -24,13 +24,14 @@ public sealed class MagicPanel : MagicSlotScreen
                 PartOf(slot, part),
                 Math.Min(part, 1)
             );
-        ShowMagicInfo(1);
-        if (!Enumerable.Range(0, SlotCount).Any(HasMedium))
+        if (Enumerable.Range(0, SlotCount).Any(HasMedium))
         {
-            for (var part = 0; part < PartCount; part++)
-                ShowPart(part, DataSet.NoMagic);
-            ui.ShowInfoPanel(Texts.NoSlotFilled);
+            ShowMagicInfo(1);
+            return;
         }
+        for (var part = 0; part < PartCount; part++)
+            ShowPart(part, DataSet.NoMagic);
+        ui.ShowInfoPanel(Texts.NoSlotFilled);
     }
 
     /// <param name="num">The slot, counted from 1.</param>

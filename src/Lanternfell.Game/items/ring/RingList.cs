@@ -57,6 +57,9 @@ public sealed partial class RingList : GameComponent
         return true;
     }
 
+    /// <summary>Whether the button already wears the highlight, as one that shows the selected entry does.</summary>
+    public bool IsHighlighted(SceneObject btn) => btn.Child(HighlightName).Active;
+
     /// <summary>Marks every button that shows this entry.</summary>
     public void Highlight(int itemNum)
     {

@@ -36,12 +36,6 @@ public sealed partial class FieldMenuPanel
 
     public void ShowOptionPanel() => OpenScreen("optionPanel").Need<OptionPanel>().Setting(dataSet);
 
-    public void ShowDiaryPanel()
-    {
-        dataSet.PlaySound(OpenSound);
-        ui.MakeDiaryPanel();
-    }
-
     public void ShowUnderlingPanel() =>
         OpenList(
             Texts.CompanionList,

@@ -16,9 +16,6 @@ public sealed partial class WorldMap
     /// <summary>The places that Nook flies to.</summary>
     public List<string> skyArea = [];
 
-    /// <summary>He flies to these too, but only when she has found the way on foot.</summary>
-    public List<string> skyAreaOnceVisited = [];
-
     string nowMapName = "";
 
     /// <summary>From there the map itself offers flights.</summary>

@@ -27,15 +27,17 @@ public sealed partial class WorldMap
         After(1, TutoSub_2);
     }
 
-    /// <summary>Brings the place button of that name into view and points at it. The others would lead away.</summary>
+    /// <summary>Locks the place buttons before the one of that name and points at that one, which the sign unlocks.</summary>
     public void ReleaseOnlyOne(string s)
     {
-        mapButtonList.ForEach(Lock);
-        if (mapButtonList.Find(button => button.Name == s) is not { } place)
+        foreach (var place in mapButtonList)
+        {
+            Lock(place);
+            if (place.Name != s)
+                continue;
+            ui.SignObj_ui(place, 0.6f, true);
             return;
-        slider.Value = 1;
-        GoToPoint(place.Parent!.Need<Box>().Offset);
-        ui.SignObj_ui(place, 0.6f, true);
+        }
     }
 
     /// <summary>It locks the map until she flies, so it waits for a place from which she can.</summary>

@@ -27,7 +27,7 @@ public sealed partial class WorldMap
     public void SetScale()
     {
         if (iniPos == Vector2.Zero)
-            iniPos = mainImage.Offset / imageRect.LocalScale.X;
+            iniPos = mainImage.Offset / Zoom;
         flagObj.Owner.LocalScale = namePanel.Owner.LocalScale = new(1 / (slider.Value + 1.5f));
         imageRect.LocalScale = new(Zoom);
         var size = contentsPanel.Size = Input.ScreenSize * Zoom;

@@ -84,7 +84,6 @@ public sealed partial class WorldMap : GameComponent
         HideUnless(Switches.OldLandFound, acientList);
         HideUnless(Switches.CatCaveFound, catCaveList);
         HideUnless(Switches.CatVillageFound, catList);
-        skyArea.AddRange(skyAreaOnceVisited.Intersect(dataSet.areaList));
         SetLabels();
         leftUp.Owner.LocalScale *= ui.makingPanelSizeRate;
 

@@ -142,11 +142,10 @@ public sealed class TutoBattle_2 : BattleTutorial
 
     void PointAtNail() => PointAt("button_nail");
 
-    /// <summary>Lower than usual, and on the far side from the enemy's bar.</summary>
+    /// <summary>A window 150 lower than usual.</summary>
     void LowWindow(int text, string next)
     {
-        var barIsRight = Fighter(1)?.msb.IfAlive()?.Owner.Position.X > Input.ScreenWidth / 2;
-        var shift = new Vector2(barIsRight ? -420 : 420, -150);
+        var shift = new Vector2(0, -150);
         UndimmedWindow(text, next);
         ui.nowPanel!.Need<Box>().Offset += shift;
         ui.nowPanel.Body().Child<Box>("dimmer").Offset -= shift;

@@ -43,7 +43,7 @@ public sealed partial class UIOperator
         // It outlives the scene, so it must not stay above the fade plane or a window that is open now.
         panel.Parent = layers[Level.Menus];
         panel.SiblingIndex = 0;
-        var button = panel.Body().Child<Button>("button_miniMap");
+        var button = panel.Child<Button>("mapNamePanel_side_sub/button_miniMap");
         button.Interactable = pc.fmp.Exists() && !(AnyScriptRuns && FieldMenuIsAway);
         miniMapButton = pc.fmp.Exists() ? button : null;
         return panel.Need<Group>();

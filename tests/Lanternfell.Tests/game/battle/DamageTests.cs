@@ -32,6 +32,82 @@ public sealed class DamageTests
         Assert.Equal((100000 - lost, 1), (Foe.hp, Foe.defIgnoreRate));
     }
 
+    [Theory]
+    [InlineData("magav", "standing_magic")]
+    [InlineData("darkWarrior2", "straining")]
+    public void AFoeThatHoldsAPoseUntilItsNextTurnStillFlinchesWhenHit(string foe, string pose)
+    {
+        var battle = new TestBattle(foe);
+        battle.WaitForMenu();
+        var animator = battle.Foe.anim!;
+        animator.Play(pose);
+        battle.Tick();
+
+        battle.Foe.GetDamage(1, "ignore");
+        battle.Wait(0.3f);
+
+        Assert.Equal("hit", animator.State);
+    }
+
+    [Fact]
+    public void AReflectorHitInItsOwnTurnTakesTheHitOnce()
+    {
+        game.WaitForMenu();
+        game.Choose("defence");
+        game.WaitUntil(() => game.Battle.Acting == Foe, what: "the foe's turn");
+        Foe.reflectDamage = true;
+        var hp = Foe.hp;
+
+        Foe.GetDamage_multi(100, "ignore");
+
+        Assert.Equal(hp - 100, Foe.hp);
+        Assert.False(game.Shows(Texts.BlowReflected));
+    }
+
+    [Fact]
+    public void AnEndOfTurnFromAFighterWhoseTurnItIsNotLeavesTheTurnWithItsOwner()
+    {
+        game.WaitForMenu();
+        var turns = game.TurnsEnded.Count;
+        game.Log.Expect("ended a turn that it doesn't have");
+
+        Foe.EndTurn();
+        game.Wait(2);
+
+        Assert.Equal((turns, Her), (game.TurnsEnded.Count, game.Battle.Acting));
+        Assert.NotNull(game.Pilot.OpenMenu);
+    }
+
+    [Fact]
+    public void AGateKeeperWithoutAnElementStillEndsItsTurn()
+    {
+        game.WaitForMenu();
+        Foe.Owner.Need<Skill_gateKeeper>().rock = false;
+        var hp = Her.hp;
+
+        game.Choose("defence");
+        game.WaitUntil(() => game.Battle.Acting == Foe, what: "the keeper's turn");
+        game.WaitForMenu();
+
+        Assert.Equal(hp, Her.hp);
+    }
+
+    [Fact]
+    public void ALostBattleDealsNoMoreTurnsWhileTheQuestionIsAsked()
+    {
+        game.WaitForMenu();
+        game.Choose("defence");
+        game.WaitUntil(() => game.Battle.Acting == Foe, what: "the foe's turn");
+        var turns = game.TurnsEnded.Count;
+
+        game.Battle.LoseBattle();
+        game.Wait(8);
+
+        Assert.True(game.Shows(Texts.GameOver));
+        Assert.Equal(turns, game.TurnsEnded.Count);
+        Assert.Null(game.Pilot.OpenMenu);
+    }
+
     [Fact]
     public void OnlyTheFirstPlainHitOfATurnCountsUntilOneIsAMultipleHit()
     {

@@ -67,6 +67,21 @@ public sealed class LanguageDownloadTests : IDisposable
         Assert.Equal(("en", "New Game", font), (game.Data.language, game.Data.GetInfoText(595), game.Data.basicFont));
     }
 
+    [Fact]
+    public void TablesFetchedBeforeABrokenOneAreKeptForTheNextChange()
+    {
+        (served["infoTextXML"], served["talkListXML"]) = (Info, "<ItemList><Item talkID='1' talkText='cut o");
+        Download("kr", () => game.Shows(Texts.LanguageNotFetched));
+        Assert.Equal(("en", "New Game"), (game.Data.language, game.Data.GetInfoText(595)));
+
+        served.Clear();
+        served["nameListXML"] = """<ItemList><Item nameTextID="Zovo" nameText="조보"/></ItemList>""";
+        game.World.Need("code").Need<TextInput>().Text = "";
+        Download("kr", () => game.Shows("Language has Changed!"), reopen: false);
+
+        Assert.Equal("조보", game.Data.GetInfoText(595));
+    }
+
     [Theory]
     [InlineData(200_000, 0)]
     [InlineData(1, 5_000_000)]
@@ -98,9 +113,10 @@ public sealed class LanguageDownloadTests : IDisposable
         Assert.Empty(server.Requests);
     }
 
-    void Download(string code, Func<bool> ended)
+    void Download(string code, Func<bool> ended, bool reopen = true)
     {
-        game.Click("button_language");
+        if (reopen)
+            game.Click("button_language");
         game.Click("code");
         game.Type(code);
         game.Click("button_download");

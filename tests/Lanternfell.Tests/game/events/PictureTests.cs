@@ -101,6 +101,23 @@ public sealed class PictureTests
         Assert.Null(game.Finish().World.Find(Board));
     }
 
+    [Fact]
+    public void OnANarrowCanvasTheGalleryShrinksAndItsBarDrops()
+    {
+        var wide = OpenGallery(29, 23);
+        var narrow = new TestGame(switches: [23]);
+        narrow.Data.SaveDiary(29);
+        (narrow.Ui.ui_width, narrow.Ui.makingPanelSizeRate) = (1440, 0.85f);
+        narrow.Ui.MakePanel("illustPanel_list", Level.Menus, false);
+        narrow.Tick();
+
+        IllustPanel Gallery(TestGame game) => game.World.Need("illustPanel_list").Need<IllustPanel>();
+        Assert.Equal(1440f / 1080 / 1.7777f, Gallery(narrow).Owner.LocalScale.X, 3);
+        Assert.Equal(1, Gallery(wide).Owner.LocalScale.X, 3);
+        var drop = Gallery(wide).listPanel.Need<Box>().Offset - Gallery(narrow).listPanel.Need<Box>().Offset;
+        Assert.Equal(new Vector2(0, 170), drop);
+    }
+
     static TestGame OpenGallery(int slot, params int[] switches)
     {
         var game = new TestGame(switches: switches);

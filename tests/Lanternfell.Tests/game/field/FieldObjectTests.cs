@@ -287,7 +287,7 @@ public sealed class FieldObjectTests
     }
 
     [Fact]
-    public void TheBirdHopsOnTheLevelAndFliesOverWater()
+    public void TheBirdHopsOnTheLevelAndAcrossWaterOnlyAsFarAsItsBank()
     {
         var game = OnTheBank("");
         var girl = game.Heroine;
@@ -299,11 +299,11 @@ public sealed class FieldObjectTests
             Assert.False(game.Field.player.flying);
         AssertNear(new(2, 0, 0), game.Heroine.Position, 0.2f);
 
+        // No path on foot is longer than the flight: the way ends at the water's edge.
         game.Tap(new(2, 0, 4.6f));
-        game.WaitUntil(() => game.Field.player.anim.State == "fly", atMost: 0.5f);
-        Assert.True(game.Events.eventOperating);
-        game.WaitUntil(() => !game.Events.eventOperating, atMost: 1.2f);
-        AssertNear(new(2, 0, 4.6f), game.Heroine.Position, 0.05f);
-        game.WaitUntil(() => game.Field.player.anim.State == "idle", atMost: 1.5f);
+        for (var i = 0; i < 120; i++, game.Tick())
+            Assert.False(game.Field.player.flying);
+        Assert.InRange(game.Heroine.Position.Z, 0.5f, 1.6f);
+        Assert.DoesNotContain(game.Sounds, sound => sound.Contains("stop"));
     }
 }

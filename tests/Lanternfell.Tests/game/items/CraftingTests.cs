@@ -49,6 +49,24 @@ public sealed class CraftingTests
         Assert.Equal(listed.Before(','), panel.nowTargetID);
     }
 
+    [Fact]
+    public void AnItemKeepsItsBatchAcrossTheTabsWhileMagicAndANewChoiceStartAtOne()
+    {
+        var game = new Workshop("waterBall+9,fruit_purto+9", "redPortion,m#innc1fire,tent");
+        var panel = OpenBook(game);
+        game.Press("button_countUp", "button_countUp");
+
+        panel.SetList_kind("spending");
+        Assert.Equal((Potion, "+3"), (panel.nowTargetID, game.Reads("batch")));
+        panel.SetList_kind("magic");
+        Assert.Equal("+1", game.Reads("batch"));
+
+        panel.SetList_kind("spending");
+        game.Press("button_countUp");
+        game.Click(panel.ring.buttonList[1].Owner);
+        Assert.Equal(("tent", "+1"), (panel.nowTargetID, game.Reads("batch")));
+    }
+
     [Theory]
     [InlineData("", "", Texts.NoRecipeChosen)]
     [InlineData("waterBall+1,fruit_purto+2", Potion, Texts.IngredientsShort)]

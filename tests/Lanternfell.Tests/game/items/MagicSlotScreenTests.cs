@@ -8,7 +8,7 @@ public sealed class MagicSlotScreenTests
     public void ASlotIsBuiltAtTheWorkbenchAndSheIsFreeAfterwards()
     {
         var game = new Workshop(Owned);
-        Array.ForEach(Lists(game), list => list.Clear());
+        Assert.All(Lists(game), Assert.Empty);
         game.OpenWorkbench();
         Assert.Equal("mediaObj_1 m#innc1thunder none", Slot(game, 0));
 
@@ -101,6 +101,8 @@ public sealed class MagicSlotScreenTests
         game.Autoplayer.ChooseFromFan("button_magic");
 
         game.WaitUntil(() => game.Shows(Texts.NoSlotFilled));
+        Assert.Equal("", TestHost.TextOf(game.World.Need("magicPanel").Search("actText")!));
+        Assert.All(Enumerable.Range(0, 3), slot => Assert.Null(game.World.Find($"button_{slot}/chosen")));
     }
 
     static List<string>[] Lists(Workshop game) =>
@@ -111,7 +113,10 @@ public sealed class MagicSlotScreenTests
     static void Fill(Workshop game, string firstSlot)
     {
         foreach (var (list, id) in Lists(game).Zip(firstSlot.Split(' ')))
-            list[0] = id;
+        {
+            list.Clear();
+            list.AddRange(id, DataSet.NoMagic, DataSet.NoMagic);
+        }
     }
 
     static void Set(Workshop game, int part, string id)

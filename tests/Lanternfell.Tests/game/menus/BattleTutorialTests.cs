@@ -69,6 +69,9 @@ public sealed class BattleTutorialTests
     {
         var game = new Lesson([Switches.FirstBattleLessonSeen], ["vezazeve_2"]);
 
+        game.PlayTo(8, "normalAttack");
+        game.WaitUntil(() => game.Shows(Texts.LessonEnemyBar));
+        Assert.Equal(new Vector2(0, -150), game.Ui.nowPanel!.Need<Box>().Offset);
         game.PlayTo(15);
         Assert.Equal(4, game.Offered.Length);
 

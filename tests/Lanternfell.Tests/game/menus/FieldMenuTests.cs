@@ -10,6 +10,20 @@ public sealed class FieldMenuTests
 
         game.OpenFan();
         Assert.True(game.Events.eventOperating);
+        Assert.Equal(
+            [
+                "button_home",
+                "button_map",
+                "button_status",
+                "button_items",
+                "button_making",
+                "button_magic",
+                "button_friends",
+                "button_bestiary",
+                "button_options",
+            ],
+            game.Menu.buttonRects.Select(button => button.Owner.Name)
+        );
         Assert.All(game.Menu.buttonRects, button => Assert.True(game.CanClick(button.Owner)));
         Assert.True(game.Shows("01:02:0"));
 
@@ -44,12 +58,17 @@ public sealed class FieldMenuTests
     [Theory]
     [InlineData("button_items", "tab_plus")]
     [InlineData("button_options", "button_toTitle")]
-    [InlineData("button_diary", "button_slot_29")]
-    public void EscapeDeclinesTheQuestionOfAScreenAndLeavesTheScreenOpen(string button, string asker)
+    [InlineData(null, "button_slot_29")]
+    public void EscapeDeclinesTheQuestionOfAScreenAndLeavesTheScreenOpen(string? button, string asker)
     {
         var game = new TestGame(switches: [Switches.DiaryTaught]);
-        game.OpenFan();
-        game.Click(button);
+        if (button is null)
+            game.OpenDiary();
+        else
+        {
+            game.OpenFan();
+            game.Click(button);
+        }
         var screen = game.Ui.nowPanel;
         game.Click(asker);
         game.Wait(0.5f);
@@ -93,6 +112,59 @@ public sealed class FieldMenuTests
         game.Click("button_talkBox");
         game.Wait(0.5f);
         Assert.Equal((0, start), (menu.talkArea.Alpha, game.Heroine.Position));
+    }
+
+    [Theory]
+    [InlineData("KingsLobby", new[] { 420, 400, 401, 402, 403 }, "to_Forest_Purto_1", 4, 9)]
+    [InlineData("Forest_Purto_1", new[] { 420, 400, 401, 402, 403, 422 }, "to_Village_Purto", 9, 10)]
+    public void TheGuideGivesANewGoalAsSoonAsSheReachesTheOldOne(
+        string scene,
+        int[] switches,
+        string gate,
+        int goal,
+        int next
+    )
+    {
+        var game = new TestGame(
+            scene,
+            switches,
+            prepare: data =>
+            {
+                data.storyNum = goal;
+                TestGame.ChooseJoystick(data);
+            }
+        );
+        var before = game.World.SceneName;
+        game.WaitUntil(() => game.Menu.talkBoxText.Text == game.Data.GetStoryText(goal));
+
+        // The way is clear of foes and talk, which are not what this is about.
+        foreach (var point in game.World.Active<EventLoader>().ToList())
+            point.Owner.Destroy();
+        game.HeadFor(gate, () => game.World.SceneName != before);
+        game.WaitUntil(() => !game.Data.loading && !game.Data.checkLoading);
+        game.WaitForField();
+
+        Assert.Equal(next, game.Data.storyNum);
+        Assert.Equal(game.Data.GetStoryText(next), game.Menu.talkBoxText.Text);
+    }
+
+    [Fact]
+    public void ANoticeAtTheTopHangsBelowALongGuideRatherThanOverIt()
+    {
+        var game = new TestGame(prepare: data => data.storyNum = 5);
+        game.WaitUntil(() => game.Menu.GuideArea is not null);
+        game.OpenFan();
+
+        game.Click("button_map");
+        game.WaitUntil(() => game.Shows(Texts.NoMapYet));
+        game.Wait(0.5f);
+
+        var band = game.World.Active<InfoTextBar>().Single().Owner.Child<Box>("infoTextBar_sub/bar");
+        var top = Vector2.Transform(band.Area.Max, band.ToScreen).Y;
+        Assert.True(
+            top <= game.Menu.GuideArea!.Value.Min.Y + 1,
+            $"the notice reaches {top}, the guide {game.Menu.GuideArea}"
+        );
     }
 
     [Theory]

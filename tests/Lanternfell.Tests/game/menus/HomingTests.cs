@@ -13,6 +13,9 @@ public sealed class HomingTests
         Assert.True(game.Events.eventOperating && game.Field.holding);
 
         game.WaitForScene("WitchRoom");
+        // She waits far below the circle at first, and the camera must not look down there.
+        Assert.True(game.Data.homeMagic && game.Heroine.Position.Y < -50);
+        Assert.Same(game.World.Need("warpPoint"), game.Field.cm.targetTrans);
         game.WaitUntil(() => !game.Data.homeMagic && game.Menu.cg is { Interactable: true, Alpha: 1 });
         AssertNear(game.World.Need("warpPoint").Position, game.Heroine.Position, 0.3f);
 

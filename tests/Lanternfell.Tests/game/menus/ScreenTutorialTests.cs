@@ -49,7 +49,11 @@ public sealed class ScreenTutorialTests
         var game = new TestGame(switches: [Switches.SoulSystem]);
         if (written)
             game.Data.SaveDiary(3);
-        game.Autoplayer.ChooseFromFan("button_diary");
+        game.Data.myItemList = ["tent+1"];
+        game.Autoplayer.ChooseFromFan("button_items");
+        game.Autoplayer.UseItem("tent");
+        game.Autoplayer.Answers.Enqueue(0);
+        game.Autoplayer.PlayUntil(() => game.World.Find("diaryPanel") is not null, "she wakes in the tent", atMost: 30);
         game.Autoplayer.PlayUntil(() => game.World.Find("diaryPanel") is null, "the diary is closed", atMost: 30);
         Assert.Equal([written ? 3 : 29], Diary.Slots.Where(slot => game.Preferences.ReadSlot(slot) != ""));
     }

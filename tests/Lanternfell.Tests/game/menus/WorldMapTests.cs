@@ -124,6 +124,34 @@ public sealed class WorldMapTests
         AssertNear(game.World.Need("sitPoint").Position, game.Heroine.Position, 1);
     }
 
+    [Fact]
+    public void ReleasingOnePlaceLocksThoseBeforeItPointsAtItAndLeavesTheRest()
+    {
+        Open(TestGame.Yard, Taught);
+        var map = game.Ui.nowPanel!.Need<WorldMap>();
+        map.ReleaseOnlyOne("button_" + Hollow);
+
+        Assert.False(game.World.Need("button_Beach").Need<Button>().Interactable);
+        Assert.True(game.CanClick(game.World.Need("button_" + Hollow)));
+        Assert.NotNull(game.World.Find("signObj_button_" + Hollow));
+        Assert.True(game.World.Need("button_Lake_Purto").Need<Button>().Interactable);
+    }
+
+    [Fact]
+    public void AZoomScalesThePanThatItsFirstStepTook()
+    {
+        Open(TestGame.Yard, Taught);
+        var map = game.Ui.nowPanel!.Need<WorldMap>();
+        map.mainImage.Offset = new(-960, 540);
+        foreach (var value in new[] { 0.5f, 1 })
+        {
+            map.slider.Value = value;
+            map.SetScale();
+        }
+        // The first step took (-480, 270) as the unzoomed pan, and zoom 3 triples it.
+        Assert.Equal(new Vector2(-1440, 810), map.mainImage.Offset);
+    }
+
     void Open(string scene, int[] switches, int regrowth = 20, List<string>? errands = null)
     {
         game = new(

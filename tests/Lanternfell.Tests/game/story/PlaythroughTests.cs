@@ -45,13 +45,14 @@ public sealed class PlaythroughTests
     {
         var saves = new MemoryPreferences();
         var first = new Launch(saves);
-        Play(new FirstAct(first.Player).Beats.TakeWhile(beat => beat.Name != "gate"), first);
+        Play(new FirstAct(first.Player).Beats.TakeWhile(beat => beat.Name != "warden"), first);
 
         var second = new Launch(saves);
         var act = new FirstAct(second.Player);
         act.Continue();
+        second.Player.Tactics = first.Player.Tactics;
         Assert.Equal(first.Game.myItemList, second.Game.myItemList);
-        Play(act.Beats.SkipWhile(beat => beat.Name != "gate"), second);
+        Play(act.Beats.SkipWhile(beat => beat.Name != "warden"), second);
 
         Assert.Equal(3, second.Game.fame);
         act.RevisitTheNest();

@@ -42,13 +42,13 @@ public sealed class InfoTextBarTests
     }
 
     [Fact]
-    public void APileThatHasReachedTheTopGrowsDownward()
+    public void EveryNewStairLiftsAllTheOlderOnesAndTheOldestLeaveTheScreen()
     {
         var game = new UiGame();
         for (var stat = 0; stat < Stat.Count; stat++)
             game.Ui.ShowInfoTextBar("bonus", 9, "stair", BarMode.ByTime, "none");
-        game.Wait(1);
-        foreach (var (bar, height) in game.World.Active<InfoTextBar>().Zip([980, 870, 760, 650, 540, 430]))
+        game.Wait(2);
+        foreach (var (bar, height) in game.World.Active<InfoTextBar>().Zip([1200, 1090, 980, 870, 760, 650]))
             Assert.Equal(height, bar.Owner.Body().Position.Y, 2f);
     }
 

@@ -56,9 +56,12 @@ public abstract class SeasonMage : GuestMage
     {
         Effect("bombExplosion_4", AimingPoint);
         Rumble("explosion_3", 3, 1);
-        HitTarget(bss.sp, "magic");
+        BlastHits(bss.sp);
         EndTurnAfter(2);
     }
+
+    /// <summary>The plain blast's one hit.</summary>
+    protected virtual void BlastHits(long damage) => HitTarget(damage, "magic");
 
     void AkarSound2() => Rumble("earthQuake", 1, 2);
 

@@ -31,6 +31,9 @@ public sealed class Skill_verezevi : SeasonMage
 
     public override void EndMyTurn() => EndTurn();
 
+    /// <summary>Her blast counts as one of the attack's hits.</summary>
+    protected override void BlastHits(long damage) => Target.GetDamage_multi(damage, "magic");
+
     /// <summary>His volley as a story scene plays it, at the object "agamoPoint_2".</summary>
     public void Magic2_justEvent()
     {

@@ -3,6 +3,8 @@ namespace Lanternfell.Game;
 /// <summary>Agamo's shadow heals as it strikes. Grown to level 1, it also calls down a volley.</summary>
 public sealed class Skill_agamoShadow : EnemyBehaviour
 {
+    protected override string RestMotion => "idle_battle";
+
     public int level;
 
     /// <summary>Carries the <see cref="AgamoShooter"/>.</summary>

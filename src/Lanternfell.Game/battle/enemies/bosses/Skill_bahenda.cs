@@ -3,6 +3,8 @@ namespace Lanternfell.Game;
 /// <summary>Eirudy's spirit: its blast grows with every turn, and heals her by as much.</summary>
 public sealed class Skill_bahenda : EnemyBehaviour
 {
+    protected override string RestMotion => "idle";
+
     public long power;
     public BattleStats? eirudy;
 

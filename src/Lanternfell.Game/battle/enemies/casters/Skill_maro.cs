@@ -3,6 +3,8 @@ namespace Lanternfell.Game;
 /// <summary>The weather teacher: fire and thunder on a darkened stage, and a rap of the pointer.</summary>
 public sealed class Skill_maro : EnemyBehaviour
 {
+    protected override string RestMotion => "idle_battle";
+
     public SceneObject magicPoint = null!;
 
     MagicCamera? maicCamera;

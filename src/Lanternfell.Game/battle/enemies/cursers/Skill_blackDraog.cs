@@ -3,6 +3,8 @@ namespace Lanternfell.Game;
 /// <summary>The soot dragon: its bolt takes a quarter of the heroine's health and much of her MP.</summary>
 public sealed class Skill_blackDraog : EnemyBehaviour
 {
+    protected override string RestMotion => "idle_battle";
+
     public SceneObject attackEffectObj = null!;
     public SceneObject hornEffect = null!;
     public Emitter? eye1;

@@ -3,6 +3,8 @@ namespace Lanternfell.Game;
 /// <summary>Each of its bolts curses the stronger of the heroine's two powers a little more.</summary>
 public sealed class Skill_darkPriest : EnemyBehaviour
 {
+    protected override string RestMotion => "idle_battle";
+
     const float DeepestCurse = 0.7f;
 
     protected override string[] patterns => ["magic"];

@@ -3,6 +3,8 @@ namespace Lanternfell.Game;
 /// <summary>A mask that feeds on the heroine's health.</summary>
 public sealed class Skill_mask : EnemyBehaviour
 {
+    protected override string RestMotion => "idle_battle";
+
     public override void Act(string s)
     {
         Animate(s);

@@ -16,7 +16,7 @@ public sealed class Skill_crox : EnemyBehaviour
 
     void AttackEffect2_crox()
     {
-        Blast("earthBlast2", bss.power.Times(World.Random.Range(1.2f, 4)), "normal", shake: 1, seconds: 2);
+        Blast("earthBlast2", bss.power.Times(World.Random.Between(1.2f, 4)), "normal", shake: 1, seconds: 2);
         ShowTarget();
         EndTurnAfter(2);
     }

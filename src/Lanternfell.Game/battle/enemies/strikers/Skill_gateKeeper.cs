@@ -3,6 +3,8 @@ namespace Lanternfell.Game;
 /// <summary>A gate guardian, whose one move is a blast of its element.</summary>
 public sealed class Skill_gateKeeper : EnemyBehaviour
 {
+    protected override string RestMotion => "idle_battle";
+
     public bool rock;
     public bool fire;
     public bool ice;

@@ -94,6 +94,28 @@ public sealed class GuestTests
         duel.Win();
     }
 
+    [Theory]
+    [InlineData("Veva", 0)]
+    [InlineData("Verezevi", 1200)]
+    public void OnlyVerezevisPlainBlastStillHitsAFoeThatWasHitThisTurn(string id, int loss)
+    {
+        var alliance = new Alliance(id);
+        var game = alliance.Game;
+        game.WaitForMenu();
+        while (!game.Battle.IsTurnOf(alliance.Friend))
+        {
+            game.Choose("pass");
+            game.WaitForMenu();
+        }
+        game.Choose("normalMagic");
+        game.Foe.GetDamage(1, "normal");
+        var before = game.TargetLoss;
+
+        game.PlayTurnOf(alliance.Friend);
+
+        Assert.Equal(loss, game.TargetLoss - before);
+    }
+
     [Fact]
     public void ASacrificeIsTheMagesLastTurn()
     {
