@@ -19,14 +19,18 @@ public sealed partial class ThirdAct
             new("temper", AnswerVeva),
         ];
 
-    /// <summary>As the game advises, and a guard while the Meteonix may clap its furnaces together.</summary>
+    /// <summary>As the game advises, and a guard against the hardest blows of this stretch.</summary>
     static IEnumerable<string> Tactics(BattleSystem battle) =>
         [
             .. CarefulTactics.Remedies(battle),
-            .. (battle.LivingEnemies.Any(foe => foe.Owner.Get<Skill_meteonix>() is { actNum: 1 or 2 }) ? Guard : []),
+            .. (battle.LivingEnemies.Any(StrikesHardSoon) ? Guard : []),
             .. MageOrders,
             .. CarefulTactics.Choose(battle),
         ];
+
+    /// <summary>The Meteonix's clap, and Sierra's breath, may come before her next turn.</summary>
+    static bool StrikesHardSoon(BattleStats foe) =>
+        foe.Owner.Get<Skill_meteonix>() is { actNum: 1 or 2 } || foe.Owner.Get<Skill_siera>() is { actNum: 0 or 3 };
 
     void RingTheBell()
     {

@@ -32,6 +32,7 @@ public sealed class ToTheMagesTests
 
     /// <summary>How often the second act's battles fill her ember stone.</summary>
     const int SecondActStoneLevels = 2;
+    const int LaterStoneLevels = 8;
 
     /// <summary>A game saved just before the Hearth Lamp is lit.</summary>
     static readonly Lazy<Bookmark> BeforeTheFeast = new(() =>
@@ -66,6 +67,36 @@ public sealed class ToTheMagesTests
         Assert.NotNull(launch.World.Find("to_Valley_dragon"));
     }
 
+    [Fact]
+    public void OffTheRoadThePhoenixNestsAndSierraSleepsUntilSheIsWokenBySomeoneStrong()
+    {
+        var launch = EnterRubid();
+        var (game, player) = (launch.Game, launch.Player);
+        foreach (var beat in new ThirdAct(player).Beats.TakeWhile(beat => beat.Name != "pass"))
+            beat.Play();
+        Rest(game);
+
+        player.WalkInto("beforeTheNest", 395);
+        Assert.Null(launch.World.Find("pheonix"));
+
+        player.Travel("Village_Rubid", "IceField");
+        player.WalkUntil("beforeTheDrift", () => game.ui.nowPanel.IfAlive()?.Name == "questionPanel", "she is asked");
+        player.Settle(1);
+        Assert.False(game.switchList[Switches.SierraCalmed]);
+        Assert.NotNull(launch.World.Find("sierra"));
+
+        // A queen who comes back much later in the story.
+        for (var level = 0; level < LaterStoneLevels; level++)
+            game.stats.UpgradeSoulStone();
+        Rest(game);
+        player.WalkInto("beforeTheDrift", 394, 0);
+        Assert.True(game.switchList[Switches.SierraCalmed]);
+        Assert.Equal(1, game.GetItemCount("brinicleSpirit"));
+    }
+
+    /// <summary>What a night at home does for her.</summary>
+    static void Rest(DataSet game) => (game.stats.hp, game.stats.mp) = (game.stats.maxHp, game.stats.maxMp);
+
     /// <summary>The first act's end as its playthrough leaves it, with the second act's gifts, and she at Rubid.</summary>
     static PlaythroughTests.Launch EnterRubid()
     {
@@ -87,8 +118,7 @@ public sealed class ToTheMagesTests
         game.fame += SecondActFame;
         for (var level = 0; level < SecondActStoneLevels; level++)
             game.stats.UpgradeSoulStone();
-        // The act ends with a night at home.
-        (game.stats.hp, game.stats.mp) = (game.stats.maxHp, game.stats.maxMp);
+        Rest(game);
         game.startPointName = "from_Village_Cavanes";
         game.ChangeScene("Village_Rubid");
         launch.Player.Settle();
