@@ -64,7 +64,9 @@ public sealed class ToTheMagesTests
         Assert.Equal(fameBefore + fameChange + 1, game.fame);
         Assert.Equal(playsThemOff ? 1 : 0, game.GetItemCount("bookVerezevi"));
         Assert.Equal(("Forest_fire", 67), (launch.World.SceneName, game.storyNum));
-        Assert.NotNull(launch.World.Find("to_Valley_dragon"));
+        launch.Player.WalkTo("from_Valley_dragon");
+        var wayUp = launch.World.Need("from_Valley_dragon").Position;
+        Assert.InRange(game.playerObj.Position.DistanceTo(wayUp), 0, 1);
     }
 
     [Fact]
