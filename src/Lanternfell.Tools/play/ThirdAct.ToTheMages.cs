@@ -14,6 +14,7 @@ public sealed partial class ThirdAct
         [
             new("bell", RingTheBell),
             new("quay", () => player.WalkInto("onThePier", 391)),
+            new("garnet", BrowseTheGems),
             new("sulk", MeetVeva),
             new("favour", KeepTheCatch),
             new("temper", AnswerVeva),
@@ -36,6 +37,14 @@ public sealed partial class ThirdAct
     {
         player.Tactics = Tactics;
         player.WalkInto("inTheSquare", 390);
+    }
+
+    void BrowseTheGems()
+    {
+        player.Touch("garnet");
+        player.PlayUntil(() => Game.ui.nowPanel.IfAlive()?.Name == "merchantPanel", "Garnet opens her cases");
+        player.Click(() => Game.ui.nowPanel?.Search("button_close"), "the close button of her shop");
+        player.Settle();
     }
 
     void MeetVeva()
