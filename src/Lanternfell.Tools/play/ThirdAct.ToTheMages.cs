@@ -10,7 +10,7 @@ public sealed partial class ThirdAct
     static readonly string[] Guard = ["defence"];
 
     /// <summary>Rubid, Veva's Sulk and Verezevi's Temper, to the foot of Dragon Pass.</summary>
-    Beat[] ToTheMages =>
+    public Beat[] ToTheMages =>
         [
             new("bell", RingTheBell),
             new("quay", () => player.WalkInto("onThePier", 391)),
@@ -49,6 +49,7 @@ public sealed partial class ThirdAct
 
     void MeetVeva()
     {
+        player.Tactics = Tactics;
         player.Travel("IceField");
         player.WalkTo("lambkin_0");
         player.Use("shard_0");
@@ -63,6 +64,7 @@ public sealed partial class ThirdAct
 
     void AnswerVeva()
     {
+        player.Tactics = Tactics;
         player.Travel("Forest_fire");
         player.WalkTo("cinder_0");
         player.Use("leaf_0");

@@ -51,13 +51,7 @@ public sealed class ToTheMagesTests
         var launch = EnterRubid();
         var game = launch.Game;
         var fameBefore = game.fame;
-        var act = new ThirdAct(launch.Player) { PlaysThemOff = playsThemOff };
-
-        foreach (var beat in act.Beats.TakeWhile(beat => beat.Name != "pass"))
-        {
-            beat.Play();
-            Assert.False(launch.Player.IsFree && game.storyNum == 0, $"The guide box is empty after \"{beat.Name}\".");
-        }
+        Play(new ThirdAct(launch.Player) { PlaysThemOff = playsThemOff }.ToTheMages, launch);
 
         Assert.All([390, 391, 392, 393, 396, 397, answer], number => Assert.True(game.switchList[number]));
         Assert.Contains("Dozivorir", game.underlingList);
@@ -74,8 +68,7 @@ public sealed class ToTheMagesTests
     {
         var launch = EnterRubid();
         var (game, player) = (launch.Game, launch.Player);
-        foreach (var beat in new ThirdAct(player).Beats.TakeWhile(beat => beat.Name != "pass"))
-            beat.Play();
+        Play(new ThirdAct(player).ToTheMages, launch);
         Rest(game);
 
         player.WalkInto("beforeTheNest", 395);
@@ -94,6 +87,16 @@ public sealed class ToTheMagesTests
         player.WalkInto("beforeTheDrift", 394, 0);
         Assert.True(game.switchList[Switches.SierraCalmed]);
         Assert.Equal(1, game.GetItemCount("brinicleSpirit"));
+    }
+
+    static void Play(IEnumerable<Beat> beats, PlaythroughTests.Launch launch)
+    {
+        foreach (var beat in beats)
+        {
+            beat.Play();
+            var free = launch.Player.IsFree && launch.Game.storyNum == 0;
+            Assert.False(free, $"The guide box is empty after \"{beat.Name}\".");
+        }
     }
 
     /// <summary>What a night at home does for her.</summary>
