@@ -1,0 +1,69 @@
+using Lanternfell.Tools;
+
+namespace Lanternfell.Tests;
+
+/// <summary>Dragon Pass by pointer alone, from where the mages' forest lets her out.</summary>
+public sealed class OverThePassTests
+{
+    /// <summary>The first act's end as its playthrough records it, brought on to the foot of the pass.</summary>
+    static readonly Lazy<Bookmark> AtTheLamp = new(() =>
+        Itinerary.Record(TestHost.Content).Single(leg => leg.Beat == "finale").Start!
+    );
+
+    sealed class Launch : TestHost
+    {
+        public Launch(IPreferences saves)
+            : base(Content, platform => platform with { Preferences = saves })
+        {
+            Player = new(World, () => Tick());
+            World.LoadScene(Scenes.Start);
+        }
+
+        public Autoplayer Player { get; }
+        public DataSet Game => Player.Game;
+    }
+
+    static Launch AtTheFootOfThePass()
+    {
+        var saves = new MemoryPreferences();
+        saves.Write(
+            (Diary.Key(Diary.SlotCount - 1), AtTheLamp.Value.Record),
+            (Diary.Key(Diary.AutosaveSlot), AtTheLamp.Value.Autosave)
+        );
+        var launch = new Launch(saves);
+        new FirstAct(launch.Player).Continue();
+        var game = launch.Game;
+        for (var mages = 390; mages <= 399; mages++)
+            game.switchList[mages] = true;
+        // She has come through the second act and the mages' forest, and is as strong as they made her.
+        var stats = game.Owner.Need<DataSet_Stats>();
+        (stats.maxHp, stats.hp, stats.maxMp, stats.mp) = (60000, 60000, 9000, 9000);
+        (stats.power, stats.def, stats.agt) = (4200, 1800, 260);
+        game.startPointName = "from_Forest_fire";
+        game.ChangeScene("Valley_dragon");
+        launch.Player.PlayUntil(() => launch.World.SceneName == "Valley_dragon" && !game.loading, "she is at the pass", 30);
+        launch.Player.Settle();
+        return launch;
+    }
+
+    [Fact]
+    public void SheRidesNookIntoEachBattleAndWalksOnAfterIt()
+    {
+        var launch = AtTheFootOfThePass();
+        var game = launch.Game;
+        var heroine = game.playerObj.Need<Skill_Vozedoror>();
+        var seated = false;
+        launch.Player.Tactics = battle =>
+        {
+            seated |= heroine.nuke.Exists() && game.playerObj.Parent?.Name == "nukeChairPoint";
+            return CarefulTactics.Choose(battle);
+        };
+        foreach (var beat in new ThirdAct(launch.Player).Beats.SkipWhile(beat => beat.Name != "drakes").Take(1))
+            beat.Play();
+
+        Assert.True(seated, "she fought the Kite Drakes from Nook's back");
+        Assert.True(game.switchList[318]);
+        Assert.Null(game.playerObj.Parent);
+        Assert.Equal(72, game.storyNum);
+    }
+}
