@@ -52,18 +52,22 @@ public sealed class OverThePassTests
         var launch = AtTheFootOfThePass();
         var game = launch.Game;
         var heroine = game.playerObj.Need<Skill_Vozedoror>();
-        var seated = false;
+        var seated = new HashSet<string>();
         launch.Player.Tactics = battle =>
         {
-            seated |= heroine.nuke.Exists() && game.playerObj.Parent?.Name == "nukeChairPoint";
+            if (heroine.nuke.Exists() && game.playerObj.Parent?.Name == "nukeChairPoint")
+                seated.Add(game.eo.nowEventPoint.IfAlive()?.Name ?? "");
             return CarefulTactics.Choose(battle);
         };
         foreach (var beat in new ThirdAct(launch.Player).Beats.SkipWhile(beat => beat.Name != "drakes").Take(1))
+        {
             beat.Play();
+            Assert.Null(game.playerObj.Parent);
+        }
 
-        Assert.True(seated, "she fought the Kite Drakes from Nook's back");
+        Assert.Equal(["battleEvent_nana"], seated);
         Assert.True(game.switchList[318]);
-        Assert.Null(game.playerObj.Parent);
         Assert.Equal(72, game.storyNum);
+        Assert.True(launch.Player.IsFree);
     }
 }
