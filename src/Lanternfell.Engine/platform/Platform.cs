@@ -34,6 +34,8 @@ public sealed record HttpAnswer(string? Body, string? Error);
 
 public enum Severity
 {
+    /// <summary>A developer's trace, such as a whole save record; kept out of the player's log unless asked for.</summary>
+    Trace,
     Note,
     Warning,
     Fault,

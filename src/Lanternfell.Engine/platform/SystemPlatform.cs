@@ -10,10 +10,16 @@ public sealed class SystemPlatform : IDisposable
     public SystemPlatform(string? dataFolder = null)
     {
         dataFolder ??= UserDataFolder;
-        log = new(Path.Combine(dataFolder, "lanternfell.log"));
+        log = new(
+            Path.Combine(dataFolder, "lanternfell.log"),
+            Environment.GetEnvironmentVariable(TraceVariable) == "1"
+        );
         preferences = new(dataFolder, log);
         Platform = new(new SystemDevice(), preferences, http, log) { DataFolder = dataFolder };
     }
+
+    /// <summary>Set to 1, it lets the log keep developers' traces too.</summary>
+    public const string TraceVariable = "LANTERNFELL_TRACE";
 
     public Platform Platform { get; }
 

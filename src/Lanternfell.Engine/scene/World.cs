@@ -79,6 +79,8 @@ public sealed partial class World
 
     public void Note(string message) => Platform.Log.Write(Severity.Note, message);
 
+    public void Trace(string message) => Platform.Log.Write(Severity.Trace, message);
+
     /// <summary>For something wrong that the game can live with, such as a missing sound. Tests fail on it.</summary>
     public void Warn(string message) => Platform.Log.Write(Severity.Warning, message);
 

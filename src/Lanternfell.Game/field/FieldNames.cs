@@ -22,6 +22,7 @@ public static partial class Texts
 {
     public const int GoldStyleReached = 131;
     public const int Rested = 429;
+    public const int FollowThePointer = 1160;
 }
 
 /// <summary>The heroine's probe is the small trigger ahead of her feet by which the field notices her.</summary>

@@ -28,6 +28,7 @@ public static partial class Switches
 public static partial class Texts
 {
     public const int Ok = 90;
+    public const int NothingHereYet = 1161;
     public const int InfoWindowTitle = 281;
     public const int Regrowth = 286;
     public const int Yes = 317;

@@ -31,7 +31,13 @@ public static class TrialBattle
         ];
         stats.nailList = ["nail_1", "nail_2", "nail_3", "nail_4", "nail_5", "nail_6"];
         stats.defencekList = ["defence", "recoverMP_1", "recoverMP_2"];
-        game.underlingList = [.. game.dollStats.Select(row => row.id)];
+        // Each companion once, in their strongest form, as the story leaves them.
+        game.underlingList =
+        [
+            .. game
+                .dollStats.GroupBy(row => TeamInfoPanel.FirstFormOf(row.id), row => row.id)
+                .Select(forms => forms.Last()),
+        ];
         game.magicStats.ForEach(row => game.AddItem(row.ID, 1));
 
         string[] none = [DataSet.NoMagic, DataSet.NoMagic, DataSet.NoMagic];

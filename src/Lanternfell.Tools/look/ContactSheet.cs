@@ -15,6 +15,8 @@ sealed class ContactSheet
         [],
     ];
 
+    public bool IsEmpty => rows.All(row => row.Count == 0);
+
     public void Add(string label, SKBitmap picture)
     {
         if (rows[^1].Sum(cell => cell.Picture.Width) + picture.Width > Width)

@@ -26,12 +26,17 @@ static class SheetCommand
             using var window = new Window(hidden: true);
             var maker = new SheetMaker(new(window), new(catalogue.Resources, given.GetValue(night)))
             {
-                Clips = given.GetValue(clips)?.Split(','),
+                Clips = given.GetValue(clips) is { } wanted ? (wanted == "none" ? [] : wanted.Split(',')) : null,
                 Columns = given.GetValue(columns) is > 0 and var count ? count : null,
                 Yaw = given.GetValue(yaw),
                 Alone = paths.Count == 1,
             };
             var failures = loads.Count(load => !TryAdd(maker, load));
+            if (maker.Sheet.IsEmpty)
+            {
+                Console.Error.WriteLine("There was nothing to draw, so no sheet was written.");
+                return 1;
+            }
             maker.Sheet.Save(arguments[^1]);
             return failures == 0 ? 0 : 1;
         });

@@ -11,6 +11,8 @@ sealed class SheetMaker(Display display, Studio studio)
     const int ScreensInRow = 3;
 
     public ContactSheet Sheet { get; } = new();
+
+    /// <summary>The clips to show as strips; null for the usual ones, empty for none.</summary>
     public string[]? Clips { get; init; }
     public int? Columns { get; init; }
     public float Yaw { get; init; }
@@ -47,9 +49,9 @@ sealed class SheetMaker(Display display, Studio studio)
         var root = studio.Resources.Load<Template>(subject.Path).Root;
         if (Alone)
             AddTurnAround(subject);
-        else if (Clips is null)
+        else if (Clips is null or [])
             AddView(subject, $"{subject.Name}  {Measurements(subject)}", Yaw, pitch: 25);
-        if (Alone && Clips is null && root.AllInTree<Face>().FirstOrDefault() is { Expressions: { } expressions })
+        if (Alone && Clips is null or [] && root.AllInTree<Face>().FirstOrDefault() is { Expressions: { } expressions })
             AddFaces(subject, expressions);
         if (root.AllInTree<Animator>().FirstOrDefault() is not { } animator)
             return;
@@ -93,6 +95,13 @@ sealed class SheetMaker(Display display, Studio studio)
     {
         var framing = clip is null ? Studio.GameView with { Zoom = 1.05f } : new() { Pitch = 20 };
         var (seconds, extent) = studio.Follow(subject, framing, Yaw, clip, limit);
+        if (extent.IsEmpty)
+        {
+            Console.Error.WriteLine(
+                $"{subject.Name}{(clip is null ? "" : " " + clip)} shows nothing, so it is left out."
+            );
+            return;
+        }
         var (stage, _) = studio.Show(subject, Yaw, clip);
         stage.Frame(clip is null ? WithinGameView(extent) : extent, framing, aspect: 1);
         var frames = Columns ?? FramesInStrip;

@@ -21,7 +21,7 @@ public sealed class Sandbox : ILog, IDisposable
 
     public void Write(Severity severity, string message, Exception? exception = null)
     {
-        if (severity != Severity.Note)
+        if (severity >= Severity.Warning)
             Problems.Add($"{message} {exception}".Trim());
     }
 

@@ -36,14 +36,17 @@ public sealed class MemoryLog : ILog
 
     public List<string> Entries { get; } = [];
 
+    /// <summary>Developers' traces, which the player's log leaves out.</summary>
+    public List<string> Traces { get; } = [];
+
     /// <summary>Allows the problems whose entry contains this text.</summary>
     public void Expect(string text) => expected.Add(text);
 
     public void Write(Severity severity, string message, Exception? exception = null)
     {
         var entry = $"{message} {exception}".Trim();
-        Entries.Add(entry);
-        if (severity != Severity.Note && !expected.Any(entry.Contains))
+        (severity == Severity.Trace ? Traces : Entries).Add(entry);
+        if (severity >= Severity.Warning && !expected.Any(entry.Contains))
             problem ??= entry;
     }
 

@@ -5,6 +5,12 @@ public sealed partial class BattleSystem
 {
     const int MostSummons = 4;
 
+    /// <summary>How far a summoned companion stands from a foe's body, below the top of the companion's head.</summary>
+    const float CompanionRoom = 1.8f;
+    const float CompanionHeight = 1.6f;
+    const float RoomStep = 0.25f;
+    const int MostRoomSteps = 24;
+
     /// <summary>Summoning a companion before a certain foe is a meeting, until its switch is on.</summary>
     static readonly (string[] Companions, string Foe, int[] Unless, string Scene)[] Meetings =
     [
@@ -63,7 +69,7 @@ public sealed partial class BattleSystem
         else
         {
             summonInfo = (fields[0], fields[1].ToFloat());
-            summonPos = pc.GetBottomPoint(dataSet.playerObj.Position + TakePlace(place));
+            summonPos = pc.GetBottomPoint(ClearOfFoes(dataSet.playerObj.Position + TakePlace(place)));
             eo.CameraMovement(summonPos, false);
             After(0.3f, SummonCircle);
             return true;
@@ -103,6 +109,23 @@ public sealed partial class BattleSystem
         if (offset != Vector3.Zero)
             summonPosition.Add(place);
         return offset;
+    }
+
+    /// <summary>Moves a spot straight away from any foe whose body, at a companion's height, is too near it.</summary>
+    Vector3 ClearOfFoes(Vector3 spot)
+    {
+        foreach (var foe in LivingEnemies)
+        {
+            var away = (spot - foe.Owner.Position) with { Y = 0 };
+            var step = (away.Length() > 0.01f ? Vector3.Normalize(away) : -dataSet.playerObj.Forward) * RoomStep;
+            for (
+                var tries = 0;
+                tries < MostRoomSteps && Reach.GapTo(foe.Owner, spot, CompanionHeight) < CompanionRoom;
+                tries++
+            )
+                spot += step;
+        }
+        return spot;
     }
 
     void SummonCircle()

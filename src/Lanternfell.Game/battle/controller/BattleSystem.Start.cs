@@ -44,9 +44,9 @@ public sealed partial class BattleSystem
     {
         var heroine = dataSet.playerObj.GetOrAdd<BattleStats>();
         heroine.myID = "vozedoror";
-        heroine.hp = Math.Max(stats.GetBattleStat_hp(), stats.hp > 0 ? 1 : 0);
         heroine.maxHp = stats.GetBattleStat(Stat.MaxHp);
-        heroine.mp = stats.GetBattleStat_mp();
+        heroine.hp = Math.Max(Math.Min(stats.GetBattleStat_hp(), heroine.maxHp), stats.hp > 0 ? 1 : 0);
+        heroine.mp = Math.Min(stats.GetBattleStat_mp(), stats.GetBattleStat(Stat.MaxMp));
         heroine.sp = stats.GetBattleStat(Stat.Sp);
         heroine.power = stats.GetBattleStat(Stat.Power);
         heroine.def = stats.GetBattleStat(Stat.Def);

@@ -4,6 +4,11 @@ public sealed partial class BattleStats
 {
     const long LastStandAgility = 9999999999;
 
+    /// <summary>The height of a damage number at full size, as its digits are drawn.</summary>
+    const float DigitHeight = 162;
+    const float NumberGap = 12;
+    const int MostNumbersShown = 4;
+
     /// <summary>The words of a damage type that <see cref="typeDamageDefRate"/> resists, in its order.</summary>
     static readonly string[] ResistedTypes = ["thunder", "fire", "ice", "normal"];
 
@@ -205,13 +210,20 @@ public sealed partial class BattleStats
     void ShowDamage(long amount, SceneObject over, string type) =>
         damageNumObj.Add(bs.ShowDamageCount(amount, over, CheckDamageNumPanel(amount), 1, type));
 
-    /// <summary>The size of a new number, by its share of the HP that is left. The older ones make room.</summary>
+    /// <summary>
+    /// The size of a new number, by its share of the HP that is left. The older ones move up by a whole number, so that
+    /// none covers another, and only the newest few stay.
+    /// </summary>
     float CheckDamageNumPanel(long damage)
     {
         var size = damage > hp * 0.1f || hp <= 0 ? 1 : Math.Max((float)damage / hp * 4 + 0.4f, 0.4f);
+        var drawn = Math.Min(size, 0.7f);
         ClearDamangeNumObj();
-        damageNumObj.ForEach(number => number.plus_y += size * 130);
-        return Math.Min(size, 0.7f);
+        var room = DigitHeight * Math.Max(drawn, damageNumObj.LastOrDefault()?.sizeRate2 ?? 0) + NumberGap;
+        damageNumObj.ForEach(number => number.plus_y += room);
+        foreach (var oldest in damageNumObj.SkipLast(MostNumbersShown - 1))
+            oldest.Owner.Destroy();
+        return drawn;
     }
 
     void ClearDamangeNumObj() => damageNumObj.RemoveAll(number => !number.Exists());

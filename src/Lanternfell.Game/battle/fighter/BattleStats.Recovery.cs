@@ -61,8 +61,8 @@ public sealed partial class BattleStats
             msb.IfAlive()?.SetBar();
             return;
         }
-        StoreFieldHp(Numbers.Floor(hp / stats.powerRate));
-        stats.mp = Numbers.Floor(mp / stats.powerRate);
+        StoreFieldHp(stats.FieldValue(hp, Stat.MaxHp));
+        stats.mp = stats.FieldValue(mp, Stat.MaxMp);
         pc.SetPlayerHpMpBar_onBattle();
     }
 

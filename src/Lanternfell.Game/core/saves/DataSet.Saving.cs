@@ -78,7 +78,7 @@ public sealed partial class DataSet
         if (OpenSlot(num) is not { } record)
             return false;
         hotLoaded = true;
-        World.Note($"{num},{Preferences.ReadSlot(num)}");
+        World.Trace($"{num},{Preferences.ReadSlot(num)}");
         record.LoadInto(this);
         return true;
     }

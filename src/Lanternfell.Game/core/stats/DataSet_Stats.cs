@@ -57,6 +57,12 @@ public sealed partial class DataSet_Stats : GameComponent
 
     public long BattlePower(long n) => n.Times(powerRate);
 
+    /// <summary>
+    /// Her stored HP or MP from a battle value: the soul stone's power and the dress come off again, or a reload
+    /// would count the dress twice. Rounded down, so a reload never gives more than she had.
+    /// </summary>
+    public long FieldValue(long battleValue, int stat) => Numbers.Floor(battleValue / powerRate / effectByDress[stat]);
+
     public long NailMp(string s)
     {
         var (share, flat) = s switch

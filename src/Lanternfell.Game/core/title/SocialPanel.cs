@@ -151,5 +151,5 @@ public sealed class SocialPanel : GameComponent
         loadingPanel.Active = false;
     }
 
-    void Notify(int text) => ui.ShowInfoTextBar(text, NoticeSeconds);
+    void Notify(int text) => ui.ShowNotice(text, NoticeSeconds);
 }

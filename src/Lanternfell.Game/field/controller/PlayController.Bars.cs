@@ -2,9 +2,9 @@ namespace Lanternfell.Game;
 
 public sealed partial class PlayController
 {
-    /// <summary>The labels before the numbers; empty until the first battle.</summary>
-    string hpText = "";
-    string mpText = "";
+    /// <summary>The labels before the numbers, in the language of the moment.</summary>
+    string hpText => dataSet.GetInfoText(Texts.FirstStatName + Stat.MaxHp) + " : ";
+    string mpText => dataSet.GetInfoText(Texts.FirstStatName + Stat.MaxMp) + " : ";
     bool settingBar_battle;
     Gauge hpStart;
     Gauge mpStart;
@@ -48,11 +48,8 @@ public sealed partial class PlayController
     /// <summary>Counts the battle bars up from her field values to her battle values.</summary>
     public void SetStart_bar_battle()
     {
-        hpText = dataSet.GetInfoText(Texts.FirstStatName + Stat.MaxHp) + " : ";
-        mpText = dataSet.GetInfoText(Texts.FirstStatName + Stat.MaxMp) + " : ";
         (hpStart, mpStart, hpEnd, mpEnd) = (FieldHp, FieldMp, BattleHp, BattleMp);
-        hpBar?.SetText(hpStart.ToString());
-        mpBar?.SetText(mpStart.ToString());
+        LabelBattleBars(hpStart, mpStart);
         After(0.4f, SetStart_bar_battle_start);
     }
 

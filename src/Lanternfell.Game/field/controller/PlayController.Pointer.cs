@@ -10,6 +10,9 @@ public sealed partial class PlayController
     /// <summary>Some other part keeps her still.</summary>
     public bool holding;
 
+    const float HeldHintSeconds = 1.5f;
+    double nextHeldHint;
+
     /// <summary>The tap that is down was meant for something else.</summary>
     public bool holding_field;
 
@@ -34,6 +37,21 @@ public sealed partial class PlayController
     /// <summary>Tested again when a bird's delayed order is carried out.</summary>
     bool MayTakeOrders =>
         player.Exists() && mainCamera.Exists() && fmp is { opened: false } && !holding && !eo.eventOperating;
+
+    /// <summary>
+    /// A step that a pointer sign asks for holds her where she stands; a press on the ground says so, rather than
+    /// seeming to be lost.
+    /// </summary>
+    public void ExplainAHeldStep()
+    {
+        if (eo.eventOperating || ui.panelList.Count > 0 || World.Clock.Now < nextHeldHint)
+            return;
+        if ((holding || !SignObjCheck()) && ui.signObjList.Exists(static sign => sign.Exists()))
+        {
+            nextHeldHint = World.Clock.Now + HeldHintSeconds * 2;
+            ui.ShowInfoTextBar(Texts.FollowThePointer, HeldHintSeconds);
+        }
+    }
 
     /// <summary>Whether no pointer sign asks for a tap elsewhere.</summary>
     public bool SignObjCheck()

@@ -71,6 +71,9 @@ public sealed partial class DiaryPanel : GameComponent
     }
 
     /// <summary>The player sees the slots numbered backwards: the last one is page 1.</summary>
+    /// <summary>Between a page's number and what is written on it, the same for written and blank pages.</summary>
+    const string PageMark = ". ";
+
     static string PageOf(int slot) => (Diary.SlotCount - slot).ToText();
 
     void RemoveTabs()
@@ -135,9 +138,9 @@ public sealed partial class DiaryPanel : GameComponent
         var autosave = slot == Diary.AutosaveSlot;
         var label = autosave ? dataSet.GetInfoText(Texts.AutosaveLabel) : PageOf(slot);
         if (SaveRecord.Parse(record) is null)
-            return $"{label} . {dataSet.GetInfoText(record == "" ? Texts.BlankPage : Texts.DamagedPage)}";
+            return $"{label}{PageMark}{dataSet.GetInfoText(record == "" ? Texts.BlankPage : Texts.DamagedPage)}";
         var fields = record.Split(SaveRecord.Separator);
-        var title = colorString.Replace("#string", label + (autosave ? "" : ".") + fields[SaveRecord.TitleField]);
+        var title = colorString.Replace("#string", label + (autosave ? "" : PageMark) + fields[SaveRecord.TitleField]);
         return $"{title}\n{dataSet.GetName(fields[SaveRecord.SceneField])}\n{GetTime(fields[SaveRecord.PlayTimeField])}";
     }
 }

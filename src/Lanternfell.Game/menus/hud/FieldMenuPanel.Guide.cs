@@ -17,6 +17,15 @@ public sealed partial class FieldMenuPanel
 
     public bool popTrainingTalkBox_opening { get; private set; }
 
+    /// <summary>Where the guide box stands on the screen, while it can be seen.</summary>
+    public Area? GuideArea =>
+        cg.Alpha > 0 && talkArea.Alpha > 0 && talkBox.Owner.ActiveInScene && !putAway
+            ? new(
+                Vector2.Transform(talkBox.Area.Min, talkBox.ToScreen),
+                Vector2.Transform(talkBox.Area.Max, talkBox.ToScreen)
+            )
+            : null;
+
     public void SetTalkBox(string num) => SetTalkBox(num.ToInt());
 
     public void SetTalkBox(int num)

@@ -56,7 +56,7 @@ public sealed partial class OptionPanel
             ui.ShowInfoTextBar(Texts.SlotEmpty, NoticeSeconds);
             yield break;
         }
-        World.Note(record);
+        World.Trace(record);
         var request = Post(url, ("action", "save"), ("id", id), ("body", record));
         yield return Wait.For(request);
         Report(request.Result.Body is not null, "Upload Success", Texts.UploadFailed);
@@ -69,7 +69,7 @@ public sealed partial class OptionPanel
         var record = request.Result.Body?.Trim() ?? "";
         var stored = dataSet.CanStore(record) && dataSet.Preferences.Write((Diary.Key(slot), record));
         if (stored)
-            World.Note(record);
+            World.Trace(record);
         Report(stored, "Download Success", Texts.DownloadFailed);
     }
 

@@ -59,6 +59,9 @@ public sealed class InfoTextBar : GameComponent
 
     public void PlaceAt(float height) => Body.Need<Box>().Offset = new(0, height);
 
+    /// <summary>The band's size, its text included, once it is shown.</summary>
+    public Vector2 BandSize => Body.Child<Box>("bar").Size;
+
     /// <summary>The opening clip has played.</summary>
     public void SetOK() => settingOK = true;
 

@@ -4,6 +4,7 @@ public sealed partial class UIOperator
 {
     const float StairHeight = 110;
     const float TopBarHeight = -80;
+    const float LettersReadPerSecond = 18;
 
     readonly List<InfoTextBar> infoTextBars = [];
     readonly List<SceneObject> infoTextBars_all = [];
@@ -40,7 +41,7 @@ public sealed partial class UIOperator
         var bar = panel.Need<InfoTextBar>();
         bar.Show(contents, times, mode);
         if (option is "top" or "mid")
-            MakeCurrent(bar, option == "top" ? TopBarHeight : -ui_height / 2);
+            MakeCurrent(bar, option == "top" ? ClearOfTheGuide(bar) : -ui_height / 2);
         else if (option == "stair")
             AddStair(bar);
         if (mode != BarMode.ByTimeKept)
@@ -65,6 +66,13 @@ public sealed partial class UIOperator
     }
 
     public void ShowInfoTextBar(int textNum, float times) => ShowInfoTextBar(textNum, times, "top");
+
+    /// <summary>A notice that stays for as long as it takes to read, and never less than the given time.</summary>
+    public void ShowNotice(int textNum, float atLeast)
+    {
+        var text = dataSet.GetInfoText(textNum);
+        ShowInfoTextBar(text, Math.Max(atLeast, 1 + text.Length / LettersReadPerSecond), "top", BarMode.ByTime, "");
+    }
 
     public void ShowInfoTextBar(string s, float times) => ShowInfoTextBar(s, times, "top", BarMode.ByTime, "");
 
@@ -101,6 +109,18 @@ public sealed partial class UIOperator
     }
 
     public void AutoSaveTextOff() => uta_autoSave.IfAlive()?.SetString("");
+
+    /// <summary>A top bar that would lie over the guide box hangs just below it instead.</summary>
+    float ClearOfTheGuide(InfoTextBar bar)
+    {
+        if (pc.fmp?.GuideArea is not { } guide)
+            return TopBarHeight;
+        var band = bar.BandSize;
+        var (left, bottom) = ((ui_width - band.X) / 2, ui_height + TopBarHeight - band.Y / 2);
+        if (guide.Max.X <= left || guide.Min.Y >= bottom)
+            return TopBarHeight;
+        return guide.Min.Y - band.Y / 2 - ui_height;
+    }
 
     void MakeCurrent(InfoTextBar bar, float height)
     {

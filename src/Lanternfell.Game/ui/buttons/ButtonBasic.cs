@@ -54,14 +54,20 @@ public sealed class ButtonBasic : GameComponent
         : floatMessage != 0 ? floatMessage
         : (object)intMessage;
 
+    /// <summary>
+    /// Escape presses a closing button whenever a click could: it is usable and uncovered, and its panel is the current
+    /// one, or no panel is, as with the title's gallery and language field. A card that a script waits on closes too.
+    /// </summary>
     bool EscapePressesIt =>
         Owner.Get<Button>() is { Usable: true }
+        && !World.Input.Ignoring
         && (ownPanel ?? Owner.Parent?.Parent) is { } panel
-        && panel == ui.nowPanel
-        && (!eo.eventOperating || OnlyTheFanIsOpen);
+        && (panel == ui.nowPanel || !ui.nowPanel.Exists())
+        && Uncovered;
 
-    // The open fan counts as a running script, yet the screens that it opens close by Escape.
-    bool OnlyTheFanIsOpen => pc.fmp is { opened: true } && !eo.nowEventPoint.Exists();
+    bool Uncovered =>
+        Owner.Get<Box>() is { } box
+        && World.Ui.PressTargetAt(Vector2.Transform(box.Area.At(new(0.5f)), box.ToScreen)) == Owner;
 
     public void DoAction()
     {
@@ -96,7 +102,7 @@ public sealed class ButtonBasic : GameComponent
             targetObj = dataSet.Owner;
         if (
             (Owner.Name.Contains("button") && Owner.Name.Contains("close"))
-            || functionName is "CloseWindow" or "CloseNowWindow"
+            || functionName is "CloseWindow" or "CloseNowWindow" or "ClosePanel"
         )
             (closing, clickSound) = (true, "close_1");
         if (blockOffTime > 0)

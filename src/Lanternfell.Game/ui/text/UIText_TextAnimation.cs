@@ -4,6 +4,7 @@ namespace Lanternfell.Game;
 public sealed class UIText_TextAnimation : Component
 {
     const int FastStride = 8;
+    static readonly Colour Unseen = new(0, 0, 0, 0);
 
     /// <summary>The label to write to, where it isn't on this object.</summary>
     public Label? talkText;
@@ -22,7 +23,7 @@ public sealed class UIText_TextAnimation : Component
     public string colorCode = "#8fcac9";
     public string colorCode2 = "#291b1b";
 
-    /// <summary>Lays the whole text out from the start: the typed part in one colour, the rest in another.</summary>
+    /// <summary>Shows the rest of the text in a shadow colour while it is typed, not unseen.</summary>
     public bool shadowMode;
     public string colorCode_white = "#ffffff";
     public string colorCode_miniBlack = "#344545";
@@ -97,13 +98,10 @@ public sealed class UIText_TextAnimation : Component
     {
         var length = nowTalkCharacters.Length;
         var shown = Markup.PastTag(nowTalkCharacters, talkCharacterStep + 1);
-        if (shadowMode)
-        {
-            Label.Text = nowTalkCharacters;
-            Label.Typing = new(shown, shadowColours.Typed, shadowColours.Waiting);
-        }
-        else
-            Label.Text = nowTalkCharacters[..shown] + Cursor(colorCode);
+        // The whole text is laid out from the first letter, so that a word never starts on one line and jumps to the
+        // next as it is typed; the rest waits unseen, or in shadow. The cursor blinks once the text is whole.
+        Label.Text = nowTalkCharacters;
+        Label.Typing = shadowMode ? new(shown, shadowColours.Typed, shadowColours.Waiting) : new(shown, null, Unseen);
         slowing = slowMode;
         talkCharacterStep =
             fastMode && !slowMode && shown < length ? Math.Min(shown - 1 + FastStride, length - 1) : shown;

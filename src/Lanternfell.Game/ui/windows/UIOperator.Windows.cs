@@ -115,8 +115,30 @@ public sealed partial class UIOperator
         PlaySound(PopSound);
         var body = MakePanel("infoWindow", Level.Menus, true).Body();
         body.Child<Label>("text_title").Text = dataSet.GetInfoText(Texts.InfoWindowTitle);
-        TypeInScrollView(body, mainText, least: new(800, 250));
+        var spare = FitToText(body, mainText);
+        TypeInScrollView(body, mainText, least: new(800, 250 - spare));
         return Labelled(body, "button_ok", Texts.Ok);
+    }
+
+    /// <summary>A short tip gets a page that fits it; the window closes in round it, top and bottom alike.</summary>
+    /// <returns>How much lower the page has become.</returns>
+    static float FitToText(SceneObject body, string text)
+    {
+        const float TextMargin = 90;
+        const float LeastPage = 170;
+        var label = body.Child<Box>(ScrollContent).Owner.Child<Label>("text_explain");
+        label.Text = text;
+        var page = body.Child<Box>("page");
+        var spare = page.Height - Math.Clamp(label.PreferredHeight + TextMargin, LeastPage, page.Height);
+        if (spare <= 0)
+            return 0;
+        page.Size -= new Vector2(0, spare);
+        body.Child<Box>("frame").Size -= new Vector2(0, spare);
+        body.Child<Box>("Scroll View").Size -= new Vector2(0, spare);
+        foreach (var top in (string[])["plate", "text_title"])
+            body.Child<Box>(top).Offset -= new Vector2(0, spare / 2);
+        body.Child<Box>("button_ok").Offset += new Vector2(0, spare / 2);
+        return spare;
     }
 
     GetItemPanel MakeItemInfo(string templateName)

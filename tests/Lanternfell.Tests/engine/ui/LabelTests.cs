@@ -8,6 +8,8 @@ public sealed class LabelTests
     [InlineData("one two three", "one two t", "one two|three")]
     [InlineData("one\n\ntwo\n", "one two", "one||two|")]
     [InlineData("nnnnnnn", "nnn", "nnn|nnn|n")]
+    [InlineData("by the week's end", "by the week'", "by the|week's end")]
+    [InlineData("by the week’s end", "by the week’", "by the|week’s end")]
     [InlineData("등불을 켜두었어", "등불을 켜두", "등불을|켜두었어")]
     [InlineData("灯りをともして", "灯りをと", "灯りをと|もして")]
     [InlineData("灯りをと。もし", "灯りをと", "灯りを|と。もし")]

@@ -75,6 +75,8 @@ public sealed class TargetTests
     public void ASummonedCompanionTakesItsPlaceOrIsRefused(string places, float right, float ahead, int refusal)
     {
         var game = new TestBattle(content: WithDolls);
+        // Far from the foe, so that no place has to make room for its body.
+        game.Foe.Owner.Position += new Vector3(20, 0, 20);
         var accepted = false;
         foreach (var (letter, place) in "ABCDE".Zip(places.Split(' ')))
         {

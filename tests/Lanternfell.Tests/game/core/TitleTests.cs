@@ -64,6 +64,27 @@ public sealed class TitleTests
             Assert.Single(game.World.AllObjects, found => found.Name == name);
     }
 
+    [Fact]
+    public void ContinueShowsTheLabelledGaugesAndLeavesTheRecordOutOfTheLog()
+    {
+        var game = new TestGame();
+        game.Data.AutoSave();
+        var record = game.Preferences.Read("diary_1000")!;
+        game.Data.ToTitle_origin();
+        game.WaitForScene(Scenes.Title);
+
+        game.Click("button_recent");
+        game.WaitForScene(TestGame.Yard);
+        game.Menu.SetMenu(true);
+        game.Wait(1);
+
+        var gauges = game.Menu.hpmpText.Text.Split('\n');
+        Assert.StartsWith("HP : ", gauges[0]);
+        Assert.StartsWith("MP : ", gauges[1]);
+        Assert.DoesNotContain(game.Log.Entries, entry => entry.Contains(record));
+        Assert.Contains(game.Log.Traces, trace => trace.Contains(record));
+    }
+
     [Theory]
     [InlineData("ko", "kr")]
     [InlineData("zh", "cn")]

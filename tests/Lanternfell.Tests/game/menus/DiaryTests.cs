@@ -22,7 +22,7 @@ public sealed class DiaryTests
         game.World.Need("InputField").Need<TextInput>().Text = "Soup day";
         game.Click("button_ok");
         game.Tick();
-        Assert.Matches(@"(?s)^1\.Soup day\n.*01:02:0\d$", game.TextOf("button_slot_29/Text"));
+        Assert.Matches(@"(?s)^1\. Soup day\n.*01:02:0\d$", game.TextOf("button_slot_29/Text"));
 
         var later = new TestGame(Scenes.Title, platform: standard => standard with { Preferences = game.Preferences });
         later.Click("button_read");
@@ -61,7 +61,7 @@ public sealed class DiaryTests
 
         game.Click("button_slot_29");
 
-        Assert.Equal("1 . " + game.Data.GetInfoText(label), game.TextOf("button_slot_29/Text"));
+        Assert.Equal("1. " + game.Data.GetInfoText(label), game.TextOf("button_slot_29/Text"));
         Assert.Null(game.World.Find("button_slot_1000/button_clear"));
         game.WaitUntil(() => game.Shows(refusal));
         Assert.Equal("diaryPanel", game.Ui.nowPanel?.Name);

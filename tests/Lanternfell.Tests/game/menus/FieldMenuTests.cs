@@ -115,6 +115,59 @@ public sealed class FieldMenuTests
     }
 
     [Theory]
+    [InlineData("KingsLobby", new[] { 420, 400, 401, 402, 403 }, "to_Forest_Purto_1", 4, 9)]
+    [InlineData("Forest_Purto_1", new[] { 420, 400, 401, 402, 403, 422 }, "to_Village_Purto", 9, 10)]
+    public void TheGuideGivesANewGoalAsSoonAsSheReachesTheOldOne(
+        string scene,
+        int[] switches,
+        string gate,
+        int goal,
+        int next
+    )
+    {
+        var game = new TestGame(
+            scene,
+            switches,
+            prepare: data =>
+            {
+                data.storyNum = goal;
+                TestGame.ChooseJoystick(data);
+            }
+        );
+        var before = game.World.SceneName;
+        game.WaitUntil(() => game.Menu.talkBoxText.Text == game.Data.GetStoryText(goal));
+
+        // The way is clear of foes and talk, which are not what this is about.
+        foreach (var point in game.World.Active<EventLoader>().ToList())
+            point.Owner.Destroy();
+        game.HeadFor(gate, () => game.World.SceneName != before);
+        game.WaitUntil(() => !game.Data.loading && !game.Data.checkLoading);
+        game.WaitForField();
+
+        Assert.Equal(next, game.Data.storyNum);
+        Assert.Equal(game.Data.GetStoryText(next), game.Menu.talkBoxText.Text);
+    }
+
+    [Fact]
+    public void ANoticeAtTheTopHangsBelowALongGuideRatherThanOverIt()
+    {
+        var game = new TestGame(prepare: data => data.storyNum = 5);
+        game.WaitUntil(() => game.Menu.GuideArea is not null);
+        game.OpenFan();
+
+        game.Click("button_map");
+        game.WaitUntil(() => game.Shows(Texts.NoMapYet));
+        game.Wait(0.5f);
+
+        var band = game.World.Active<InfoTextBar>().Single().Owner.Child<Box>("infoTextBar_sub/bar");
+        var top = Vector2.Transform(band.Area.Max, band.ToScreen).Y;
+        Assert.True(
+            top <= game.Menu.GuideArea!.Value.Min.Y + 1,
+            $"the notice reaches {top}, the guide {game.Menu.GuideArea}"
+        );
+    }
+
+    [Theory]
     [InlineData(0.999f, "99%", false)]
     [InlineData(1, "100%", true)]
     public void OnlyFullTrainingPowerRaisesItsBubble(float power, string percent, bool bubble)

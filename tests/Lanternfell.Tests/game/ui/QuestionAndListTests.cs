@@ -58,10 +58,14 @@ public sealed class QuestionAndListTests
         var tall = new string('\n', 11);
         Assert.Equal(new(950, 12 * 52.5f + 100), game.Ui.ShowInfoPanel(tall, false).Body().Child<Box>("Image").Size);
         Assert.Equal(900, game.Ui.ShowInfoPanel("short", false).Body().Child<Box>("Image").Width);
-        foreach (var (text, height) in ((string, float)[])[("short", 250), (tall, 12 * 44 + 40)])
+        // A short tip closes its window in round it; a long one keeps the whole window and scrolls.
+        foreach (
+            var (text, height, frame) in ((string, float, float)[])[("short", 44 + 40, 330), (tall, 12 * 44 + 40, 540)]
+        )
         {
             game.Ui.ShowInfoWindow(text, game.Probe.Owner, "Plain");
             Assert.Equal(height, game.Ui.nowPanel!.Search("Content")!.Need<Box>().Height, 0.01f);
+            Assert.Equal(frame, game.Ui.nowPanel!.Search("frame")!.Need<Box>().Height, 0.01f);
         }
     }
 
@@ -78,6 +82,38 @@ public sealed class QuestionAndListTests
         game.Click("listPanel_hor_scroll_sub/button_close");
         Assert.Equal(["text c", "plain"], game.Probe.Calls);
         Assert.Empty(game.Ui.panelList);
+    }
+
+    [Fact]
+    public void AShortRowGetsANarrowerWindowWithItsCloseButtonOnTheCorner()
+    {
+        var list = game.Ui.MakePanel("listPanel_hor_scroll", Level.Menus, true).Need<ListPanel_hor_scroll>();
+        list.Setting(
+            game.Data,
+            "Title",
+            game.Probe.Owner,
+            "Mark",
+            ["a", "b"],
+            "Plain",
+            game.Probe.Owner,
+            "UI/",
+            ["a", "b"]
+        );
+        var body = list.Owner.Body();
+        var frame = body.Child<Box>("frame");
+
+        Assert.Equal(1400 - (1280 - 620), frame.Width);
+        Assert.Equal(frame.Width / 2 - 12, body.Child<Box>("button_close").Offset.X);
+        Assert.All(list.buttonList, button => Assert.InRange(button.Centre.X, 960 - 310, 960 + 310));
+    }
+
+    [Fact]
+    public void AnEmptyRowSaysSo()
+    {
+        var list = game.Ui.MakePanel("listPanel_hor_scroll", Level.Menus, true).Need<ListPanel_hor_scroll>();
+        list.Setting(game.Data, "Title", game.Probe.Owner, "Mark", [], "Plain", game.Probe.Owner, "UI/", []);
+        game.Wait(0.5f);
+        Assert.True(game.Shows(Texts.NothingHereYet));
     }
 
     [Fact]

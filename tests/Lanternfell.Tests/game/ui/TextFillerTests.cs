@@ -5,11 +5,11 @@ namespace Lanternfell.Tests;
 public sealed class TextFillerTests
 {
     [Theory]
-    [InlineData("noCursor: true", "abc", "a/ab/abc")]
-    [InlineData("noCursor: true, slowMode: true", "ab", "a/a/ab/ab")]
-    [InlineData("noCursor: true, fastMode: true", "abcdefghijk", "a/abcdefghi/abcdefghijk")]
-    [InlineData("noCursor: true", "<color=#ff0000>a", "<color=#ff0000>/<color=#ff0000>a")]
-    [InlineData("noCursor: false", "a", "a<color=#8fcac9> |</color>")]
+    [InlineData("noCursor: true", "abc", "a[bc]/ab[c]/abc[]")]
+    [InlineData("noCursor: true, slowMode: true", "ab", "a[b]/a[b]/ab[]/ab[]")]
+    [InlineData("noCursor: true, fastMode: true", "abcdefghijk", "a[bcdefghijk]/abcdefghi[jk]/abcdefghijk[]")]
+    [InlineData("noCursor: true", "<color=#ff0000>a", "<color=#ff0000>[a]/<color=#ff0000>a[]")]
+    [InlineData("noCursor: false", "a", "a[]")]
     [InlineData(
         "shadowMode: true",
         "a<color=#ff0000>b</color>",
@@ -35,6 +35,47 @@ public sealed class TextFillerTests
         }
         host.Tick();
         Assert.Equal(["plain"], host.Calls);
+    }
+
+    [Theory]
+    [InlineData("noCursor: false", "by the week's end", "by the week'")]
+    [InlineData("shadowMode: true", "by the week's end", "by the week'")]
+    [InlineData("fastMode: true, slowMode: true", "灯りを「とも」", "灯りを「")]
+    public void AWordThatIsBeingTypedStaysOnTheLineWhereItWillEnd(string modes, string text, string lineWidthOf)
+    {
+        var host = new CanvasHost($"t: {{ Box: [100, 200], Label: , UIText_TextAnimation: {{ {modes} }} }}");
+        var label = host.Get<Label>("t");
+        label.Text = lineWidthOf;
+        label.Box.Size = new(label.PreferredWidth, 200);
+        label.Type(text);
+        var typewriter = host.Get<UIText_TextAnimation>("t");
+        List<string> stages = [];
+
+        host.WaitUntil(() =>
+        {
+            stages.Add(TypedLines(label));
+            return typewriter.animatingOK;
+        });
+
+        var whole = TypedLines(label).Split('\n');
+        Assert.Equal(2, whole.Length);
+        foreach (var stage in stages)
+            Assert.All(stage.Split('\n').Zip(whole), pair => Assert.StartsWith(pair.First, pair.Second));
+    }
+
+    /// <summary>The letters that can be seen, line by line, without the typing cursor.</summary>
+    static string TypedLines(Label label)
+    {
+        List<System.Text.StringBuilder> lines = [];
+        var (typed, seen) = (label.Typing is { } typing ? typing.Length : int.MaxValue, 0);
+        foreach (var letter in label.Shown().Layout.Letters)
+        {
+            while (lines.Count <= letter.Line)
+                lines.Add(new());
+            if (seen++ < typed && letter.Character != '|')
+                lines[letter.Line].Append(char.ConvertFromUtf32(letter.Character));
+        }
+        return string.Join('\n', lines.Select(line => line.ToString().TrimEnd()));
     }
 
     /// <summary>

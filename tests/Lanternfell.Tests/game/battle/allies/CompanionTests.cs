@@ -1,3 +1,5 @@
+using Lanternfell.Tools;
+
 namespace Lanternfell.Tests;
 
 public sealed class CompanionTests
@@ -13,6 +15,26 @@ public sealed class CompanionTests
         var alliance = new Alliance(id, row);
         Assert.Equal([0], alliance.Play(1));
         Assert.True(alliance.Game.Shows(Texts.CompanionCannotReach));
+    }
+
+    [Fact]
+    public void TheTrialListsEachFriendOnceAndASummonedFriendStandsClearOfTheDragon()
+    {
+        var game = new TestBattle("whiteDragon", "Zovo", scene: TrialBattle.Scene);
+        game.Choose("summon");
+        game.WaitUntil(() => game.World.Active<ListPanel_hor_scroll>().Any());
+        var list = game.World.Active<ListPanel_hor_scroll>().Single();
+        var friends = list.buttonList.ConvertAll(button => button.Owner.Name);
+        Assert.Equal(friends.Distinct(), friends);
+        Assert.Contains("button_Rodoz", friends);
+
+        game.Click("button_Rodoz");
+        game.Click("teamInfoPanel_sub/button_summon");
+        game.WaitForTurnEnd();
+
+        var rodoz = game.Battle.battleInfo.Single(fighter => fighter.myID.StartsWith("Rodoz")).Owner;
+        foreach (var foe in game.Battle.LivingEnemies)
+            Assert.InRange(Reach.GapTo(foe.Owner, rodoz.Position, 1.5f), 1.5f, 5);
     }
 
     [Theory]

@@ -66,6 +66,22 @@ public sealed class HeroineDefenceTests
     }
 
     [Fact]
+    public void KindlingInADressThatRaisesHerHpLeavesAFullBarFullAndNoMore()
+    {
+        var game = new Sparring();
+        game.Data.playerObjName = "vozedoror_0";
+        game.Stats.SetDress();
+        game.Battle.SetPlayerStats();
+        game.Her.RecoverHP(1f);
+
+        game.Choose("gold");
+        game.WaitForMenu();
+
+        Assert.Equal(game.Her.maxHp, game.Her.hp);
+        Assert.Equal($"HP : {game.Her.hp.ToText()}/{game.Her.maxHp.ToText()}", game.Field.hpBar!.myText!.Text);
+    }
+
+    [Fact]
     public void TheGoldStyleGivesHerAMenuOfItsOwnUntilTheBattleIsWon()
     {
         var game = new Sparring(foes: 1);
