@@ -59,15 +59,15 @@ public sealed class OverThePassTests
                 seated.Add(game.eo.nowEventPoint.IfAlive()?.Name ?? "");
             return CarefulTactics.Choose(battle);
         };
-        foreach (var beat in new ThirdAct(launch.Player).Beats.SkipWhile(beat => beat.Name != "drakes").Take(1))
+        foreach (var beat in new ThirdAct(launch.Player).Beats.SkipWhile(beat => beat.Name != "drakes"))
         {
             beat.Play();
             Assert.Null(game.playerObj.Parent);
         }
 
-        Assert.Equal(["battleEvent_nana"], seated);
-        Assert.True(game.switchList[318]);
-        Assert.Equal(72, game.storyNum);
+        Assert.Equal(["battleEvent_nana", "event_319", "event_321"], seated.Order());
+        Assert.All([318, 319, 321], number => Assert.True(game.switchList[number]));
+        Assert.Equal(74, game.storyNum);
         Assert.True(launch.Player.IsFree);
     }
 }
