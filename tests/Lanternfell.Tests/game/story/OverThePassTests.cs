@@ -70,4 +70,23 @@ public sealed class OverThePassTests
         Assert.Equal(74, game.storyNum);
         Assert.True(launch.Player.IsFree);
     }
+
+    [Fact]
+    public void TheElderOfThunderIsCalmedInHisBayAndTheWayOnIsStillOpen()
+    {
+        var launch = AtTheFootOfThePass();
+        var game = launch.Game;
+        launch.Player.Tactics = CarefulTactics.Choose;
+        var act = new ThirdAct(launch.Player);
+        foreach (var beat in act.Beats.SkipWhile(beat => beat.Name != "drakes").TakeWhile(beat => beat.Name != "toll"))
+            beat.Play();
+
+        act.CalmTheElder();
+
+        Assert.All([322, 323, 324, 234], number => Assert.True(game.switchList[number]));
+        Assert.True(game.GetItemCount("thunderChalk") >= 8, "the Elder gave her some of his thunder");
+        foreach (var beat in act.Beats.SkipWhile(beat => beat.Name != "toll"))
+            beat.Play();
+        Assert.True(game.switchList[321]);
+    }
 }
