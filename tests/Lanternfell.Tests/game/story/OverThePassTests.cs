@@ -10,27 +10,14 @@ public sealed class OverThePassTests
         Itinerary.Record(TestHost.Content).Single(leg => leg.Beat == "finale").Start!
     );
 
-    sealed class Launch : TestHost
-    {
-        public Launch(IPreferences saves)
-            : base(Content, platform => platform with { Preferences = saves })
-        {
-            Player = new(World, () => Tick());
-            World.LoadScene(Scenes.Start);
-        }
-
-        public Autoplayer Player { get; }
-        public DataSet Game => Player.Game;
-    }
-
-    static Launch AtTheFootOfThePass()
+    static PlaythroughTests.Launch AtTheFootOfThePass()
     {
         var saves = new MemoryPreferences();
         saves.Write(
             (Diary.Key(Diary.SlotCount - 1), AtTheLamp.Value.Record),
             (Diary.Key(Diary.AutosaveSlot), AtTheLamp.Value.Autosave)
         );
-        var launch = new Launch(saves);
+        var launch = new PlaythroughTests.Launch(saves);
         new FirstAct(launch.Player).Continue();
         var game = launch.Game;
         for (var mages = 390; mages <= 399; mages++)
@@ -41,7 +28,11 @@ public sealed class OverThePassTests
         (stats.power, stats.def, stats.agt) = (4200, 1800, 260);
         game.startPointName = "from_Forest_fire";
         game.ChangeScene("Valley_dragon");
-        launch.Player.PlayUntil(() => launch.World.SceneName == "Valley_dragon" && !game.loading, "she is at the pass", 30);
+        launch.Player.PlayUntil(
+            () => launch.World.SceneName == "Valley_dragon" && !game.loading,
+            "she is at the pass",
+            30
+        );
         launch.Player.Settle();
         return launch;
     }

@@ -8,7 +8,7 @@ public sealed class PlaythroughTests
     const int BackToTheAutosave = 2;
 
     /// <summary>One launch of the program. It fails on any fault, and on anything that the content lacks.</summary>
-    sealed class Launch : TestHost
+    internal sealed class Launch : TestHost
     {
         /// <summary>An unseen speaker has no portrait, and an empty spell slot no circle.</summary>
         static readonly string[] MeantToBeMissing =
