@@ -4,9 +4,13 @@ namespace Lanternfell.Tools;
 /// <param name="Begin">Brings that state about, once she has arrived in the scene. Without it she stands idle.</param>
 public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin = null)
 {
-    /// <summary>Every scene that can be walked in, and a crowded battle.</summary>
+    const long Plenty = 1_000_000_000;
+
+    /// <summary>Every scene that can be walked in, a crowded battle, and one fought from Nook's back.</summary>
     public static IEnumerable<Workload> All(Resources resources) =>
-        Places(resources).Append(new("battle", TrialBattle.Scene, StartCrowdedBattle));
+        Places(resources)
+            .Append(new("battle", TrialBattle.Scene, StartCrowdedBattle))
+            .Append(new("mounted", "Valley_dragon", StartMountedBattle));
 
     public static IEnumerable<Workload> Places(Resources resources) =>
         from path in resources.List<Scene>(Engine.Scene.Folder)
@@ -25,17 +29,31 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
     /// <summary>She and three companions against five foes. She casts great spells, and nobody falls.</summary>
     static void StartCrowdedBattle(DataSet game)
     {
-        const long Plenty = 1_000_000_000;
         string[] spells = ["mediaObj_3+m#innc4fire+m#innc4thunder", "mediaObj_13fire", "mediaObj_10ice+m#innc4ice"];
+        Fight(game, ["mite", "hedge", "oct", "pielight", "rocko"], ["Zovo", "Rodoz", "Zaze"], [.. spells, .. spells]);
+    }
+
+    /// <summary>Magav, the pass's last and heaviest, against her on Nook at the pass, who flies out to strike and back.</summary>
+    static void StartMountedBattle(DataSet game) =>
+        Fight(
+            game,
+            ["magav"],
+            [TrialBattle.Mount],
+            ["normalAttack", "skyAttack", "nail_5", "normalAttack", "skyAttack"]
+        );
+
+    /// <summary>Nobody falls, so that the battle lasts as long as it is measured.</summary>
+    static void Fight(DataSet game, string[] enemies, string[] party, string[] commands)
+    {
         TrialBattle.UnlockEverything(game);
         game.stats.hp = game.stats.maxHp = game.stats.mp = game.stats.maxMp = Plenty;
-        TrialBattle.Start(game, ["mite", "hedge", "oct", "pielight", "rocko"], ["Zovo", "Rodoz", "Zaze"]);
+        TrialBattle.Start(game, enemies, party);
         while (!game.bs.battleStart)
             game.World.Tick();
         foreach (var enemy in game.bs.LivingEnemies)
             enemy.hp = enemy.maxHp = Plenty;
         var pilot = game.World.MakeEmpty("pilot").Add<BattlePilot>();
-        foreach (var spell in spells.Concat(spells))
-            pilot.Commands.Enqueue(spell);
+        foreach (var command in commands)
+            pilot.Commands.Enqueue(command);
     }
 }
