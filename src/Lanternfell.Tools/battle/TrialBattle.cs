@@ -6,6 +6,8 @@ public static class TrialBattle
     public const string Scene = "Arena";
     public const string Mount = "nuke";
 
+    const string AttackPoint = "nukeAttackPoint";
+
     /// <summary>She has the soul stone, and neither a lesson nor the name of the place gets in the way.</summary>
     public static readonly int[] StorySwitches =
     [
@@ -110,12 +112,15 @@ public static class TrialBattle
             foe.Position -= keep.des.Position - foe.Position;
     }
 
+    /// <summary>On the scene's own Nook where he waits there, as he does at the pass.</summary>
     static void Saddle(SceneObject heroine, Vector3 enemy)
     {
-        var mount = heroine.World.Make("Character/" + Mount, heroine.Position - heroine.Forward * 2, heroine.Rotation);
+        var world = heroine.World;
+        var mount = world.Find(Mount) ?? world.Make("Character/" + Mount);
         mount.Name = Mount;
+        (mount.Position, mount.Rotation) = (heroine.Position - heroine.Forward * 2, heroine.Rotation);
         mount.Need<Animator>().Play("wing_silent");
-        heroine.World.MakeEmpty("nukeAttackPoint", enemy - heroine.Forward * 1.9f);
+        (world.Find(AttackPoint) ?? world.MakeEmpty(AttackPoint)).Position = enemy - heroine.Forward * 1.9f;
         heroine.Need<Skill_Vozedoror>().SetNuke();
     }
 

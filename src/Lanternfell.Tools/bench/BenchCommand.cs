@@ -14,7 +14,7 @@ static class BenchCommand
     {
         Argument<string[]> parts = new("parts")
         {
-            Description = $"Scenes, 'battle', '{Launch}', '{Firsts}' or '{Tour}'; all unless given",
+            Description = $"Scenes, 'battle', 'mounted', '{Launch}', '{Firsts}' or '{Tour}'; all unless given",
         };
         Option<bool> verbose = new("--verbose") { Description = "Print every reading, not only the worst" };
         Option<bool> here = new("--here") { Hidden = true };

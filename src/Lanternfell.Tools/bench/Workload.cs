@@ -13,11 +13,13 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
         "mediaObj_10ice+m#innc4ice",
     ];
 
-    /// <summary>Every scene that can be walked in, a crowded battle, and the second act's boss in its nest.</summary>
+    /// <summary>Every scene that can be walked in, a crowded battle, the second act's boss in its nest, and a battle
+    /// fought from Nook's back.</summary>
     public static IEnumerable<Workload> All(Resources resources) =>
         Places(resources)
             .Append(new("battle", TrialBattle.Scene, StartCrowdedBattle))
-            .Append(new("snuffer", "Cave_Swamp_3", StartSnufferBattle));
+            .Append(new("snuffer", "Cave_Swamp_3", StartSnufferBattle))
+            .Append(new("mounted", "Valley_dragon", StartMountedBattle));
 
     public static IEnumerable<Workload> Places(Resources resources) =>
         from path in resources.List<Scene>(Engine.Scene.Folder)
@@ -35,13 +37,24 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
 
     /// <summary>She and three companions against five foes. She casts great spells, and nobody falls.</summary>
     static void StartCrowdedBattle(DataSet game) =>
-        Fight(game, ["mite", "hedge", "oct", "pielight", "rocko"], ["Zovo", "Rodoz", "Zaze"]);
+        Fight(game, ["mite", "hedge", "oct", "pielight", "rocko"], ["Zovo", "Rodoz", "Zaze"], [.. Spells, .. Spells]);
 
     /// <summary>The Snuffer Queen calls her brood, with the sub-camera on; and three companions fight beside her.</summary>
     static void StartSnufferBattle(DataSet game) =>
-        Fight(game, ["vezazeve_4"], ["Rizav", "Zovo", "Rodoz"], point => point.subCameraOn = true);
+        Fight(game, ["vezazeve_4"], ["Rizav", "Zovo", "Rodoz"], [.. Spells, .. Spells], point => point.subCameraOn = true);
 
-    static void Fight(DataSet game, string[] enemies, string[] party, Action<EventLoader>? prepare = null)
+    /// <summary>Magav, the pass's last and heaviest, against her on Nook at the pass, who flies out to strike and back.</summary>
+    static void StartMountedBattle(DataSet game) =>
+        Fight(game, ["magav"], [TrialBattle.Mount], ["normalAttack", "skyAttack", "nail_5", "normalAttack", "skyAttack"]);
+
+    /// <summary>Nobody falls, so that the battle lasts as long as it is measured.</summary>
+    static void Fight(
+        DataSet game,
+        string[] enemies,
+        string[] party,
+        string[] commands,
+        Action<EventLoader>? prepare = null
+    )
     {
         TrialBattle.UnlockEverything(game);
         game.stats.hp = game.stats.maxHp = game.stats.mp = game.stats.maxMp = Plenty;
@@ -51,7 +64,7 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
         foreach (var enemy in game.bs.LivingEnemies)
             enemy.hp = enemy.maxHp = Plenty;
         var pilot = game.World.MakeEmpty("pilot").Add<BattlePilot>();
-        foreach (var spell in Spells.Concat(Spells))
-            pilot.Commands.Enqueue(spell);
+        foreach (var command in commands)
+            pilot.Commands.Enqueue(command);
     }
 }

@@ -3,5 +3,22 @@ namespace Lanternfell.Tools;
 public sealed partial class ThirdAct
 {
     /// <summary>Dragon Pass on Nook's back, and Thunder Quarry, to the causeway.</summary>
-    Beat[] OverThePass => [];
+    Beat[] OverThePass =>
+        [
+            new("drakes", () => player.WalkInto("battleEvent_nana", 318)),
+            new("gilded", () => player.WalkInto("event_319", 319)),
+            new("toll", () => player.WalkInto("event_321", 321)),
+            new("causeway", () => player.WalkTo("from_Castle_Entrance")),
+        ];
+
+    /// <summary>Down into Thunder Quarry and the Elder's bay, and back up to the pass: her choice, and a hard one.</summary>
+    public void CalmTheElder()
+    {
+        player.Travel("Cave_whiteRock");
+        player.WalkInto("event_323", 234, Yes);
+        player.Use("event_324");
+        player.Travel("Valley_dragon");
+    }
+
+    const int Yes = 0;
 }

@@ -1,0 +1,83 @@
+using Lanternfell.Tools;
+
+namespace Lanternfell.Tests;
+
+/// <summary>Dragon Pass by pointer alone, from where the mages' forest lets her out.</summary>
+public sealed class OverThePassTests
+{
+    /// <summary>The first act's end as its playthrough records it, brought on to the foot of the pass.</summary>
+    static readonly Lazy<Bookmark> AtTheLamp = new(() =>
+        Itinerary.Record(TestHost.Content).Single(leg => leg.Beat == "finale").Start!
+    );
+
+    static PlaythroughTests.Launch AtTheFootOfThePass()
+    {
+        var saves = new MemoryPreferences();
+        saves.Write(
+            (Diary.Key(Diary.SlotCount - 1), AtTheLamp.Value.Record),
+            (Diary.Key(Diary.AutosaveSlot), AtTheLamp.Value.Autosave)
+        );
+        var launch = new PlaythroughTests.Launch(saves);
+        new FirstAct(launch.Player).Continue();
+        var game = launch.Game;
+        for (var mages = 390; mages <= 399; mages++)
+            game.switchList[mages] = true;
+        // She has come through the second act and the mages' forest, and is as strong as they made her.
+        var stats = game.Owner.Need<DataSet_Stats>();
+        (stats.maxHp, stats.hp, stats.maxMp, stats.mp) = (60000, 60000, 9000, 9000);
+        (stats.power, stats.def, stats.agt) = (4200, 1800, 260);
+        game.startPointName = "from_Forest_fire";
+        game.ChangeScene("Valley_dragon");
+        launch.Player.PlayUntil(
+            () => launch.World.SceneName == "Valley_dragon" && !game.loading,
+            "she is at the pass",
+            30
+        );
+        launch.Player.Settle();
+        return launch;
+    }
+
+    [Fact]
+    public void SheRidesNookIntoEachBattleAndWalksOnAfterIt()
+    {
+        var launch = AtTheFootOfThePass();
+        var game = launch.Game;
+        var heroine = game.playerObj.Need<Skill_Vozedoror>();
+        var seated = new HashSet<string>();
+        launch.Player.Tactics = battle =>
+        {
+            if (heroine.nuke.Exists() && game.playerObj.Parent?.Name == "nukeChairPoint")
+                seated.Add(game.eo.nowEventPoint.IfAlive()?.Name ?? "");
+            return CarefulTactics.Choose(battle);
+        };
+        foreach (var beat in new ThirdAct(launch.Player).Beats.SkipWhile(beat => beat.Name != "drakes"))
+        {
+            beat.Play();
+            Assert.Null(game.playerObj.Parent);
+        }
+
+        Assert.Equal(["battleEvent_nana", "event_319", "event_321"], seated.Order());
+        Assert.All([318, 319, 321], number => Assert.True(game.switchList[number]));
+        Assert.Equal(74, game.storyNum);
+        Assert.True(launch.Player.IsFree);
+    }
+
+    [Fact]
+    public void TheElderOfThunderIsCalmedInHisBayAndTheWayOnIsStillOpen()
+    {
+        var launch = AtTheFootOfThePass();
+        var game = launch.Game;
+        launch.Player.Tactics = CarefulTactics.Choose;
+        var act = new ThirdAct(launch.Player);
+        foreach (var beat in act.Beats.SkipWhile(beat => beat.Name != "drakes").TakeWhile(beat => beat.Name != "toll"))
+            beat.Play();
+
+        act.CalmTheElder();
+
+        Assert.All([322, 323, 324, 234], number => Assert.True(game.switchList[number]));
+        Assert.True(game.GetItemCount("thunderChalk") >= 8, "the Elder gave her some of his thunder");
+        foreach (var beat in act.Beats.SkipWhile(beat => beat.Name != "toll"))
+            beat.Play();
+        Assert.True(game.switchList[321]);
+    }
+}
