@@ -49,12 +49,24 @@ public sealed class InTheCastleTests
         game.storyNum = 74;
         game.startPointName = "from_Valley_dragon";
         game.ChangeScene("Castle_Entrance");
-        launch.Player.PlayUntil(() => launch.World.SceneName == "Castle_Entrance" && !game.loading, "she is on the causeway", 30);
+        launch.Player.PlayUntil(
+            () => launch.World.SceneName == "Castle_Entrance" && !game.loading,
+            "she is on the causeway",
+            30
+        );
         return launch;
     }
 
     static IEnumerable<int> SwitchesOfTheRoadSoFar() =>
-        [.. Enumerable.Range(458, 12), 439, .. Enumerable.Range(441, 4), .. Enumerable.Range(482, 8), .. Enumerable.Range(355, 28), .. Enumerable.Range(390, 10), .. Enumerable.Range(318, 7)];
+        [
+            .. Enumerable.Range(458, 12),
+            439,
+            .. Enumerable.Range(441, 4),
+            .. Enumerable.Range(482, 8),
+            .. Enumerable.Range(355, 28),
+            .. Enumerable.Range(390, 10),
+            .. Enumerable.Range(318, 7),
+        ];
 
     [Fact]
     public void JusticeBarsTheGlassGateUntilSheBestsHimAndThenStandsAside()
