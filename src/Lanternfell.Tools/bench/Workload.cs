@@ -41,11 +41,22 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
 
     /// <summary>The Snuffer Queen calls her brood, with the sub-camera on; and three companions fight beside her.</summary>
     static void StartSnufferBattle(DataSet game) =>
-        Fight(game, ["vezazeve_4"], ["Rizav", "Zovo", "Rodoz"], [.. Spells, .. Spells], point => point.subCameraOn = true);
+        Fight(
+            game,
+            ["vezazeve_4"],
+            ["Rizav", "Zovo", "Rodoz"],
+            [.. Spells, .. Spells],
+            point => point.subCameraOn = true
+        );
 
     /// <summary>Magav, the pass's last and heaviest, against her on Nook at the pass, who flies out to strike and back.</summary>
     static void StartMountedBattle(DataSet game) =>
-        Fight(game, ["magav"], [TrialBattle.Mount], ["normalAttack", "skyAttack", "nail_5", "normalAttack", "skyAttack"]);
+        Fight(
+            game,
+            ["magav"],
+            [TrialBattle.Mount],
+            ["normalAttack", "skyAttack", "nail_5", "normalAttack", "skyAttack"]
+        );
 
     /// <summary>Nobody falls, so that the battle lasts as long as it is measured.</summary>
     static void Fight(
