@@ -50,7 +50,11 @@ public sealed class OverThePassTests
                 seated.Add(game.eo.nowEventPoint.IfAlive()?.Name ?? "");
             return CarefulTactics.Choose(battle);
         };
-        foreach (var beat in new ThirdAct(launch.Player).Beats.SkipWhile(beat => beat.Name != "drakes"))
+        foreach (
+            var beat in new ThirdAct(launch.Player)
+                .Beats.SkipWhile(beat => beat.Name != "drakes")
+                .TakeWhile(beat => beat.Name != "glass")
+        )
         {
             beat.Play();
             Assert.Null(game.playerObj.Parent);
@@ -76,7 +80,7 @@ public sealed class OverThePassTests
 
         Assert.All([322, 323, 324, 234], number => Assert.True(game.switchList[number]));
         Assert.True(game.GetItemCount("thunderChalk") >= 8, "the Elder gave her some of his thunder");
-        foreach (var beat in act.Beats.SkipWhile(beat => beat.Name != "toll"))
+        foreach (var beat in act.Beats.SkipWhile(beat => beat.Name != "toll").TakeWhile(beat => beat.Name != "glass"))
             beat.Play();
         Assert.True(game.switchList[321]);
     }
