@@ -28,7 +28,11 @@ sealed partial class CameraPass
         casters.Clear();
         foreach (var shown in view.Camera.World.Active<MeshView>())
         {
-            if (shown.Mesh is not { Triangles: > 0 } || !view.Camera.Layers.Has(shown.Owner.Layer))
+            if (
+                shown.Mesh is not { Triangles: > 0 }
+                || !view.Camera.Layers.Has(shown.Owner.Layer)
+                || view.Camera.Subject is { } subject && !shown.Owner.IsWithin(subject)
+            )
                 continue;
             if (
                 shown.Bones.Length == 0

@@ -37,9 +37,16 @@ sealed record Workload(string Name, string Scene, Action<DataSet>? Begin = null)
     static void StartCrowdedBattle(DataSet game) =>
         Fight(game, ["mite", "hedge", "oct", "pielight", "rocko"], ["Zovo", "Rodoz", "Zaze"]);
 
-    /// <summary>The Snuffer Queen calls her brood, with the sub-camera on; and three companions fight beside her.</summary>
-    static void StartSnufferBattle(DataSet game) =>
+    /// <summary>
+    /// The Snuffer Queen calls her brood in her nest, with the sub-camera on; and three companions fight beside her.
+    /// </summary>
+    static void StartSnufferBattle(DataSet game)
+    {
+        var nest = game.World.Need("event_363").Position;
+        game.cm.Owner.Position += nest - game.playerObj.Position;
+        game.playerObj.Position = nest;
         Fight(game, ["vezazeve_4"], ["Rizav", "Zovo", "Rodoz"], point => point.subCameraOn = true);
+    }
 
     static void Fight(DataSet game, string[] enemies, string[] party, Action<EventLoader>? prepare = null)
     {
