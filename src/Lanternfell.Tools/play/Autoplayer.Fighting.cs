@@ -67,7 +67,7 @@ public sealed partial class Autoplayer
             return false;
         if (!TryClick(BattlePilot.ButtonFor("summon", menu)?.Owner, ReadingTime))
             return false;
-        Click("button_" + companion);
+        Click("button_" + BattleSystem.BaseForm(companion));
         Click("teamInfoPanel_sub/button_summon");
         if (Ui.nowPanel.IfAlive()?.Get<TeamInfoPanel>() is null)
             return true;

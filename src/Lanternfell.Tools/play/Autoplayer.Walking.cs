@@ -165,6 +165,11 @@ public sealed partial class Autoplayer
         Settle();
     }
 
+    /// <summary>Whether a tap there lands on the floor, and not on water or a cliff that hides it.</summary>
+    bool IsFloorAt(Vector2 point) =>
+        world.Physics.Raycast(Game.pc.mainCamera.RayThrough(point), Game.pc.mainCamera.Far, Layers.Of(Layer.Floor))
+            is { Owner.Tag: Tags.WalkFloor };
+
     /// <summary>The farthest floor on the straight way to a place that a tap can reach.</summary>
     Vector2? Perch(Vector3 place)
     {
@@ -178,7 +183,7 @@ public sealed partial class Autoplayer
             )
                 continue;
             var point = Game.pc.mainCamera.WorldToScreen(hit.Point).AsVector2();
-            if (CanStepToward(point))
+            if (CanStepToward(point) && IsFloorAt(point))
                 return point;
         }
         return null;

@@ -93,18 +93,6 @@ public sealed partial class Autoplayer(World world, Action tick)
             $"the answer \"{answer}\""
         );
 
-    /// <summary>Pitches the tent, sleeps, and closes the diary that she wakes to.</summary>
-    public void Camp()
-    {
-        ChooseFromFan("button_items");
-        UseItem("tent");
-        Answers.Enqueue(0);
-        PlayUntil(() => Ui.nowPanel.IfAlive()?.Name == "diaryPanel", "she wakes in the tent", atMost: 30);
-        Click("button_closeDiary");
-        Settle();
-        WaitUntil(() => Pointing.PointToClick(Game.pc.fmp?.mainButton) is not null, "the menu is back");
-    }
-
     /// <summary>Picks an item from the ring of the open item menu, and uses it.</summary>
     public void UseItem(string id)
     {
@@ -208,8 +196,6 @@ public sealed partial class Autoplayer(World world, Action tick)
         world.Input.Release();
         Wait(0.15f);
     }
-
-    public string DebugPerch = "";
 
     StuckException Stuck(string what)
     {

@@ -18,14 +18,17 @@ public sealed partial class SecondAct
             new("goodbye", SayGoodbyeToTheStone),
         ];
 
-    /// <summary>Summons the companion first, after a potion if she is short of MP for it, then keeps to blows.</summary>
-    static Func<BattleSystem, IEnumerable<string>> Calling(string companion) =>
+    /// <summary>Summons the companion first, after a potion if she is short of MP for it, then fights as she would.</summary>
+    static Func<BattleSystem, IEnumerable<string>> Calling(
+        string companion,
+        Func<BattleSystem, IEnumerable<string>>? then = null
+    ) =>
         battle =>
             [
                 .. CarefulTactics.Remedies(battle),
                 .. IsShortOfMp(battle, companion) ? (string[])["bluePortion"] : [],
                 companion,
-                .. Autoplayer.PlainBlows(battle),
+                .. (then ?? Autoplayer.PlainBlows)(battle),
             ];
 
     /// <summary>Short of what the companion costs, and with room for a potion to help.</summary>

@@ -33,7 +33,8 @@ public sealed partial class SecondAct
 
     void CrossTheMarsh()
     {
-        player.Tactics = WithGuests;
+        // A False Face feeds on her health, and she has no potion left by now: Rodoz helps her beat each one quickly.
+        player.Tactics = Calling("Rodoz2", WithGuests);
         player.Travel("Forest_CavanesSwamp");
         player.WalkInto("intoTheMarsh", 355);
         player.Use("reeds_0");
@@ -58,12 +59,35 @@ public sealed partial class SecondAct
 
     void GoDownIntoTheSnuffery()
     {
+        RestAtHome();
         player.Tactics = WithGuests;
         player.Travel("Cave_Swamp_3");
         player.WalkInto("intoTheBurrow", 361);
         player.WalkTo("friar_0");
         player.Use("stones_0");
         player.WalkInto("lairView", 362);
+        player.WalkTo("sootDragon");
+    }
+
+    /// <summary>
+    /// The marsh and the wood have spent her MP: she marks Cavanes's circle, flies home to sleep, and comes back by it.
+    /// </summary>
+    void RestAtHome()
+    {
+        player.Touch("warpPoint");
+        player.Choose(Game.GetInfoText(Texts.Close));
+        player.Settle();
+        player.ChooseFromFan("button_home");
+        player.Settle(Agree);
+        player.Use("bed", Agree);
+        player.Touch("warpPoint");
+        player.Choose(Game.GetName("Village_Cavanes"));
+        player.PlayUntil(
+            () => player.World.SceneName == "Village_Cavanes",
+            "the circle takes her to Cavanes",
+            atMost: 60
+        );
+        player.Settle();
     }
 
     void FaceTheSnuffer()

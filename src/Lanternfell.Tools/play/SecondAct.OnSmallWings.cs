@@ -20,13 +20,13 @@ public sealed partial class SecondAct
 
     void MeetThimble()
     {
-        player.Settle();
+        player.Travel("Forest_Fairy");
         player.WalkInto("thimble", 371);
     }
 
     void LightTheLanterns()
     {
-        player.FlyTo("event_372");
+        player.FlyTo("lanternStand");
         player.Use("event_372", SellsTheFairiesLight ? 1 : 0);
     }
 

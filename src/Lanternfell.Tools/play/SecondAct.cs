@@ -8,14 +8,12 @@ public sealed partial class SecondAct(Autoplayer player)
 
     DataSet Game => player.Game;
 
-    /// <summary>Writes the game on the diary's last page, from which the title's reading goes on.</summary>
-    public void WriteInTheDiary()
+    /// <summary>From a world that has just been launched, to where the game last saved itself.</summary>
+    public void Resume()
     {
-        player.ChooseFromFan("button_diary");
-        player.Click("button_slot_" + (Diary.SlotCount - 1).ToText());
-        player.Click("button_question_0");
-        player.Click("button_ok");
-        player.Click("button_closeDiary");
+        player.WaitUntil(() => player.World.SceneName == Scenes.Title, "the title is shown", atMost: 60);
+        player.Click("button_recent");
+        player.WaitUntil(() => player.World.SceneName != Scenes.Title && !Game.loading, "the autosave is loaded");
         player.Settle();
     }
 }

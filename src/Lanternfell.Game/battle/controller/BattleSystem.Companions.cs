@@ -78,7 +78,7 @@ public sealed partial class BattleSystem
     }
 
     /// <summary>A "2" in an id means the stronger form of the same companion.</summary>
-    static string BaseForm(string id) => id.Replace("2", "");
+    public static string BaseForm(string id) => id.Replace("2", "");
 
     bool CheckSpecialDispatch(string id) => noDestroyAfterBattle.Contains(id);
 
