@@ -32,7 +32,11 @@ sealed partial class CameraPass
             showingThrough.Add(marker.Owner);
         foreach (var shown in view.Camera.World.Active<MeshView>())
         {
-            if (shown.Mesh is not { Triangles: > 0 } || !view.Camera.Layers.Has(shown.Owner.Layer))
+            if (
+                shown.Mesh is not { Triangles: > 0 }
+                || !view.Camera.Layers.Has(shown.Owner.Layer)
+                || view.Camera.Subject is { } subject && !shown.Owner.IsWithin(subject)
+            )
                 continue;
             if (
                 shown.Bones.Length == 0

@@ -25,6 +25,10 @@ public sealed class Camera : Component
     /// <summary>Cameras draw from the lowest to the highest.</summary>
     public float Order { get; set; }
     public Layers Layers { get; set; } = Layers.All;
+
+    /// <summary>When set, the camera draws only this object and what hangs from it, as a close-up does.</summary>
+    public SceneObject? Subject { get; set; }
+
     public Backdrop Backdrop { get; set; }
     public Colour Background { get; set; } = Colour.Black;
 

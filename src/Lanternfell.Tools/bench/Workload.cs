@@ -39,8 +39,14 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
     static void StartCrowdedBattle(DataSet game) =>
         Fight(game, ["mite", "hedge", "oct", "pielight", "rocko"], ["Zovo", "Rodoz", "Zaze"], [.. Spells, .. Spells]);
 
-    /// <summary>The Snuffer Queen calls her brood, with the sub-camera on; and three companions fight beside her.</summary>
-    static void StartSnufferBattle(DataSet game) =>
+    /// <summary>
+    /// The Snuffer Queen calls her brood in her nest, with the sub-camera on; and three companions fight beside her.
+    /// </summary>
+    static void StartSnufferBattle(DataSet game)
+    {
+        var nest = game.World.Need("event_363").Position;
+        game.cm.Owner.Position += nest - game.playerObj.Position;
+        game.playerObj.Position = nest;
         Fight(
             game,
             ["vezazeve_4"],
@@ -48,6 +54,7 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
             [.. Spells, .. Spells],
             point => point.subCameraOn = true
         );
+    }
 
     /// <summary>Magav, the pass's last and heaviest, against her on Nook at the pass, who flies out to strike and back.</summary>
     static void StartMountedBattle(DataSet game) =>

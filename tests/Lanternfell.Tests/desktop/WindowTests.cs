@@ -14,6 +14,7 @@ public sealed class WindowTests
             at: [0, 0, -10]
             Camera: { order: 1, backdrop: keep, layers: [10], orthographic: true, orthographicSize: 2, viewport: [0, 0.6, 0.3, 0.4] }
           map: { Model: { figure: ball, material: { shading: unlit, colour: 00ff00 } }, children: { body: { layer: 10 } } }
+          veil: { at: [3, -0.9, -5], layer: 5, Model: { figure: ball, material: { shading: unlit, colour: 00ffff } } }
           spy: { at: [3, -0.9, -10], Camera: { pictureSize: [200, 200], fieldOfView: 10, backdrop: colour, background: ff00ff } }
           canvas:
             Canvas: 0
@@ -92,7 +93,10 @@ public sealed class WindowTests
             )
         );
         host.LoadScene("card");
-        host.World.Need("monitor").Need<Image>().Picture = host.World.Need("spy").Need<Camera>().Picture;
+        var spy = host.World.Need("spy").Need<Camera>();
+        host.World.Need("monitor").Need<Image>().Picture = spy.Picture;
+        // A close-up of the red ball, which the veil would hide from any other camera.
+        spy.Subject = host.World.Need("right");
         using var window = new Window();
         GameLoop.Run(window, host.World);
     }

@@ -22,6 +22,8 @@ public sealed class BattleSubCamera : GameComponent
     public void SetCharacter(SceneObject tg)
     {
         Owner.AttachTo(tg);
+        // The fighter alone: the field seen a second time, with its shadows and outlines, would cost a frame twice over.
+        myCamera.Subject = tg;
         SetShown(true);
         anim.Play("idle");
     }
