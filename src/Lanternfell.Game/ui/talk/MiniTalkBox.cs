@@ -9,6 +9,8 @@ public sealed class MiniTalkBox : GameComponent
     public Box backImage = null!;
     public float unit_y = 36;
 
+    const float CardGap = 24;
+
     /// <summary>Seconds that the bubble stays after typing.</summary>
     public float times;
 
@@ -61,9 +63,27 @@ public sealed class MiniTalkBox : GameComponent
     public void SetPosition()
     {
         if (myCamera.Exists() && targetObjTrans.Exists())
+        {
             ui.PlaceOver(Owner, myCamera, targetObjTrans.Position);
+            StandBesideACard();
+        }
         else
             DestroyThis();
+    }
+
+    /// <summary>
+    /// One message at a time: a received item's card stands in the middle of the screen, over the head she speaks
+    /// from, so her words move out to its right while it is open.
+    /// </summary>
+    void StandBesideACard()
+    {
+        if (World.Active<GetItemPanel>().FirstOrDefault() is not { } card)
+            return;
+        var (cardArea, words) = (card.Owner.Body().Child<Box>("found").OnScreen, backImage.OnScreen);
+        if (!words.Overlaps(cardArea))
+            return;
+        var box = Owner.Need<Box>();
+        box.Offset += new Vector2(cardArea.Max.X + CardGap - words.Min.X, 0) / box.ToScreen.M11;
     }
 
     protected override void OnLateFrame()

@@ -60,6 +60,17 @@ public sealed class GetItemPanelTests
         Assert.Equal(0.6f, game.Menu.soulImage.Fill, 0.01f);
     }
 
+    [Fact]
+    public void TheFoundHeaderKeepsClearOfWhatSheSaysAsSheFindsIt()
+    {
+        var game = new ScriptGame("MiniTalk:playerObj::980 | GetItem:hearthMint:1 | EndEvent:End").Start();
+        game.Wait(1);
+        var bubble = game.World.Need("miniTalkBox").Child<Box>("miniTalkBox_sub/back").OnScreen;
+        var header = game.World.Need("getItemPanel").Body().Child<Box>("found").OnScreen;
+
+        Assert.False(bubble.Overlaps(header), $"the header {header} lies over her bubble {bubble}");
+    }
+
     static GetItemPanel Receive(TestGame game) =>
         game.Ui.MakePanel("getItemPanel", Level.Menus, true).Need<GetItemPanel>();
 
