@@ -71,6 +71,24 @@ public sealed class GetItemPanelTests
         Assert.False(bubble.Overlaps(header), $"the header {header} lies over her bubble {bubble}");
     }
 
+    [Fact]
+    public void ThePlacesNameNeitherLiesOverACardNorShowsUntilItCloses()
+    {
+        var game = new TestGame();
+        game.WaitUntil(() => game.World.Find("mapNamePanel") is not null);
+        Receive(game).SetInfo("fruit_purto", 1);
+        game.Tick();
+        var header = game.World.Need("getItemPanel").Body().Child<Box>("found").OnScreen;
+        var band = game.World.Find("mapNamePanel")?.Child<Box>("Panel/mapNamePanel_sub/band").OnScreen;
+        Assert.False(band?.Overlaps(header) == true, $"the place's name {band} lies over the header {header}");
+
+        game.Ui.MakeMapNamePanel();
+        game.Wait(1);
+        Assert.Null(game.World.Find("mapNamePanel"));
+        CloseTop(game);
+        game.WaitUntil(() => game.World.Find("mapNamePanel") is not null, what: "the name shows once the card is closed");
+    }
+
     static GetItemPanel Receive(TestGame game) =>
         game.Ui.MakePanel("getItemPanel", Level.Menus, true).Need<GetItemPanel>();
 
