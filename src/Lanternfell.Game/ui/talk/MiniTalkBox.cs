@@ -73,17 +73,23 @@ public sealed class MiniTalkBox : GameComponent
 
     /// <summary>
     /// One message at a time: a received item's card stands in the middle of the screen, over the head she speaks
-    /// from, so her words move out to its right while it is open.
+    /// from, so while it is open her words stand above it, beside its frame and inside the screen.
     /// </summary>
     void StandBesideACard()
     {
         if (World.Active<GetItemPanel>().FirstOrDefault() is not { } card)
             return;
-        var (cardArea, words) = (card.Owner.Body().Child<Box>("found").OnScreen, backImage.OnScreen);
-        if (!words.Overlaps(cardArea))
+        if (Owner.Parent != ui.layers[Level.Menus])
+        {
+            Owner.Parent = ui.layers[Level.Menus];
+            Owner.SiblingIndex = int.MaxValue;
+        }
+        var (frame, words) = (card.Owner.Body().Child<Box>("frame").OnScreen, backImage.OnScreen);
+        if (!words.Overlaps(frame))
             return;
+        var right = Math.Min(frame.Max.X + CardGap, Input.ScreenSize.X - words.Size.X);
         var box = Owner.Need<Box>();
-        box.Offset += new Vector2(cardArea.Max.X + CardGap - words.Min.X, 0) / box.ToScreen.M11;
+        box.Offset += new Vector2(right - words.Min.X, 0) / box.ToScreen.M11;
     }
 
     protected override void OnLateFrame()

@@ -66,9 +66,12 @@ public sealed class GetItemPanelTests
         var game = new ScriptGame("MiniTalk:playerObj::980 | GetItem:hearthMint:1 | EndEvent:End").Start();
         game.Wait(1);
         var bubble = game.World.Need("miniTalkBox").Child<Box>("miniTalkBox_sub/back").OnScreen;
-        var header = game.World.Need("getItemPanel").Body().Child<Box>("found").OnScreen;
+        var card = game.World.Need("getItemPanel").Body();
 
-        Assert.False(bubble.Overlaps(header), $"the header {header} lies over her bubble {bubble}");
+        Assert.All(
+            ["found", "frame"],
+            part => Assert.False(bubble.Overlaps(card.Child<Box>(part).OnScreen), $"the card's {part} lies over {bubble}")
+        );
     }
 
     [Fact]
