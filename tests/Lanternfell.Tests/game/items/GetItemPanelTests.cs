@@ -70,7 +70,8 @@ public sealed class GetItemPanelTests
 
         Assert.All(
             ["found", "frame"],
-            part => Assert.False(bubble.Overlaps(card.Child<Box>(part).OnScreen), $"the card's {part} lies over {bubble}")
+            part =>
+                Assert.False(bubble.Overlaps(card.Child<Box>(part).OnScreen), $"the card's {part} lies over {bubble}")
         );
     }
 
@@ -89,7 +90,10 @@ public sealed class GetItemPanelTests
         game.Wait(1);
         Assert.Null(game.World.Find("mapNamePanel"));
         CloseTop(game);
-        game.WaitUntil(() => game.World.Find("mapNamePanel") is not null, what: "the name shows once the card is closed");
+        game.WaitUntil(
+            () => game.World.Find("mapNamePanel") is not null,
+            what: "the name shows once the card is closed"
+        );
     }
 
     static GetItemPanel Receive(TestGame game) =>

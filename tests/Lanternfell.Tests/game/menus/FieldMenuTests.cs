@@ -161,7 +161,10 @@ public sealed class FieldMenuTests
         game.Ui.MakePanel("getItemPanel", Level.Menus, true).Need<GetItemPanel>().SetInfo("fruit_purto", 1);
         game.Wait(1);
         var header = game.World.Need("getItemPanel").Body().Child<Box>("found").OnScreen;
-        Assert.False(header.Overlaps(game.Menu.GuideArea!.Value), $"the header {header}, the guide {game.Menu.GuideArea}");
+        Assert.False(
+            header.Overlaps(game.Menu.GuideArea!.Value),
+            $"the header {header}, the guide {game.Menu.GuideArea}"
+        );
     }
 
     [Fact]
