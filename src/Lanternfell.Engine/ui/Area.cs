@@ -10,5 +10,8 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
 
     public Area Grown(Vector2 margin) => new(Min - margin, Max + margin);
 
+    public bool Overlaps(Area other) =>
+        Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
+
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 }

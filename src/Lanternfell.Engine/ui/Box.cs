@@ -69,6 +69,9 @@ public sealed class Box : Component
         }
     }
 
+    /// <summary>The rectangle that the box covers on the screen, unturned.</summary>
+    public Area OnScreen => new(Vector2.Transform(Area.Min, ToScreen), Vector2.Transform(Area.Max, ToScreen));
+
     /// <summary>The middle of the box on the screen, wherever its pivot is.</summary>
     public Vector2 Centre => Vector2.Transform(Area.At(new(0.5f)), ToScreen);
 

@@ -25,9 +25,10 @@ public sealed class GetItemPanel : GameComponent
     /// <param name="itemID">An id; money may bring its own amount, as in "gold+250".</param>
     public void SetInfo(string itemID, int itemCount)
     {
-        // One message at a time: the card shows where a soul count would still be counting.
+        // One message at a time: the card shows where a soul count would still be counting, or a place's name showing.
         foreach (var count in World.Active<SoulChargePanel>().ToList())
             count.GiveWay();
+        ui.PutAwayMapName();
         if (itemID == PhoenixWick && dataSet.MagicCheck(itemID))
             itemID = InPlaceOfSecondWick;
         if (itemID.Contains(ItemString.Gold + "+"))

@@ -19,12 +19,7 @@ public sealed partial class FieldMenuPanel
 
     /// <summary>Where the guide box stands on the screen, while it can be seen.</summary>
     public Area? GuideArea =>
-        cg.Alpha > 0 && talkArea.Alpha > 0 && talkBox.Owner.ActiveInScene && !putAway
-            ? new(
-                Vector2.Transform(talkBox.Area.Min, talkBox.ToScreen),
-                Vector2.Transform(talkBox.Area.Max, talkBox.ToScreen)
-            )
-            : null;
+        cg.Alpha > 0 && talkArea.Alpha > 0 && talkBox.Owner.ActiveInScene && !putAway ? talkBox.OnScreen : null;
 
     public void SetTalkBox(string num) => SetTalkBox(num.ToInt());
 

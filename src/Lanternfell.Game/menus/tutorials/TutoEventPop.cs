@@ -21,7 +21,7 @@ public sealed class TutoEventPop : Tutorial
                 break;
             case 1 when Answer(0) is { } first:
                 ui.ClearSignObjList();
-                Sign(first);
+                SignInWindow(first);
                 step = 2;
                 break;
             case 2 when Answer(1) is not null:

@@ -36,7 +36,7 @@ public sealed class TutoHomeMagic : FieldMenuTutorial
                 break;
             case 2 when IsCurrent(Question):
                 ui.ClearSignObjList();
-                Sign(Answer(0));
+                SignInWindow(Answer(0));
                 step = Answer(0) is null ? 2 : 3;
                 break;
             case 3 when Answer(1) is not null:

@@ -19,14 +19,14 @@ public sealed class Tuto_Diary : Tutorial
                 break;
             case 1 when Answer(0) is { } write:
                 ui.ClearSignObjList();
-                Sign(write);
+                SignInWindow(write);
                 RefuseSecondAnswer();
                 step = 2;
                 break;
             case 2 when IsCurrent(TitleInput):
                 ui.ClearSignObjList();
                 Lock(PartOf(TitleInput, "button_no"));
-                Sign(PartOf(TitleInput, "button_ok"));
+                SignInWindow(PartOf(TitleInput, "button_ok"));
                 step = 3;
                 break;
             case 3 when !IsCurrent(TitleInput):

@@ -29,7 +29,7 @@ public sealed class Tuto_nuke : FieldMenuTutorial
                 break;
             case 2 when PartOf(YesOrNo, "button_ok") is { } yes:
                 ui.ClearSignObjList();
-                Sign(yes);
+                SignInWindow(yes);
                 step = 3;
                 break;
             case 3 when PartOf(YesOrNo, "button_no") is { } no:

@@ -20,7 +20,7 @@ public sealed class Tuto_nuke_2 : Tutorial
             case 3 when PartOf(YesOrNo, "button_ok") is { } yes:
                 ui.ClearSignObjList();
                 Lock(PartOf(YesOrNo, "button_no"));
-                Sign(yes);
+                SignInWindow(yes);
                 step = 4;
                 break;
         }

@@ -51,6 +51,21 @@ public abstract class Tutorial : GameComponent
             ui.SignObj_ui(target, 1, false);
     }
 
+    /// <summary>
+    /// One message at a time: a sign on a window's button points up from under it, clear of the window's text, and a
+    /// sign on an answer points in from the row's left end, clear of the question and of the other answers.
+    /// </summary>
+    protected void SignInWindow(SceneObject? button)
+    {
+        if (!button.Exists())
+            return;
+        var sign = ui.SignObj_ui(button, 1, false);
+        var answer = button.Get<Button_questionList>() is not null;
+        sign.Need<PointerSign>().from = answer ? PointFrom.Left : PointFrom.Below;
+        if (answer)
+            sign.Need<Box>().Offset = new(-button.Need<Box>().Width / 2, 0);
+    }
+
     /// <summary>A sign that darkens the rest of the screen.</summary>
     protected void Spotlight(SceneObject target, float size) => ui.SignObj_ui(target, size, true);
 

@@ -3,6 +3,7 @@ namespace Lanternfell.Game;
 public sealed partial class UIOperator
 {
     const string SideMapName = "mapNamePanel_side";
+    const float NameWaitsForACard = 0.3f;
 
     public Group? mapNamePanel_side;
     public Button? miniMapButton;
@@ -11,10 +12,20 @@ public sealed partial class UIOperator
     /// <summary>Only the menu's return frees the mini-map button, so an open fan or chest must not lock it.</summary>
     bool FieldMenuIsAway => pc.fmp is not { cg.Interactable: true };
 
-    /// <summary>The place's name, large; its template removes it. The side label follows.</summary>
+    SceneObject? mapNamePanel;
+
+    /// <summary>
+    /// The place's name, large; its template removes it. The side label follows. One message at a time: it waits
+    /// while a received item's card, whose header stands where the name does, is open.
+    /// </summary>
     public void MakeMapNamePanel()
     {
-        var panel = MakePanel("mapNamePanel", Level.Sky, false);
+        if (World.Active<GetItemPanel>().Any())
+        {
+            After(NameWaitsForACard, MakeMapNamePanel);
+            return;
+        }
+        var panel = mapNamePanel = MakePanel("mapNamePanel", Level.Sky, false);
         panel.Need<UIText_TextAnimation>().SetString(dataSet.GetName(World.SceneName));
         CheckMiniMap();
         After(2, MakeMapNamePanel_side);
@@ -31,6 +42,9 @@ public sealed partial class UIOperator
         if (eo.eventOperating && FieldMenuIsAway)
             miniMapButton.IfAlive()?.Interactable = false;
     }
+
+    /// <summary>A received item's card takes the place of the large name, which goes at once.</summary>
+    public void PutAwayMapName() => mapNamePanel.IfAlive()?.Destroy();
 
     public void HideSideMapName() => SetSideNameShown(false);
 

@@ -9,6 +9,8 @@ public sealed class MiniTalkBox : GameComponent
     public Box backImage = null!;
     public float unit_y = 36;
 
+    const float CardGap = 24;
+
     /// <summary>Seconds that the bubble stays after typing.</summary>
     public float times;
 
@@ -61,9 +63,33 @@ public sealed class MiniTalkBox : GameComponent
     public void SetPosition()
     {
         if (myCamera.Exists() && targetObjTrans.Exists())
+        {
             ui.PlaceOver(Owner, myCamera, targetObjTrans.Position);
+            StandBesideACard();
+        }
         else
             DestroyThis();
+    }
+
+    /// <summary>
+    /// One message at a time: a received item's card stands in the middle of the screen, over the head she speaks
+    /// from, so while it is open her words stand above it, beside its frame and inside the screen.
+    /// </summary>
+    void StandBesideACard()
+    {
+        if (World.Active<GetItemPanel>().FirstOrDefault() is not { } card)
+            return;
+        if (Owner.Parent != ui.layers[Level.Menus])
+        {
+            Owner.Parent = ui.layers[Level.Menus];
+            Owner.SiblingIndex = int.MaxValue;
+        }
+        var (frame, words) = (card.Owner.Body().Child<Box>("frame").OnScreen, backImage.OnScreen);
+        if (!words.Overlaps(frame))
+            return;
+        var right = Math.Min(frame.Max.X + CardGap, Input.ScreenSize.X - words.Size.X);
+        var box = Owner.Need<Box>();
+        box.Offset += new Vector2(right - words.Min.X, 0) / box.ToScreen.M11;
     }
 
     protected override void OnLateFrame()

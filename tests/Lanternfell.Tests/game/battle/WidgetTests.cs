@@ -71,20 +71,14 @@ public sealed class WidgetTests
             game.Ui.ShowInfoTextBar(text, "#power", "2760", 9, "stair", BarMode.ByTime, "none");
         game.Wait(1.5f);
 
-        var fan = menu.buttonList.Select(button => OnScreen(button)).ToList();
+        var fan = menu.buttonList.Select(button => button.OnScreen).ToList();
         foreach (var bar in game.World.Active<InfoTextBar>())
         {
-            var band = OnScreen(bar.Owner.Child<Box>("infoTextBar_sub/bar"));
+            var band = bar.Owner.Child<Box>("infoTextBar_sub/bar").OnScreen;
             Assert.True(band.Max.Y <= Input.ScreenSize.Y && band.Min.Y >= 0, $"the bar {band} leaves the screen");
-            Assert.DoesNotContain(fan, button => Overlap(band, button));
+            Assert.DoesNotContain(fan, band.Overlaps);
         }
     }
-
-    static Area OnScreen(Box box) =>
-        new(Vector2.Transform(box.Area.Min, box.ToScreen), Vector2.Transform(box.Area.Max, box.ToScreen));
-
-    static bool Overlap(Area a, Area b) =>
-        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     [Fact]
     public void TheSubCameraShowsHerDuringHerTurnOnly()

@@ -60,6 +60,42 @@ public sealed class GetItemPanelTests
         Assert.Equal(0.6f, game.Menu.soulImage.Fill, 0.01f);
     }
 
+    [Fact]
+    public void TheFoundHeaderKeepsClearOfWhatSheSaysAsSheFindsIt()
+    {
+        var game = new ScriptGame("MiniTalk:playerObj::980 | GetItem:hearthMint:1 | EndEvent:End").Start();
+        game.Wait(1);
+        var bubble = game.World.Need("miniTalkBox").Child<Box>("miniTalkBox_sub/back").OnScreen;
+        var card = game.World.Need("getItemPanel").Body();
+
+        Assert.All(
+            ["found", "frame"],
+            part =>
+                Assert.False(bubble.Overlaps(card.Child<Box>(part).OnScreen), $"the card's {part} lies over {bubble}")
+        );
+    }
+
+    [Fact]
+    public void ThePlacesNameNeitherLiesOverACardNorShowsUntilItCloses()
+    {
+        var game = new TestGame();
+        game.WaitUntil(() => game.World.Find("mapNamePanel") is not null);
+        Receive(game).SetInfo("fruit_purto", 1);
+        game.Tick();
+        var header = game.World.Need("getItemPanel").Body().Child<Box>("found").OnScreen;
+        var band = game.World.Find("mapNamePanel")?.Child<Box>("Panel/mapNamePanel_sub/band").OnScreen;
+        Assert.False(band?.Overlaps(header) == true, $"the place's name {band} lies over the header {header}");
+
+        game.Ui.MakeMapNamePanel();
+        game.Wait(1);
+        Assert.Null(game.World.Find("mapNamePanel"));
+        CloseTop(game);
+        game.WaitUntil(
+            () => game.World.Find("mapNamePanel") is not null,
+            what: "the name shows once the card is closed"
+        );
+    }
+
     static GetItemPanel Receive(TestGame game) =>
         game.Ui.MakePanel("getItemPanel", Level.Menus, true).Need<GetItemPanel>();
 

@@ -67,6 +67,32 @@ public sealed class DiaryTests
         Assert.Equal("diaryPanel", game.Ui.nowPanel?.Name);
     }
 
+    [Fact]
+    public void TheLessonsSignsLeaveTheQuestionAndTheTitleFieldToBeRead()
+    {
+        var taught = new TestGame();
+        taught.OpenDiary();
+        taught.WaitUntil(() => taught.Ui.nowPanel?.Name == "tutoPanel");
+        taught.Wait(0.5f);
+        taught.Click("tutoPanel_sub/button_close");
+        taught.WaitUntil(() => taught.World.Find("button_slot_29") is { } slot && taught.CanClick(slot));
+        taught.Click("button_slot_29");
+        taught.WaitUntil(() => taught.World.Find("button_question_1") is not null);
+        taught.Wait(1);
+        AssertClear(taught, "Text");
+        taught.Answer(0);
+        taught.WaitUntil(() => taught.Ui.nowPanel?.Name == "questionPanel_write");
+        taught.Wait(1);
+        AssertClear(taught, "InputField");
+    }
+
+    static void AssertClear(TestGame game, string readable)
+    {
+        var text = game.Ui.nowPanel!.Body().Child<Box>(readable).OnScreen;
+        var arrow = Assert.Single(game.Ui.signObjList).Child<Box>("arrow").OnScreen;
+        Assert.False(arrow.Overlaps(text), $"the sign's arrow {arrow} lies over {readable} {text}");
+    }
+
     void AskForTitle()
     {
         game.OpenDiary();

@@ -149,6 +149,25 @@ public sealed class FieldMenuTests
     }
 
     [Fact]
+    public void ALongGuideMeetsNeitherThePlacesNameNorACardsHeader()
+    {
+        var game = new TestGame(prepare: data => data.storyNum = 5);
+        game.WaitUntil(() => game.World.Find("mapNamePanel") is not null && game.Menu.GuideArea is not null);
+        game.Wait(1);
+        var name = game.World.Need("mapNamePanel").Child<Box>("Panel/mapNamePanel_sub/band").OnScreen;
+        Assert.False(name.Overlaps(game.Menu.GuideArea!.Value), $"the name {name}, the guide {game.Menu.GuideArea}");
+
+        game.WaitUntil(() => game.World.Find("mapNamePanel") is null);
+        game.Ui.MakePanel("getItemPanel", Level.Menus, true).Need<GetItemPanel>().SetInfo("fruit_purto", 1);
+        game.Wait(1);
+        var header = game.World.Need("getItemPanel").Body().Child<Box>("found").OnScreen;
+        Assert.False(
+            header.Overlaps(game.Menu.GuideArea!.Value),
+            $"the header {header}, the guide {game.Menu.GuideArea}"
+        );
+    }
+
+    [Fact]
     public void ANoticeAtTheTopHangsBelowALongGuideRatherThanOverIt()
     {
         var game = new TestGame(prepare: data => data.storyNum = 5);
