@@ -25,6 +25,13 @@ public sealed class Display
 
     public DrawCounts Counts => gpu.Counts;
 
+    /// <summary>Where the time of each frame goes, while one is kept.</summary>
+    public PassProfile? Profile
+    {
+        get => gpu.Profile;
+        set => gpu.Profile = value;
+    }
+
     /// <summary>Whether the last frame lacked a large picture that is still being made.</summary>
     public bool Behind => gpu.Textures.Behind;
 
@@ -98,6 +105,7 @@ public sealed class Display
         Rlgl.LoadIdentity();
         uiPainter.Draw(world, frame);
         Rlgl.DrawRenderBatchActive();
+        gpu.EndPass("panels");
     }
 
     unsafe SKBitmap Read(GpuTexture texture, SKAlphaType alpha)

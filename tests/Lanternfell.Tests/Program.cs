@@ -7,3 +7,7 @@ if (args is [nameof(WindowTests.PlayTestCard)])
     WindowTests.PlayTestCard();
 if (args is [nameof(OpeningTests.PlayOpening)])
     OpeningTests.PlayOpening();
+if (args is [nameof(SightTests.ListSpotsWhereSheIsHidden)])
+    SightTests.ListSpotsWhereSheIsHidden();
+if (args is [nameof(SightTests.CompareKeptShadows)])
+    SightTests.CompareKeptShadows();

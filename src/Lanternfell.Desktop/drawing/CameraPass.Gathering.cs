@@ -10,6 +10,7 @@ sealed partial class CameraPass
     readonly QuadList quads = new(gpu.Textures);
     readonly List<Light> lamps = [];
     readonly List<Turn> turns = [];
+    readonly HashSet<SceneObject> showingThrough = [];
     Sight sight;
 
     /// <summary>A place in the order of drawing. Indices past the meshes are those of quad runs.</summary>
@@ -26,6 +27,9 @@ sealed partial class CameraPass
         sight = new(frustum, view.Camera.Orthographic ? new(-view.Point.Forward, 0) : new(view.Point.Position, 1));
         meshes.Clear();
         casters.Clear();
+        showingThrough.Clear();
+        foreach (var marker in view.Camera.World.Active<ShowThrough>())
+            showingThrough.Add(marker.Owner);
         foreach (var shown in view.Camera.World.Active<MeshView>())
         {
             if (shown.Mesh is not { Triangles: > 0 } || !view.Camera.Layers.Has(shown.Owner.Layer))
@@ -38,7 +42,11 @@ sealed partial class CameraPass
             var mesh = gpu.MeshFor(shown.Mesh);
             var item = new MeshItem(shown, mesh, MeshItem.Measure(shown, mesh));
             var size = shown.Owner.ToWorld.Y.Length();
-            item = item with { CoarseError = Mesh.CoarseError * size * view.PixelsPerUnitAt(item.Bounds.Centre) };
+            item = item with
+            {
+                CoarseError = Mesh.CoarseError * size * view.PixelsPerUnitAt(item.Bounds.Centre),
+                ShowsThrough = ShowsThrough(shown.Owner),
+            };
             if (item.Paint.A <= 0 || item.Material.Dissolve >= 1)
                 continue;
             if (item.CastsShadow)
@@ -55,6 +63,14 @@ sealed partial class CameraPass
         quads.Gather(view, frustum);
         ChooseLamps(view, frustum);
         PutInOrder();
+    }
+
+    bool ShowsThrough(SceneObject? owner)
+    {
+        for (; showingThrough.Count > 0 && owner is not null; owner = owner.Parent)
+            if (showingThrough.Contains(owner))
+                return true;
+        return false;
     }
 
     void ChooseLamps(in View view, in Frustum frustum)

@@ -24,14 +24,18 @@ sealed partial class CameraPass(Gpu gpu)
 
         var shadow = camera.Orthographic || camera.Backdrop == Backdrop.Keep ? default : CastShadows(view);
         gpu.ViewBlock.Send(view.ToClip, shadow);
+        gpu.EndPass("shadows");
         target.Bind();
         gpu.SetViewport(area);
         Clear(camera, area, keepsOpacity);
-        DrawQueues(Queue.Solid, Queue.Solid);
+        DrawSolids(view);
         DrawOutlines();
+        gpu.EndPass("outlines");
         DrawQueues(Queue.Floor, Queue.Floor);
+        gpu.EndPass("ground");
         if (camera.Backdrop == Backdrop.Sky)
             DrawSky(camera.World.Atmosphere, keepsOpacity);
+        gpu.EndPass("sky");
 
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrc1Alpha);
@@ -41,7 +45,40 @@ sealed partial class CameraPass(Gpu gpu)
         DrawQueues(Queue.GroundPaint, Queue.SeeThrough);
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.DepthMask(true);
+        gpu.EndPass("paint, water and see-through");
     }
+
+    /// <summary>Which of the solids are drawn together.</summary>
+    enum Solids
+    {
+        /// <summary>Whatever can hide the figures that show through.</summary>
+        Hiding,
+        ShowingThrough,
+
+        /// <summary>Last, so that grass and flowers round her feet don't count as hiding her.</summary>
+        Plants,
+    }
+
+    /// <summary>
+    /// What hides comes first, then the silhouettes of what it hides, which the figures themselves then cover wherever
+    /// they are in sight.
+    /// </summary>
+    void DrawSolids(in View view)
+    {
+        DrawQueues(Queue.Solid, Queue.Solid, Solids.Hiding);
+        gpu.EndPass("scenery and creatures");
+        DrawSilhouettes(view);
+        gpu.EndPass("silhouettes");
+        DrawQueues(Queue.Solid, Queue.Solid, Solids.ShowingThrough);
+        gpu.EndPass("heroine and fighters");
+        DrawQueues(Queue.Solid, Queue.Solid, Solids.Plants);
+        gpu.EndPass("plants");
+    }
+
+    static Solids SolidsOf(in MeshItem item) =>
+        item.ShowsThrough ? Solids.ShowingThrough
+        : item is { Skinned: false, HasOutline: false } ? Solids.Plants
+        : Solids.Hiding;
 
     ShadowFit CastShadows(in View view)
     {
@@ -50,10 +87,11 @@ sealed partial class CameraPass(Gpu gpu)
         var fit = ShadowMap.Fit(view, FloorHeight(view));
         var shadows = SightOfShadows(ShadowMap.SunDirection(view.Camera.World.Atmosphere));
         gpu.ViewBlock.Send(fit.ToClip, fit);
-        gpu.Shadows.Begin();
         gl.Enable(EnableCap.CullFace);
+        gpu.Shadows.Keep(casters, shadows, view.ToClip, fit.ToClip, gpu.Painter);
+        gpu.Shadows.Begin();
         foreach (var item in casters)
-            if (shadows.Takes(item.Bounds))
+            if (gpu.Shadows.Moves(item) && shadows.Takes(item.Bounds))
                 gpu.Painter.DrawDepth(item, shadows);
         return fit;
     }
@@ -73,11 +111,13 @@ sealed partial class CameraPass(Gpu gpu)
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    void DrawQueues(Queue first, Queue last)
+    void DrawQueues(Queue first, Queue last, Solids? only = null)
     {
         foreach (var turn in turns)
         {
             if (turn.Queue < first || turn.Queue > last)
+                continue;
+            if (only is not null && (turn.Index >= meshes.Count || SolidsOf(meshes[turn.Index]) != only))
                 continue;
             if (turn.Index >= meshes.Count)
             {

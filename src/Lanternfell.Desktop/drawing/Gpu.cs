@@ -33,6 +33,9 @@ sealed class Gpu
     public QuadPainter Quads { get; }
     public Finisher Finisher { get; }
 
+    /// <summary>Kept only while measuring.</summary>
+    public PassProfile? Profile { get; set; }
+
     public GpuMesh MeshFor(Mesh mesh) => meshes.Get(mesh, this, static (mesh, gpu) => new(gpu.Gl, mesh, gpu.scratch));
 
     public GpuMesh BorderOf(Mesh mesh) =>
@@ -46,11 +49,15 @@ sealed class Gpu
     public void NextFrame()
     {
         Counts.Reset();
+        Profile?.BeginFrame(Counts);
         meshes.NextFrame();
         borders.NextFrame();
         targets.NextFrame();
         Textures.NextFrame();
     }
+
+    /// <summary>Marks the end of a pass, for the profile.</summary>
+    public void EndPass(string pass) => Profile?.End(pass, Gl, Counts);
 
     public void DropMeshes() => meshes.Clear();
 

@@ -25,6 +25,9 @@ readonly record struct MeshItem(MeshView View, GpuMesh Mesh, Bounds Bounds)
 
     /// <summary>By how many pixels its coarse triangles would stray.</summary>
     public float CoarseError { get; init; }
+
+    /// <summary>It shows through what stands in front of it.</summary>
+    public bool ShowsThrough { get; init; }
     public Material Material => View.Material;
     public Colour Paint => Material.Colour * Material.Tint;
     public bool Skinned => View.Bones.Length > 0;

@@ -26,6 +26,7 @@ sealed class MeshPainter(Gpu gpu)
         PixelLamps = 8,
         Outline = 16,
         Depth = 32,
+        Silhouette = 64,
     }
 
     public void DrawDepth(in MeshItem item, in Sight sight)
@@ -46,6 +47,22 @@ sealed class MeshPainter(Gpu gpu)
         Colour(program, item);
         program.Set("outline", material.OutlineWidth);
         program.Set("outlineColour", material.OutlineColour?.Vector ?? default);
+        item.Mesh.Draw(sieve.Indices, gpu.Counts);
+    }
+
+    /// <summary>
+    /// Where something is in front of it: depth is tested the other way round, and not written. A flat, dim shape
+    /// needs no more than the coarse triangles.
+    /// </summary>
+    public void DrawSilhouette(in MeshItem item, in Sight sight)
+    {
+        if (!sieve.Choose(item, sight with { Tolerance = float.MaxValue }, Sides.Front))
+            return;
+        var program = Begin("outline", Variant.Outline | Variant.Silhouette, item);
+        Colour(program, item);
+        program.Set("outline", 0f);
+        program.Set("outlineColour", default(Vector4));
+        gpu.Gl.Enable(EnableCap.CullFace);
         item.Mesh.Draw(sieve.Indices, gpu.Counts);
     }
 

@@ -36,6 +36,7 @@ sealed class Renderer(Gpu gpu)
         }
         scene.Resolve();
         gpu.Finisher.Present(scene.Resolved.Texture, glows, framebuffer, frame);
+        gpu.EndPass("finish");
     }
 
     void ListCameras(World world)

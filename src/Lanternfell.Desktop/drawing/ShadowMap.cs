@@ -20,34 +20,22 @@ sealed unsafe class ShadowMap
     readonly GL gl;
     readonly uint framebuffer;
 
+    /// <summary>What stands still, kept from frame to frame and copied in before what moves is drawn over it.</summary>
+    readonly uint stillFramebuffer;
+
+    HashSet<MeshView> still = [];
+    HashSet<MeshView> stillBefore = [];
+    Dictionary<MeshView, (Matrix4x4 Pose, Mesh? Mesh)> poses = [];
+    Dictionary<MeshView, (Matrix4x4 Pose, Mesh? Mesh)> posesBefore = [];
+    Matrix4x4 cameraBefore;
+    Matrix4x4 sunBefore;
+
     public ShadowMap(GL gl)
     {
         this.gl = gl;
-        var texture = gl.GenTexture();
-        gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowUnit);
-        gl.BindTexture(GLEnum.Texture2D, texture);
-        gl.TexImage2D(
-            GLEnum.Texture2D,
-            0,
-            InternalFormat.DepthComponent32f,
-            Size,
-            Size,
-            0,
-            GLEnum.DepthComponent,
-            GLEnum.Float,
-            null
-        );
-        Set(GLEnum.TextureMinFilter, GLEnum.Linear);
-        Set(GLEnum.TextureWrapS, GLEnum.ClampToEdge);
-        Set(GLEnum.TextureWrapT, GLEnum.ClampToEdge);
-        Set(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
-        framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
-        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, texture, 0);
-        gl.DrawBuffer(GLEnum.None);
-        gl.ReadBuffer(GLEnum.None);
-
-        void Set(GLEnum name, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, name, (int)value);
+        stillFramebuffer = MakeLayer(gl);
+        // Made last, so that it is the one left bound for the shaders to read.
+        framebuffer = MakeLayer(gl);
     }
 
     public static Vector3 SunDirection(Atmosphere air) =>
@@ -83,11 +71,95 @@ sealed unsafe class ShadowMap
         return new(toSunSpace * Matrix4x4.CreateTranslation(-centre) * lens * View.GlDepth, Math.Max(texel.X, texel.Y));
     }
 
+    /// <summary>Whether it is drawn in every frame, rather than kept with what stands still.</summary>
+    public bool Moves(in MeshItem item) => item.Skinned || !still.Contains(item.View);
+
+    /// <summary>
+    /// Keeps the map of what stands still up to date. What has come to rest since the last frame is added to it; if
+    /// anything in it has moved or gone, or the camera or the sun's view has changed, it is drawn again.
+    /// </summary>
+    /// <param name="camera">The camera's view, which decides what is drawn, and how finely.</param>
+    /// <param name="sun">The sun's view.</param>
+    public void Keep(List<MeshItem> casters, in Sight sight, in Matrix4x4 camera, in Matrix4x4 sun, MeshPainter painter)
+    {
+        (posesBefore, poses) = (poses, posesBefore);
+        (stillBefore, still) = (still, stillBefore);
+        poses.Clear();
+        still.Clear();
+        foreach (var item in casters)
+        {
+            if (item.Skinned || !sight.Takes(item.Bounds))
+                continue;
+            var now = (item.View.Owner.ToWorld, item.View.Mesh);
+            poses[item.View] = now;
+            if (posesBefore.TryGetValue(item.View, out var before) && before == now)
+                still.Add(item.View);
+        }
+        var anew = camera != cameraBefore || sun != sunBefore;
+        foreach (var view in stillBefore)
+            anew |= !still.Contains(view);
+        (cameraBefore, sunBefore) = (camera, sun);
+
+        var begun = false;
+        foreach (var item in casters)
+        {
+            if (Moves(item) || !anew && stillBefore.Contains(item.View))
+                continue;
+            if (!begun)
+                BeginStill(clear: anew);
+            begun = true;
+            painter.DrawDepth(item, sight);
+        }
+        if (anew && !begun)
+            BeginStill(clear: true);
+    }
+
+    void BeginStill(bool clear)
+    {
+        gl.BindFramebuffer(GLEnum.Framebuffer, stillFramebuffer);
+        gl.Viewport(0, 0, Size, Size);
+        if (clear)
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Begins the map with what stands still, for what moves to be drawn over it.</summary>
     public void Begin()
     {
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, stillFramebuffer);
+        gl.BindFramebuffer(GLEnum.DrawFramebuffer, framebuffer);
+        gl.BlitFramebuffer(0, 0, Size, Size, 0, 0, Size, Size, ClearBufferMask.DepthBufferBit, GLEnum.Nearest);
         gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
         gl.Viewport(0, 0, Size, Size);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    static uint MakeLayer(GL gl)
+    {
+        var texture = gl.GenTexture();
+        gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowUnit);
+        gl.BindTexture(GLEnum.Texture2D, texture);
+        gl.TexImage2D(
+            GLEnum.Texture2D,
+            0,
+            InternalFormat.DepthComponent32f,
+            Size,
+            Size,
+            0,
+            GLEnum.DepthComponent,
+            GLEnum.Float,
+            null
+        );
+        Set(GLEnum.TextureMinFilter, GLEnum.Linear);
+        Set(GLEnum.TextureWrapS, GLEnum.ClampToEdge);
+        Set(GLEnum.TextureWrapT, GLEnum.ClampToEdge);
+        Set(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
+        var framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, texture, 0);
+        gl.DrawBuffer(GLEnum.None);
+        gl.ReadBuffer(GLEnum.None);
+        return framebuffer;
+
+        void Set(GLEnum name, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, name, (int)value);
     }
 
     static float Stepped(float length) =>

@@ -34,6 +34,9 @@ sealed class WarmUp(Gpu gpu, Resources resources)
         );
         var view = thing.Add(new MeshView { Mesh = mesh, BindPoses = [Matrix4x4.Identity] });
         thing.Add<Spark>();
+        thing.Add<ShowThrough>();
+        // Partly in front of it, so that its silhouette is drawn too.
+        world.MakeEmpty("screen", new(0.2f, 0.2f, 0.6f)).Add(new MeshView { Mesh = mesh });
 
         Colour faint = Colour.White with { A = 0.9f };
         Material[] onScenery =

@@ -2,7 +2,7 @@ namespace Lanternfell.Tools;
 
 /// <summary>A state of the real game to measure.</summary>
 /// <param name="Begin">Brings that state about, once she has arrived in the scene. Without it she stands idle.</param>
-sealed record Workload(string Name, string Scene, Action<DataSet>? Begin = null)
+public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin = null)
 {
     const long Plenty = 1_000_000_000;
 

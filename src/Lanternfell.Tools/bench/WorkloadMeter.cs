@@ -88,7 +88,23 @@ sealed class WorkloadMeter(Rehearsal rehearsal, Platform platform)
             var world = sample.Return();
             var ratio = Timing.Ratio(() => rehearsal.Draw(world), () => rehearsal.Draw(yardstick), rounds: 15);
             yield return Budget.Frame.Read(ratio, $"{sample.Where}, {Timing.Of(() => rehearsal.Draw(world)):0} ms");
+            foreach (var line in Profile(world))
+                Console.WriteLine($"  {line}");
         }
+        foreach (var line in Profile(yardstick))
+            Console.WriteLine($"  yardstick {line}");
+    }
+
+    /// <summary>Where that frame's time goes, for --verbose: no budget reads it.</summary>
+    IEnumerable<string> Profile(World world)
+    {
+        var profile = rehearsal.Display.Profile = new();
+        for (var frame = 0; frame < 8; frame++)
+            rehearsal.Draw(world);
+        rehearsal.Display.Profile = null;
+        return profile.Passes.Select(pass =>
+            $"{pass.Pass}: {((float)pass.Milliseconds).ToText("0.0")} ms, {(int)pass.Triangles} triangles"
+        );
     }
 
     IEnumerable<Sample> Roam(DataSet game, int spots)

@@ -59,6 +59,7 @@ public sealed partial class SecondAct
 
     void GoDownIntoTheSnuffery()
     {
+        RestAtHome();
         player.Tactics = WithGuests;
         player.Travel("Cave_Swamp_3");
         player.WalkInto("intoTheBurrow", 361);
@@ -66,6 +67,27 @@ public sealed partial class SecondAct
         player.Use("stones_0");
         player.WalkInto("lairView", 362);
         player.WalkTo("sootDragon");
+    }
+
+    /// <summary>
+    /// The marsh and the wood have spent her MP: she marks Cavanes's circle, flies home to sleep, and comes back by it.
+    /// </summary>
+    void RestAtHome()
+    {
+        player.Touch("warpPoint");
+        player.Choose(Game.GetInfoText(Texts.Close));
+        player.Settle();
+        player.ChooseFromFan("button_home");
+        player.Settle(Agree);
+        player.Use("bed", Agree);
+        player.Touch("warpPoint");
+        player.Choose(Game.GetName("Village_Cavanes"));
+        player.PlayUntil(
+            () => player.World.SceneName == "Village_Cavanes",
+            "the circle takes her to Cavanes",
+            atMost: 60
+        );
+        player.Settle();
     }
 
     void FaceTheSnuffer()

@@ -12,8 +12,11 @@ public static class Itinerary
 {
     public static List<Leg> Record(Resources resources) => Record(resources, Playthrough.Beats).Legs;
 
-    /// <summary>Plays these beats from launch, and keeps the game as it stands at their end.</summary>
-    public static (List<Leg> Legs, Bookmark? End) Record(Resources resources, Func<Autoplayer, IEnumerable<Beat>> beats)
+    /// <summary>Plays these beats from launch; keeps the game as it stands at their end, and what it logged.</summary>
+    public static (List<Leg> Legs, Bookmark? End, List<string> Problems) Record(
+        Resources resources,
+        Func<Autoplayer, IEnumerable<Beat>> beats
+    )
     {
         using var sandbox = new Sandbox();
         var world = sandbox.Launch(resources, seed: 1);
@@ -25,7 +28,7 @@ public static class Itinerary
             beat.Play();
             legs.Add(new(beat.Name, (int)(world.Clock.Ticks - began), start));
         }
-        return (legs, BookmarkOf(player));
+        return (legs, BookmarkOf(player), sandbox.Problems);
     }
 
     static Bookmark? BookmarkOf(Autoplayer player) =>

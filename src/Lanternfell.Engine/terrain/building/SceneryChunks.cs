@@ -18,7 +18,7 @@ static class SceneryChunks
                 .Add(
                     new MeshView
                     {
-                        Mesh = Merged([.. chunk], chunk.Key.Inked),
+                        Mesh = Merged([.. chunk.OrderBy(placed => placed.Spot.Y)], chunk.Key.Inked),
                         Material = chunk.Key.Inked ? inked : plain,
                         CastsShadow = chunk.Key.Inked,
                     }
@@ -34,6 +34,34 @@ static class SceneryChunks
         return false;
     }
 
+    /// <summary>
+    /// Puts the triangles from the one at <paramref name="first"/> on in the order in which the field camera meets them.
+    /// The props are in that order too, so that what is hidden, behind another tree or behind a tree's own leaves,
+    /// fails the depth test before it is shaded.
+    /// </summary>
+    static void NearestFirst(List<Vertex> vertices, List<int> indices, int first)
+    {
+        var ahead = new Vector3(0, -1, Prop.HiddenPerHeight);
+        var triangles = (indices.Count - first) / 3;
+        var (depths, order) = (new float[triangles], new int[triangles]);
+        for (var i = 0; i < triangles; i++)
+        {
+            var corner = first + 3 * i;
+            var centre =
+                vertices[indices[corner]].Position
+                + vertices[indices[corner + 1]].Position
+                + vertices[indices[corner + 2]].Position;
+            (depths[i], order[i]) = (Vector3.Dot(centre, ahead), i);
+        }
+        Array.Sort(depths, order);
+        var sorted = new int[3 * triangles];
+        for (var i = 0; i < triangles; i++)
+        for (var k = 0; k < 3; k++)
+            sorted[3 * i + k] = indices[first + 3 * order[i] + k];
+        for (var i = 0; i < sorted.Length; i++)
+            indices[first + i] = sorted[i];
+    }
+
     static Mesh Merged(PlacedProp[] props, bool inked) =>
         new(
             props.Aggregate(Bounds.Empty, (box, placed) => box.With(placed.Prop.Mesh!.Bounds.Transformed(placed.Pose))),
@@ -41,7 +69,12 @@ static class SceneryChunks
             builder =>
             {
                 foreach (var placed in props)
+                {
+                    var (fine, coarse) = (builder.Indices.Count, builder.CoarseIndices.Count);
                     builder.Add(placed.Prop.Mesh!, placed.Pose);
+                    NearestFirst(builder.Vertices, builder.Indices, fine);
+                    NearestFirst(builder.Vertices, builder.CoarseIndices, coarse);
+                }
                 // Lit like the ground that they grow from, thin blades don't flicker between light and shade.
                 for (var i = 0; i < builder.Vertices.Count && !inked; i++)
                     builder.Vertices[i] = builder.Vertices[i] with { Normal = Vector3.UnitY };

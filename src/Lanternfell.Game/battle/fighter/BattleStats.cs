@@ -48,6 +48,7 @@ public sealed partial class BattleStats : GameComponent
     public void BattleStart(BattleSystem bss)
     {
         dataSet = bss.dataSet;
+        Owner.GetOrAdd<ShowThrough>();
         TurnEndSomeone();
         SetTouchable(true);
         if (playerMode)

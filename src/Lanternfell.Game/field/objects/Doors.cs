@@ -69,6 +69,16 @@ public sealed class TempleDoor : GameComponent
 
     bool opended;
 
+    /// <summary>
+    /// With the switch already on, the passage takes taps from the start: a game taken up behind the door must be able
+    /// to walk out through it. The door still opens as she passes.
+    /// </summary>
+    protected override void OnStart()
+    {
+        if (dataSet.switchList[openSwitchNum])
+            OpenBlock();
+    }
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (opended || !other.IsProbe() || !dataSet.switchList[openSwitchNum])

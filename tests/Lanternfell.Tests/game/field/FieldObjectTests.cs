@@ -257,6 +257,21 @@ public sealed class FieldObjectTests
         AssertNear(behind, game.Heroine.Position, 0.2f);
     }
 
+    [Fact]
+    public void AGameTakenUpBehindATempleDoorThatMayOpenWalksOutThroughIt()
+    {
+        var game = new ScriptGame(
+            objects: "door: { extends: Map/_templeDoor, params: { after: 401 }, at: [0, 0, -4] }",
+            switches: [401]
+        );
+        var (inside, outside) = (new Vector3(0, 0, -2.5f), new Vector3(0, 0, -5));
+        game.WalkTo(inside);
+        AssertNear(inside, game.Heroine.Position, 0.2f);
+        game.WalkTo(outside);
+        AssertNear(outside, game.Heroine.Position, 0.2f);
+        Assert.Single(game.Sounds, "rockDoor");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

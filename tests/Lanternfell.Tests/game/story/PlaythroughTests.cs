@@ -27,7 +27,7 @@ public sealed class PlaythroughTests
         public Autoplayer Player { get; }
         public DataSet Game => Player.Game;
 
-        static Resources Unforgiving =>
+        internal static Resources Unforgiving =>
             new(Resources.ListFolder(GameContent.Folder), typeof(GameContent).Assembly)
             {
                 Basis = Content,
@@ -35,10 +35,34 @@ public sealed class PlaythroughTests
             };
     }
 
-    /// <summary>A game that was played as far as the ledge below the nest.</summary>
-    static readonly Lazy<Bookmark> BelowTheNest = new(() =>
-        Itinerary.Record(TestHost.Content).Single(leg => leg.Beat == "frost").Start!
+    /// <summary>
+    /// The whole story as far as it is written, played once from launch by pointer alone, with a bookmark wherever a
+    /// beat begins and she could have saved. The tests of the acts take the game up from these.
+    /// </summary>
+    static readonly Lazy<(List<Leg> Legs, Bookmark? End, List<string> Problems)> Story = new(() =>
+        Itinerary.Record(Launch.Unforgiving, Playthrough.Beats)
     );
+
+    internal static List<Leg> Legs => Story.Value.Legs;
+    internal static Bookmark? StoryEnd => Story.Value.End;
+    internal static List<string> StoryProblems => Story.Value.Problems;
+
+    /// <summary>A new launch that takes up the chained playthrough where the beat begins.</summary>
+    /// <remarks>From the last bookmark before it, the beats between are played again, as the soak does.</remarks>
+    internal static Launch ResumeAt(string beat)
+    {
+        var at = Legs.FindIndex(leg => leg.Beat == beat);
+        Assert.True(at >= 0, $"The story has a beat \"{beat}\".");
+        var from = Legs.FindLastIndex(at, leg => leg.Start is not null);
+        var launch = ContinueFrom(Legs[from].Start!);
+        launch.Player.Tactics = CarefulTactics.Choose;
+        Play(Playthrough.Beats(launch.Player).Take(at).Skip(from), launch);
+        return launch;
+    }
+
+    /// <summary>The beats of this act from the named one on, to the act's end or to the one before "until".</summary>
+    internal static IEnumerable<Beat> From(IEnumerable<Beat> beats, string first, string? until = null) =>
+        beats.SkipWhile(beat => beat.Name != first).TakeWhile(beat => beat.Name != until);
 
     [Fact]
     public void TheActIsPlayedFromLaunchToItsEndInTwoSittings()
@@ -92,12 +116,12 @@ public sealed class PlaythroughTests
         }
     }
 
-    static Launch ContinueBelowTheNest() => ContinueFrom(BelowTheNest.Value);
+    static Launch ContinueBelowTheNest() => ContinueFrom(Legs.Single(leg => leg.Beat == "frost").Start!);
 
     /// <summary>A new launch that takes up the game where the bookmark was made.</summary>
-    internal static Launch ContinueFrom(Bookmark bookmark)
+    internal static Launch ContinueFrom(Bookmark bookmark, MemoryPreferences? saves = null)
     {
-        var saves = new MemoryPreferences();
+        saves ??= new MemoryPreferences();
         saves.Write(
             (Diary.Key(Diary.SlotCount - 1), bookmark.Record),
             (Diary.Key(Diary.AutosaveSlot), bookmark.Autosave)

@@ -3,25 +3,38 @@ using Lanternfell.Tools;
 namespace Lanternfell.Tests;
 
 /// <summary>
-/// The second act by pointer alone, taken up where the first act's playthrough leaves the game: nothing here sets a
-/// switch, moves her or touches her stats.
+/// The second act by pointer alone, played on from the first act's end in one chain: nothing here sets a switch, moves
+/// her or touches her stats.
 /// </summary>
 public sealed class SecondActTests
 {
-    /// <summary>A game that was played to the end of the first act, with the Hearth Lamp lit.</summary>
-    static readonly Lazy<Bookmark> AfterTheFeast = new(() =>
-        Itinerary.Record(TestHost.Content, player => new FirstAct(player).Beats).End!
-    );
+    static readonly string[] Companions = ["Zarav", "Zovo2", "Zeze", "Rodoz2", "Zaze2", "Rizav", "Vazaviv", "Zoz"];
+
+    /// <summary>Zovo and Crox, Rodoz and the bluebell, Zaze and Maro, Rizav and the Vesper Stone.</summary>
+    static readonly int[] Meetings = [Switches.ZovoMetCrox, 260, 342, 283];
+
+    /// <summary>The first act's 3, the three kind choices, and the favours of Lunata, Cavanes and Catnap.</summary>
+    const int KindFame = 3 + 3 * 3 + 3;
+
+    [Fact]
+    public void TheStoryPlaysFromLaunchThroughBothActsToTheMarshLampWithoutAFault()
+    {
+        Assert.Empty(PlaythroughTests.StoryProblems);
+        Assert.NotNull(PlaythroughTests.StoryEnd);
+        var launch = PlaythroughTests.ContinueFrom(PlaythroughTests.StoryEnd);
+
+        AssertTheActIsOver(launch, KindFame);
+        Assert.True(launch.Game.switchList[367], "she told Vuzez gently");
+    }
 
     [Fact]
     public void OverTheMereAndThroughSpoonCampInTwoSittings()
     {
-        var saves = WithBookmark(AfterTheFeast.Value);
-        var first = new PlaythroughTests.Launch(saves);
-        new FirstAct(first.Player).Continue();
+        var saves = new MemoryPreferences();
+        var first = PlaythroughTests.ContinueFrom(StartOf("lakeRoad"), saves);
         Assert.Equal((true, "Village_Purto"), (first.Game.switchList[417], first.World.SceneName));
         var act = new SecondAct(first.Player);
-        PlaythroughTests.Play(act.Beats.TakeWhile(beat => beat.Name != "crox"), first);
+        PlaythroughTests.Play(PlaythroughTests.From(act.Beats, "lakeRoad", until: "crox"), first);
         Assert.Contains("Zarav", first.Game.underlingList);
 
         // The cousins' judgement ends with a save.
@@ -29,45 +42,40 @@ public sealed class SecondActTests
         act = new SecondAct(second.Player);
         act.Resume();
         Assert.Equal(first.Game.myItemList, second.Game.myItemList);
-        PlaythroughTests.Play(act.Beats.SkipWhile(beat => beat.Name != "crox").TakeWhile(IsOurs), second);
+        second.Player.Tactics = CarefulTactics.Choose;
+        PlaythroughTests.Play(PlaythroughTests.From(act.Beats, "crox", until: "twins"), second);
 
-        AssertLeavesForLunata(second, fame: 6);
-        Assert.True(second.Game.switchList[Switches.ZovoMetCrox]);
+        var game = second.Game;
+        Assert.All([458, 459, 460, 461, 462, Switches.DolisBeaten], number => Assert.True(game.switchList[number]));
+        Assert.Equal((6, "Forest_Lunata_camp", 35), (game.fame, second.World.SceneName, game.storyNum));
+        Assert.True(game.switchList[Switches.ZovoMetCrox]);
     }
 
     [Fact]
-    public void ACrownThatTakesTheCousinsLootStillReachesLunata()
+    public void AQueenWhoTakesTheCousinsLootStillFinishesTheAct()
     {
-        var launch = new PlaythroughTests.Launch(WithBookmark(AfterTheFeast.Value));
-        new FirstAct(launch.Player).Continue();
+        var launch = PlaythroughTests.ResumeAt("lakeRoad");
         var act = new SecondAct(launch.Player) { TakesTheLoot = true };
-        PlaythroughTests.Play(act.Beats.TakeWhile(beat => IsOurs(beat) && beat.Name != "crox"), launch);
-
-        AssertLeavesForLunata(launch, fame: 0);
+        PlaythroughTests.Play(PlaythroughTests.From(act.Beats, "lakeRoad", until: "crox"), launch);
         Assert.Equal(1, launch.Game.GetItemCount("pendant1"));
         Assert.Null(launch.World.Find("ladle"));
+
+        PlaythroughTests.Play(PlaythroughTests.From(act.Beats, "crox"), launch);
+        AssertTheActIsOver(launch, KindFame - 6);
     }
 
-    /// <summary>The beats of Mirror Mere and Spoon Camp: the rest of the act comes with Lunata. Crox may be left alone.</summary>
-    static bool IsOurs(Beat beat) => beat.Name is "lakeRoad" or "ferry" or "spout" or "kettle" or "loot" or "crox";
+    internal static Bookmark StartOf(string beat) => PlaythroughTests.Legs.Single(leg => leg.Beat == beat).Start!;
 
-    static void AssertLeavesForLunata(PlaythroughTests.Launch launch, int fame)
+    /// <summary>
+    /// The Marsh Lamp is lit, every companion of the act has joined, and she is at home with the end card behind her.
+    /// </summary>
+    internal static void AssertTheActIsOver(PlaythroughTests.Launch launch, int fame)
     {
         var game = launch.Game;
-        Assert.All([458, 459, 460, 461, 462, Switches.DolisBeaten], number => Assert.True(game.switchList[number]));
-        Assert.Equal(fame, game.fame);
-        Assert.Equal(("Forest_Lunata_camp", 35), (launch.World.SceneName, game.storyNum));
-        Assert.True(launch.Player.IsFree);
-        Assert.Contains("Zarav", game.underlingList);
-    }
-
-    static MemoryPreferences WithBookmark(Bookmark bookmark)
-    {
-        var saves = new MemoryPreferences();
-        saves.Write(
-            (Diary.Key(Diary.SlotCount - 1), bookmark.Record),
-            (Diary.Key(Diary.AutosaveSlot), bookmark.Autosave)
-        );
-        return saves;
+        Assert.All([364, 365], number => Assert.True(game.switchList[number], $"switch {number}"));
+        Assert.All(Meetings, meeting => Assert.True(game.switchList[meeting], $"meeting {meeting}"));
+        Assert.All(Companions, companion => Assert.Contains(companion, game.underlingList));
+        Assert.Equal((fame, "WitchRoom", 54), (game.fame, launch.World.SceneName, game.storyNum));
+        Assert.False(game.switchList[Switches.BirdMode]);
     }
 }

@@ -8,7 +8,7 @@ public sealed class SoakTests
     [Fact]
     public void HalfAnHourOfRandomPlayFindsNoFaultAndNoStall()
     {
-        var legs = Itinerary.Record(TestHost.Content);
+        var legs = PlaythroughTests.Legs;
         var runs = Enumerable.Range(1, 30 / SoakRun.Minutes).Select(seed => SoakRun.Play(TestHost.Content, legs, seed));
 
         Assert.All(runs.SelectMany(run => run.Findings), Assert.Fail);

@@ -1,0 +1,90 @@
+using Silk.NET.OpenGL;
+
+namespace Lanternfell.Desktop;
+
+sealed partial class CameraPass
+{
+    /// <summary>Where in the picture a box may show, from (-1, -1) to (1, 1), and the depths of its nearest and farthest points.</summary>
+    readonly record struct ScreenBox(Vector2 Min, Vector2 Max, float Near, float Far)
+    {
+        public static ScreenBox Of(Bounds box, in View view)
+        {
+            var (min, max, near, far) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), 1f, -1f);
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var point = new Vector3(
+                    corner % 2 == 0 ? box.Min.X : box.Max.X,
+                    corner / 2 % 2 == 0 ? box.Min.Y : box.Max.Y,
+                    corner / 4 == 0 ? box.Min.Z : box.Max.Z
+                );
+                var clip = Vector4.Transform(new Vector4(point, 1), view.ToClip);
+                // Round the camera itself it may be anywhere in the picture.
+                if (clip.W <= 0.01f)
+                    return new(new(-1), new(1), -1, 1);
+                var onScreen = new Vector2(clip.X, clip.Y) / clip.W;
+                (min, max) = (Vector2.Min(min, onScreen), Vector2.Max(max, onScreen));
+                (near, far) = (Math.Min(near, clip.Z / clip.W), Math.Max(far, clip.Z / clip.W));
+            }
+            return new(min, max, near, far);
+        }
+
+        public bool MayHide(in ScreenBox behind) =>
+            Near < behind.Far
+            && Min.X < behind.Max.X
+            && behind.Min.X < Max.X
+            && Min.Y < behind.Max.Y
+            && behind.Min.Y < Max.Y;
+    }
+
+    /// <summary>
+    /// Draws the figures that show through wherever something has been drawn in front of them. Those that nothing
+    /// can hide cost nothing.
+    /// </summary>
+    void DrawSilhouettes(in View view)
+    {
+        var started = false;
+        foreach (var figure in meshes)
+        {
+            if (figure is not { ShowsThrough: true, Queue: Queue.Solid } || !MayBeHidden(figure, view))
+                continue;
+            if (!started)
+            {
+                gl.DepthFunc(DepthFunction.Greater);
+                gl.DepthMask(false);
+                started = true;
+            }
+            gpu.Painter.DrawSilhouette(figure, sight);
+        }
+        if (started)
+            gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    /// <summary>Scenery is merged into large meshes and figures bend, so what may hide is looked at piece by piece.</summary>
+    bool MayBeHidden(in MeshItem figure, in View view)
+    {
+        var box = ScreenBox.Of(figure.Bounds, view);
+        foreach (var item in meshes)
+        {
+            if (item.Queue != Queue.Solid || SolidsOf(item) != Solids.Hiding)
+                continue;
+            if (!ScreenBox.Of(item.Bounds, view).MayHide(box))
+                continue;
+            if (item.Skinned)
+            {
+                for (var bone = 0; bone < Math.Min(item.View.Bones.Length, item.Mesh.BoneBounds.Count); bone++)
+                    if (
+                        !item.Mesh.BoneBounds[bone].IsEmpty
+                        && ScreenBox
+                            .Of(item.Mesh.BoneBounds[bone].Transformed(item.View.PoseOf(bone)), view)
+                            .MayHide(box)
+                    )
+                        return true;
+                continue;
+            }
+            foreach (var cluster in item.Mesh.Fine.Clusters)
+                if (ScreenBox.Of(cluster.Bounds.Transformed(item.View.Owner.ToWorld), view).MayHide(box))
+                    return true;
+        }
+        return false;
+    }
+}

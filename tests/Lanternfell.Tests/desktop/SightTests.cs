@@ -1,0 +1,126 @@
+using Lanternfell.Desktop;
+using Lanternfell.Tools;
+using SkiaSharp;
+
+namespace Lanternfell.Tests;
+
+/// <summary>What the default camera shows of the heroine, drawn for real on a virtual screen.</summary>
+public sealed class SightTests
+{
+    /// <summary>Of about 1100 that she covers in the picture when nothing stands in front of her.</summary>
+    const int FewestPixels = 100;
+
+    const int Width = 480;
+    const int Height = 270;
+    const int SpotsInEachPlace = 30;
+
+    [Fact]
+    public Task EveryPlaceShowsHerWhereverSheCanWalk() => ExpectSilence(nameof(ListSpotsWhereSheIsHidden));
+
+    [Fact]
+    public Task ShadowsKeptWhileNothingMovesAreThoseDrawnAfresh() => ExpectSilence(nameof(CompareKeptShadows));
+
+    /// <summary>Runs one of the methods below in a process of its own, which is to print nothing.</summary>
+    static async Task ExpectSilence(string method)
+    {
+        using var screen = new VirtualScreen();
+        var run = screen.Start("dotnet", [typeof(SightTests).Assembly.Location, method]);
+        var (said, complaints) = (run.StandardOutput.ReadToEndAsync(), run.StandardError.ReadToEndAsync());
+        await run.WaitForExitAsync();
+        Assert.True(run.ExitCode == 0 && await said == "", await said + await complaints);
+    }
+
+    /// <summary>Prints each spot of each place where too little of her shows, in the sun or through what is in front.</summary>
+    internal static void ListSpotsWhereSheIsHidden()
+    {
+        using var sandbox = new Sandbox();
+        using var window = new Window(hidden: true);
+        var display = new Display(window);
+        var resources = GameContent.Open();
+        foreach (var place in Workload.Places(resources))
+        {
+            var game = Arrive(place, resources, sandbox);
+            var world = game.World;
+            // Her shadow shows where she is even when she is hidden.
+            foreach (var view in game.playerObj.AllInTree<MeshView>())
+                view.CastsShadow = false;
+            var floor = world.Navigation.Vertices;
+            foreach (var spot in floor.Where((_, i) => i % (floor.Count / SpotsInEachPlace + 1) == 0))
+            {
+                game.cm.Owner.Position += spot - game.playerObj.Position;
+                game.playerObj.Position = spot;
+                var shown = PixelsOfHer(display, world, game.playerObj);
+                if (shown < FewestPixels)
+                    Console.WriteLine(
+                        $"{world.SceneName} at {spot.X.ToText("0.#")},{spot.Z.ToText("0.#")}: {shown} pixels"
+                    );
+            }
+        }
+        sandbox.Problems.ForEach(Console.Error.WriteLine);
+    }
+
+    /// <summary>
+    /// Prints how the picture differs from a first one, drawn before anything stood still long enough to be kept in the
+    /// sun's map: as the map is kept, once something kept has moved, and once it has come back to rest.
+    /// </summary>
+    internal static void CompareKeptShadows()
+    {
+        using var sandbox = new Sandbox();
+        using var window = new Window(hidden: true);
+        var display = new Display(window);
+        var resources = GameContent.Open();
+        var game = Arrive(new("Forest_Purto_1", "Forest_Purto_1"), resources, sandbox);
+        var world = game.World;
+        // The merged trees nearest to her, whose shadows are in the picture.
+        var tree = world
+            .Active<MeshView>()
+            .Where(view => view is { CastsShadow: true, Bones: [], Mesh: not null, Owner.Name: "props" })
+            .MinBy(view =>
+                view.Mesh!.Bounds.Transformed(view.Owner.ToWorld).Centre.DistanceTo(game.playerObj.Position)
+            )!
+            .Owner;
+        using var first = display.Capture(world, Width, Height);
+        Compare("kept");
+        tree.Position += Vector3.UnitX;
+        display.Capture(world, Width, Height).Dispose();
+        tree.Position -= Vector3.UnitX;
+        Compare("moving");
+        Compare("at rest again");
+
+        void Compare(string moment)
+        {
+            using var again = display.Capture(world, Width, Height);
+            if (Differing(first, again) is > 0 and var pixels)
+                Console.WriteLine($"{moment}: {pixels} pixels differ");
+        }
+    }
+
+    /// <summary>Panels and story pictures may cover her too, but that is no matter of where she stands.</summary>
+    static DataSet Arrive(Workload place, Resources resources, Sandbox sandbox)
+    {
+        var game = place.Start(resources, sandbox.Platform);
+        foreach (var canvas in game.World.Active<Canvas>().ToList())
+            canvas.Owner.Active = false;
+        return game;
+    }
+
+    static int PixelsOfHer(Display display, World world, SceneObject heroine)
+    {
+        using var with = display.Capture(world, Width, Height);
+        heroine.Active = false;
+        using var without = display.Capture(world, Width, Height);
+        heroine.Active = true;
+        return Differing(with, without);
+    }
+
+    static int Differing(SKBitmap one, SKBitmap other)
+    {
+        var a = one.GetPixelSpan();
+        var b = other.GetPixelSpan();
+        var differing = 0;
+        for (var i = 0; i < a.Length; i += 4)
+            if (Math.Abs(a[i] - b[i]) + Math.Abs(a[i + 1] - b[i + 1]) + Math.Abs(a[i + 2] - b[i + 2]) > 24)
+                differing++;
+        return differing;
+    }
+}
