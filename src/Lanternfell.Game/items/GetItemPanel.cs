@@ -25,6 +25,9 @@ public sealed class GetItemPanel : GameComponent
     /// <param name="itemID">An id; money may bring its own amount, as in "gold+250".</param>
     public void SetInfo(string itemID, int itemCount)
     {
+        // One message at a time: the card shows where a soul count would still be counting.
+        foreach (var count in World.Active<SoulChargePanel>().ToList())
+            count.GiveWay();
         if (itemID == PhoenixWick && dataSet.MagicCheck(itemID))
             itemID = InPlaceOfSecondWick;
         if (itemID.Contains(ItemString.Gold + "+"))

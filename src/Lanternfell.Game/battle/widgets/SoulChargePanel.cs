@@ -37,6 +37,14 @@ public sealed class SoulChargePanel : GameComponent
             pc.fmp.IfAlive()?.SetSoulCharge();
     }
 
+    /// <summary>A card that opens over the count takes its place: the count ends at once, gauge and all.</summary>
+    public void GiveWay()
+    {
+        (startInt, starting) = (goal, false);
+        pc.fmp.IfAlive()?.SetSoulCharge();
+        End();
+    }
+
     void ShowCount() => (startText.Text, chargeImage.Fill) = (startInt.ToText(), (float)startInt / max);
 
     void EndSound() => dataSet.PlaySound("miniPop");

@@ -98,9 +98,19 @@ public sealed partial class RingList : GameComponent
             ExtendFrom(buttons[0], -1);
         }
         Owner.LocalAngles = new(0, 0, overMaking ? Style.topAngle : Style.ShortAngle(count - 1));
+        ShowEmptyNote(count == 0);
         SetUpright();
         if (Style.SelectsFirst && first is not null)
             panel.Send(first.functionName, first.Owner);
+    }
+
+    /// <summary>An empty ring says so in the middle of its window, rather than leave a bare rim.</summary>
+    void ShowEmptyNote(bool empty)
+    {
+        if (Owner.Search("emptyNote") is not { } note)
+            return;
+        note.Active = empty;
+        note.LocalPosition = pointTrans.LocalPosition.Turned(Quaternion.Inverse(Owner.LocalRotation));
     }
 
     void MakeAnchors()
@@ -151,5 +161,6 @@ public sealed partial class RingList : GameComponent
     {
         foreach (var button in buttons)
             button.Owner.Rotation = Quaternion.Identity;
+        Owner.Search("emptyNote")?.Rotation = Quaternion.Identity;
     }
 }

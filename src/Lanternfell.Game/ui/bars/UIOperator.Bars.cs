@@ -3,6 +3,9 @@ namespace Lanternfell.Game;
 public sealed partial class UIOperator
 {
     const float StairHeight = 110;
+
+    /// <summary>In a battle the fan of commands opens over her head, so stairs start low, beside her HP and MP.</summary>
+    const float BattleStairBase = 120;
     const float TopBarHeight = -80;
     const float LettersReadPerSecond = 18;
 
@@ -136,7 +139,7 @@ public sealed partial class UIOperator
         infoTextBars.RemoveAll(static older => !older.Exists());
         foreach (var older in infoTextBars)
             older.myPos_y += StairHeight;
-        bar.PlaceAt(-ui_height / 2 + StairHeight);
+        bar.PlaceAt(bs.battleStart ? -ui_height + BattleStairBase : -ui_height / 2 + StairHeight);
         infoTextBars.Add(bar);
     }
 

@@ -55,6 +55,37 @@ public sealed class WidgetTests
         Assert.Empty(hud.battleInfoTextList);
     }
 
+    [Theory]
+    [InlineData]
+    [InlineData("attack")]
+    [InlineData("nail")]
+    public void BarsDuringABattleKeepClearOfTheFan(params string[] menus)
+    {
+        var game = new TestBattle();
+        game.WaitForMenu();
+        game.Choose(menus);
+        var menu = game.WaitForMenu();
+        game.WaitUntil(() => menu.buttonList.Count == menu.buttonList_origin.Count && !menu.buttonActing);
+        game.Ui.ShowInfoTextBar(game.Data.GetInfoText(282), 9);
+        foreach (var text in (int[])[137, 155, 358])
+            game.Ui.ShowInfoTextBar(text, "#power", "2760", 9, "stair", BarMode.ByTime, "none");
+        game.Wait(1.5f);
+
+        var fan = menu.buttonList.Select(button => OnScreen(button)).ToList();
+        foreach (var bar in game.World.Active<InfoTextBar>())
+        {
+            var band = OnScreen(bar.Owner.Child<Box>("infoTextBar_sub/bar"));
+            Assert.True(band.Max.Y <= Input.ScreenSize.Y && band.Min.Y >= 0, $"the bar {band} leaves the screen");
+            Assert.DoesNotContain(fan, button => Overlap(band, button));
+        }
+    }
+
+    static Area OnScreen(Box box) =>
+        new(Vector2.Transform(box.Area.Min, box.ToScreen), Vector2.Transform(box.Area.Max, box.ToScreen));
+
+    static bool Overlap(Area a, Area b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
     [Fact]
     public void TheSubCameraShowsHerDuringHerTurnOnly()
     {

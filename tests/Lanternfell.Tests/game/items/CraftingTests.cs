@@ -49,6 +49,18 @@ public sealed class CraftingTests
         Assert.Equal(listed.Before(','), panel.nowTargetID);
     }
 
+    [Theory]
+    [InlineData("", true)]
+    [InlineData(Potion, false)]
+    public void AnEmptyRingOfRecipesSaysSo(string knows, bool empty)
+    {
+        var game = new Workshop(knows: knows);
+        game.OpenFont();
+        game.Wait(0.5f);
+
+        Assert.Equal(empty, game.Shows(Texts.NothingHereYet));
+    }
+
     [Fact]
     public void AnItemKeepsItsBatchAcrossTheTabsWhileMagicAndANewChoiceStartAtOne()
     {

@@ -46,6 +46,20 @@ public sealed class GetItemPanelTests
         Assert.Equal([1], game.Marks);
     }
 
+    [Fact]
+    public void ACardTakesThePlaceOfASoulCountAndTheGaugeStillFills()
+    {
+        var game = new TestGame(switches: [Switches.SoulSystem]);
+        (game.Stats.soulGoal, game.Stats.nowSoulCharge) = (1000, 600);
+        game.Ui.MakePanel("soulChargePanel", 3, false).Need<SoulChargePanel>().Setting(game.Data, 600, 200);
+        game.Tick(2);
+        Receive(game).SetInfo("fruit_purto", 1);
+        game.Tick(2);
+
+        Assert.Empty(game.World.Active<SoulChargePanel>());
+        Assert.Equal(0.6f, game.Menu.soulImage.Fill, 0.01f);
+    }
+
     static GetItemPanel Receive(TestGame game) =>
         game.Ui.MakePanel("getItemPanel", Level.Menus, true).Need<GetItemPanel>();
 
