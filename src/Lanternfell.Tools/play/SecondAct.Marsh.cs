@@ -66,7 +66,10 @@ public sealed partial class SecondAct
         player.WalkTo("friar_0");
         player.Use("stones_0");
         player.WalkInto("lairView", 362);
+        // Rizav stands up to the dragon who sleeps here.
+        player.Tactics = Calling("Rizav", WithGuests);
         player.WalkTo("sootDragon");
+        player.Tactics = WithGuests;
     }
 
     /// <summary>

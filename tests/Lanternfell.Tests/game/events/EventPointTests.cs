@@ -143,6 +143,19 @@ public sealed class EventPointTests
     }
 
     [Fact]
+    public void AFieldEnemyLetsTheBirdPass()
+    {
+        var game = new ScriptGame(
+            objects: "foe: { extends: Event/_enemy, at: [0, 0, 3] }",
+            switches: [Switches.BirdMode],
+            prepare: data => data.playerObjName = DataSet.BirdModel
+        );
+        game.WalkTo(new(0, 0, 3));
+        game.Wait(2);
+        Assert.False(game.Events.eventOperating || game.Battle.battleStart);
+    }
+
+    [Fact]
     public void APopUpThatTheBirdCannotUseStillGoesWithItsScene()
     {
         var game = new ScriptGame(

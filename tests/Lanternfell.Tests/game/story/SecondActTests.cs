@@ -8,10 +8,10 @@ namespace Lanternfell.Tests;
 /// </summary>
 public sealed class SecondActTests
 {
-    static readonly string[] Companions = ["Zarav", "Zovo2", "Zeze", "Rodoz2", "Zaze2", "Rizav", "Vazaviv", "Zoz"];
+    static readonly string[] Companions = ["Zarav", "Zovo2", "Zeze", "Rodoz2", "Zaze2", "Rizav2", "Vazaviv", "Zoz"];
 
-    /// <summary>Zovo and Crox, Rodoz and the bluebell, Zaze and Maro, Rizav and the Vesper Stone.</summary>
-    static readonly int[] Meetings = [Switches.ZovoMetCrox, 260, 342, 283];
+    /// <summary>Zovo and Crox, Rodoz and the bluebell, Zaze and Maro, Rizav and the Vesper Stone and the dragon.</summary>
+    static readonly int[] Meetings = [Switches.ZovoMetCrox, 260, 342, 283, 257];
 
     /// <summary>The first act's 3, the three kind choices, and the favours of Lunata, Cavanes and Catnap.</summary>
     const int KindFame = 3 + 3 * 3 + 3;
