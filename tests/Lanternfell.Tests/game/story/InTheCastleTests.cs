@@ -5,55 +5,23 @@ namespace Lanternfell.Tests;
 /// <summary>The Glass Castle by pointer alone, from the causeway's end at Dragon Pass.</summary>
 public sealed class InTheCastleTests
 {
-    /// <summary>The first act's end as its playthrough records it.</summary>
-    static readonly Lazy<Bookmark> AtTheLamp = new(() =>
-        Itinerary.Record(TestHost.Content).Single(leg => leg.Beat == "finale").Start!
-    );
-
     /// <summary>Who walks with her by the time she has crossed the pass.</summary>
     static readonly string[] Companions = ["Zarav", "Zeze", "Zaze", "Rizav", "Vazaviv", "Zoz", "Dozivorir"];
-
-    sealed class Launch : TestHost
-    {
-        public Launch(IPreferences saves)
-            : base(Content, platform => platform with { Preferences = saves })
-        {
-            Player = new(World, () => Tick());
-            World.LoadScene(Scenes.Start);
-        }
-
-        public Autoplayer Player { get; }
-        public DataSet Game => Player.Game;
-    }
 
     /// <summary>
     /// The first act's end, brought on to the west end of Dragon Pass: the second act and the pass behind her, the
     /// mages' messages carried, and Dozivorir in the team. She stands where the causeway begins.
     /// </summary>
-    static Launch AtTheCauseway()
+    static PlaythroughTests.Launch AtTheCauseway()
     {
-        var saves = new MemoryPreferences();
-        saves.Write(
-            (Diary.Key(Diary.SlotCount - 1), AtTheLamp.Value.Record),
-            (Diary.Key(Diary.AutosaveSlot), AtTheLamp.Value.Autosave)
-        );
-        var launch = new Launch(saves);
-        new FirstAct(launch.Player).Continue();
+        var launch = ThirdActEntry.AtTheFeast();
         var game = launch.Game;
         foreach (var done in SwitchesOfTheRoadSoFar())
             game.switchList[done] = true;
         game.underlingList.AddRange(Companions.Except(game.underlingList));
-        var stats = game.Owner.Need<DataSet_Stats>();
-        (stats.maxHp, stats.hp, stats.maxMp, stats.mp) = (60000, 60000, 9000, 9000);
-        (stats.power, stats.def, stats.agt) = (4200, 1800, 260);
+        ThirdActEntry.Strengthen(game);
         game.storyNum = 74;
-        game.startPointName = "from_Valley_dragon";
-        game.ChangeScene("Castle_Entrance");
-        launch.Player.PlayUntil(
-            () => launch.World.SceneName == "Castle_Entrance" && !game.loading,
-            "she is on the causeway",
-            30
-        );
+        ThirdActEntry.Arrive(launch, "Castle_Entrance", "from_Valley_dragon");
         return launch;
     }
 

@@ -5,35 +5,13 @@ namespace Lanternfell.Tests;
 /// <summary>Dragon Pass by pointer alone, from where the mages' forest lets her out.</summary>
 public sealed class OverThePassTests
 {
-    /// <summary>The first act's end as its playthrough records it, brought on to the foot of the pass.</summary>
-    static readonly Lazy<Bookmark> AtTheLamp = new(() =>
-        Itinerary.Record(TestHost.Content).Single(leg => leg.Beat == "finale").Start!
-    );
-
     static PlaythroughTests.Launch AtTheFootOfThePass()
     {
-        var saves = new MemoryPreferences();
-        saves.Write(
-            (Diary.Key(Diary.SlotCount - 1), AtTheLamp.Value.Record),
-            (Diary.Key(Diary.AutosaveSlot), AtTheLamp.Value.Autosave)
-        );
-        var launch = new PlaythroughTests.Launch(saves);
-        new FirstAct(launch.Player).Continue();
-        var game = launch.Game;
+        var launch = ThirdActEntry.AtTheFeast();
         for (var mages = 390; mages <= 399; mages++)
-            game.switchList[mages] = true;
-        // She has come through the second act and the mages' forest, and is as strong as they made her.
-        var stats = game.Owner.Need<DataSet_Stats>();
-        (stats.maxHp, stats.hp, stats.maxMp, stats.mp) = (60000, 60000, 9000, 9000);
-        (stats.power, stats.def, stats.agt) = (4200, 1800, 260);
-        game.startPointName = "from_Forest_fire";
-        game.ChangeScene("Valley_dragon");
-        launch.Player.PlayUntil(
-            () => launch.World.SceneName == "Valley_dragon" && !game.loading,
-            "she is at the pass",
-            30
-        );
-        launch.Player.Settle();
+            launch.Game.switchList[mages] = true;
+        ThirdActEntry.Strengthen(launch.Game);
+        ThirdActEntry.Arrive(launch, "Valley_dragon", "from_Forest_fire");
         return launch;
     }
 

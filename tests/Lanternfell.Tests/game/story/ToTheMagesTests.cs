@@ -34,11 +34,6 @@ public sealed class ToTheMagesTests
     const int SecondActStoneLevels = 2;
     const int LaterStoneLevels = 8;
 
-    /// <summary>A game saved just before the Hearth Lamp is lit.</summary>
-    static readonly Lazy<Bookmark> BeforeTheFeast = new(() =>
-        Itinerary.Record(TestHost.Content).Single(leg => leg.Beat == "finale").Start!
-    );
-
     [Theory]
     [InlineData(false, 3, 398)]
     [InlineData(true, -3, 399)]
@@ -105,14 +100,8 @@ public sealed class ToTheMagesTests
     /// <summary>The first act's end as its playthrough leaves it, with the second act's gifts, and she at Rubid.</summary>
     static PlaythroughTests.Launch EnterRubid()
     {
-        var saves = new MemoryPreferences();
-        saves.Write(
-            (Diary.Key(Diary.SlotCount - 1), BeforeTheFeast.Value.Record),
-            (Diary.Key(Diary.AutosaveSlot), BeforeTheFeast.Value.Autosave)
-        );
-        var launch = new PlaythroughTests.Launch(saves);
+        var launch = ThirdActEntry.AtTheFeast();
         var firstAct = new FirstAct(launch.Player);
-        firstAct.Continue();
         foreach (var beat in firstAct.Beats.SkipWhile(beat => beat.Name != "finale"))
             beat.Play();
 
@@ -124,9 +113,7 @@ public sealed class ToTheMagesTests
         for (var level = 0; level < SecondActStoneLevels; level++)
             game.stats.UpgradeSoulStone();
         Rest(game);
-        game.startPointName = "from_Village_Cavanes";
-        game.ChangeScene("Village_Rubid");
-        launch.Player.Settle();
+        ThirdActEntry.Arrive(launch, "Village_Rubid", "from_Village_Cavanes");
         return launch;
     }
 }
