@@ -4,7 +4,7 @@ namespace Lanternfell.Tools;
 public sealed partial class FourthAct(Autoplayer player)
 {
     /// <summary>From where the third act ends.</summary>
-    public IEnumerable<Beat> Beats => [.. ToTheSluices, .. IntoTheLantern];
+    public IEnumerable<Beat> Beats => [.. ToTheSluices, .. IntoTheLantern, .. Homecoming];
 
     DataSet Game => player.Game;
 }

@@ -18,7 +18,11 @@ public sealed partial class IllustPanel
     int nowIllustNum = -1;
 
     /// <summary>The gallery in its order, each picture with the switch that unlocks it.</summary>
-    IEnumerable<(int Switch, string Picture)> Gallery =>
+    /// <remarks>
+    /// The voyage home is told by the diaries, as every other picture is: at the title the game in memory is a new
+    /// one, in which nobody has yet stayed at the sluice.
+    /// </remarks>
+    IEnumerable<(int Switch, string Picture)> Gallery(HashSet<int> mySwitchList) =>
         [
             (GallerySwitch, "illust_0"),
             (22, "illust_1"),
@@ -36,8 +40,11 @@ public sealed partial class IllustPanel
             (180, "illust_vuzez2"),
             (327, "illust_verezevi"),
             (211, "illust_goldDovaduz"),
-            (SailedHomeSwitch, dataSet.switchList[ZaravStayedSwitch] ? "illust_278_1" : "illust_278_2"),
+            (SailedHomeSwitch, mySwitchList.Contains(ZaravStayedSwitch) ? "illust_278_1" : "illust_278_2"),
         ];
+
+    /// <summary>The gallery's picture in front, or "" before the first.</summary>
+    public string Showing => nowIllustNum < 0 ? "" : illustList[nowIllustNum];
 
     public void NextIllust(int step)
     {
@@ -72,7 +79,9 @@ public sealed partial class IllustPanel
             ClosePanel();
             return;
         }
-        illustList.AddRange(Gallery.Where(entry => mySwitchList.Contains(entry.Switch)).Select(entry => entry.Picture));
+        illustList.AddRange(
+            Gallery(mySwitchList).Where(entry => mySwitchList.Contains(entry.Switch)).Select(entry => entry.Picture)
+        );
         NextIllust(1);
     }
 

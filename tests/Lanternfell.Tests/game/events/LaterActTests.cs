@@ -6,42 +6,6 @@ public sealed class LaterActTests
     static string Send(string hook) => $"AddComponentAndSendMessageToTarget:SM:{hook}::";
 
     [Theory]
-    [InlineData(17, "illust_278_2 illust_279")]
-    [InlineData(0, "illust_278_1 illust_281", 325)]
-    [InlineData(-14, "illust_278_2 illust_280 illust_282", 313, 234, 266, 270)]
-    public void EveryEndingShowsItsPicturesAndLeavesHerAtHome(int fame, string pictures, params int[] switches)
-    {
-        var game = new ScriptGame(
-            $"{Send("ReadyEnding")} | Wait:3.1 | {Send("ShowEnding")} | MakePanel:battleQuestion",
-            "ship: { extends: Map/ship, at: [8, 0, 0] }",
-            switches,
-            data => data.fame = fame
-        ).Start();
-        game.Wait(3.05f);
-        Assert.Equal(0, game.World.Need("ship").Need<SoundSource>().Volume);
-        HashSet<Picture?> seen = [];
-
-        game.Autoplayer.PlayUntil(
-            () =>
-            {
-                seen.UnionWith(game.World.Active<Image>().Select(image => image.Picture));
-                return game.World.SceneName == "WitchRoom";
-            },
-            "she is home",
-            atMost: 180
-        );
-        game.Autoplayer.Settle();
-
-        string[] all = ["illust_278_1", "illust_278_2", "illust_279", "illust_280", "illust_281", "illust_282"];
-        Assert.Equal(
-            pictures.Split(' '),
-            all.Where(name => seen.Contains(game.World.Load<Picture>("IllustImages/" + name)))
-        );
-        Assert.Contains("BGM_ending", game.Sounds);
-        Assert.Null(game.World.Find("illustPanel_mainEnding_final"));
-    }
-
-    [Theory]
     [InlineData(true, 74, 75, 76, 77, 81, 82, 83, 84)]
     [InlineData(false, 74, 75, 76, 77, 81, 82, 83)]
     public void TheEighthFeatherMakesTheBirdHerselfAgain(bool restored, params int[] feathers)
