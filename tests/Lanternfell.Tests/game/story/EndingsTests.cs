@@ -58,7 +58,7 @@ public sealed class EndingsTests
         {
             seen.UnionWith(game.World.Active<Image>().Select(image => image.Picture));
             if (game.World.Find(Board) is not null)
-                boardShown = [.. BoardParts.Where(part => game.World.Find(part) is not null)];
+                boardShown = [.. BoardParts.Where(part => game.World.Find($"{Board}/{part}") is not null)];
         }
 
         game.Autoplayer.PlayUntil(
