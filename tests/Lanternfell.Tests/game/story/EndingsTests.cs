@@ -54,8 +54,11 @@ public sealed class EndingsTests
         var act = new FourthAct(game.Autoplayer);
         HashSet<Picture?> seen = [];
         string[] boardShown = [];
+        List<string> scenes = [];
         void Watch()
         {
+            if (scenes.LastOrDefault() != game.World.SceneName)
+                scenes.Add(game.World.SceneName);
             seen.UnionWith(game.World.Active<Image>().Select(image => image.Picture));
             if (game.World.Find(Board) is not null)
                 boardShown = [.. BoardParts.Where(part => game.World.Find($"{Board}/{part}") is not null)];
@@ -81,6 +84,7 @@ public sealed class EndingsTests
             all.Where(name => seen.Contains(game.World.Load<Picture>("IllustImages/" + name)))
         );
         Assert.Equal(board.Split(' '), boardShown);
+        Assert.Equal(["TopHill", .. elders ? ["Village_Rubid"] : Array.Empty<string>(), "WitchRoom"], scenes.Skip(1));
         Assert.Contains("BGM_ending", game.Sounds);
 
         var saved = DataSet.ParseToStringList(
