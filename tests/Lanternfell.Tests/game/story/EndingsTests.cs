@@ -35,23 +35,33 @@ public sealed class EndingsTests
         ).Start();
 
     [Theory]
-    [InlineData(17, false, 309, "illust_279", "main_0_op main_2_op main_4/main chick")]
-    [InlineData(17, true, 309, "illust_279 illust_282", "main_0 main_2 main_4/main main_6/main chick")]
-    [InlineData(16, false, 311, "illust_281", "main_0_op main_2_op main_4_1")]
-    [InlineData(-13, true, 311, "illust_281 illust_282", "main_0 main_2 main_4_1 main_6/main")]
-    [InlineData(-14, false, 310, "illust_280", "main_0_op main_2_op")]
-    [InlineData(-20, true, 310, "illust_280 illust_282", "main_0_op main_2_op main_6/main")]
+    [InlineData(17, false, 309, "illust_279", "main_0_op main_2_op main_4/main chick", Texts.BrightTitle)]
+    [InlineData(
+        17,
+        true,
+        309,
+        "illust_279 illust_282",
+        "main_0 main_2 main_4/main main_6/main chick",
+        Texts.EldersTitle
+    )]
+    [InlineData(16, false, 311, "illust_281", "main_0_op main_2_op main_4_1", Texts.BrightTitle)]
+    [InlineData(-13, true, 311, "illust_281 illust_282", "main_0 main_2 main_4_1 main_6/main", Texts.EldersTitle)]
+    [InlineData(-14, false, 310, "illust_280", "main_0_op main_2_op", Texts.GoldQueenTitle)]
+    [InlineData(-20, true, 310, "illust_280 illust_282", "main_0_op main_2_op main_6/main", Texts.EldersTitle)]
     public void EachFameEndsInItsOwnWayAndTheGalleryKeepsTheVoyageHome(
         int fame,
         bool elders,
         int ending,
         string pictures,
-        string board
+        string board,
+        int title
     )
     {
         var zaravStayed = fame == 16;
         var game = AtTheLanternsEnd(fame, elders, zaravStayed);
         var act = new FourthAct(game.Autoplayer);
+        game.Wait(3.05f);
+        Assert.Equal(0, game.World.Need("ship").Need<SoundSource>().Volume);
         HashSet<Picture?> seen = [];
         string[] boardShown = [];
         List<string> scenes = [];
@@ -96,5 +106,12 @@ public sealed class EndingsTests
         );
         Assert.Equal("False", saved[350]);
         Assert.Equal(["illust_0", "illust_1", "illust_3", homeward], act.LookThroughTheGallery());
+
+        // The last page goes on at home, after the end, and her status card carries what the story made of her.
+        new FirstAct(game.Autoplayer).Continue();
+        Assert.Equal(("WitchRoom", false), (game.World.SceneName, game.Data.switchList[350]));
+        game.Autoplayer.ChooseFromFan("button_status");
+        game.Autoplayer.WaitUntil(() => game.World.Find("vudarPanel") is not null, "her status card is open");
+        Assert.Equal(game.Data.GetInfoText(title), game.World.Need("vudarPanel").Need<VudarPanel>().nameText.Text);
     }
 }
