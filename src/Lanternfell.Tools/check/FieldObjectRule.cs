@@ -20,7 +20,9 @@ public sealed class FieldObjectRule : IContentRule
             foreach (var gate in scene.Root.AllInTree<MapGate>())
                 if (ProblemOf(gate, content.Resources) is { } problem)
                     content.Report(place, $"gate \"{gate.Owner.Name}\": {problem}");
-                else if (waysOut[gate.MapName].Any() && !waysOut[gate.MapName].Any(back => back.Contains(NameOf(place))))
+                else if (
+                    waysOut[gate.MapName].Any() && !waysOut[gate.MapName].Any(back => back.Contains(NameOf(place)))
+                )
                     content.Report(place, $"gate \"{gate.Owner.Name}\": \"{gate.MapName}\" has no gate back");
             foreach (var chest in scene.Root.AllInTree<TreasureBox>())
             {
