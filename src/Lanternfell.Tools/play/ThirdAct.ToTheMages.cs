@@ -9,6 +9,8 @@ public sealed partial class ThirdAct
     static readonly string[] MageOrders = ["iceCircle5", "fireCircle7", "normalMagic"];
     static readonly string[] Guard = ["defence"];
 
+    const int NotYet = 1;
+
     /// <summary>From home, where the second act ends, over the drained causeway to Rubid's road in.</summary>
     public Beat[] OverTheCauseway => [new("rubid", TakeTheCauseway)];
 
@@ -81,7 +83,7 @@ public sealed partial class ThirdAct
     void KeepTheCatch()
     {
         player.Travel("Village_Rubid");
-        player.Use("childTalk", 0);
+        player.Use("childTalk", DoesFavours ? Yes : NotYet);
     }
 
     void AnswerVeva()

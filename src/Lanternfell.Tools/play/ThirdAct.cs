@@ -7,4 +7,7 @@ public sealed partial class ThirdAct(Autoplayer player)
     public IEnumerable<Beat> Beats => [.. OverTheCauseway, .. ToTheMages, .. OverThePass, .. InTheCastle];
 
     DataSet Game => player.Game;
+
+    /// <summary>Whether she does Rubid the favour that it asks.</summary>
+    public bool DoesFavours { get; init; } = true;
 }
