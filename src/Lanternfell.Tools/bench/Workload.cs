@@ -13,13 +13,15 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
         "mediaObj_10ice+m#innc4ice",
     ];
 
-    /// <summary>Every scene that can be walked in, a crowded battle, the second act's boss in its nest, and a battle
-    /// fought from Nook's back.</summary>
+    /// <summary>Every scene that can be walked in, a crowded battle, the second act's boss in its nest, battles fought
+    /// from Nook's back, and Justice at the Glass Gate.</summary>
     public static IEnumerable<Workload> All(Resources resources) =>
         Places(resources)
             .Append(new("battle", TrialBattle.Scene, StartCrowdedBattle))
             .Append(new("snuffer", "Cave_Swamp_3", StartSnufferBattle))
-            .Append(new("mounted", "Valley_dragon", StartMountedBattle));
+            .Append(new("mounted", "Valley_dragon", StartMountedBattle))
+            .Append(new("drakes", "Valley_dragon", StartDrakesBattle))
+            .Append(new("justice", "Castle_Entrance", StartJusticeBattle));
 
     public static IEnumerable<Workload> Places(Resources resources) =>
         from path in resources.List<Scene>(Engine.Scene.Folder)
@@ -64,6 +66,19 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
             [TrialBattle.Mount],
             ["normalAttack", "skyAttack", "nail_5", "normalAttack", "skyAttack"]
         );
+
+    /// <summary>The three Kite Drakes over the rope bridge, against her on Nook.</summary>
+    static void StartDrakesBattle(DataSet game) =>
+        Fight(
+            game,
+            ["dragoena", "dragoena", "dragoena_red"],
+            [TrialBattle.Mount],
+            ["normalAttack", "skyAttack", "nail_5", "normalAttack", "skyAttack"]
+        );
+
+    /// <summary>Justice holds the gate by the rule book, against her and three companions casting great spells.</summary>
+    static void StartJusticeBattle(DataSet game) =>
+        Fight(game, ["Justice"], ["Zarav", "Dozivorir", "Zeze"], [.. Spells, .. Spells]);
 
     /// <summary>Nobody falls, so that the battle lasts as long as it is measured.</summary>
     static void Fight(

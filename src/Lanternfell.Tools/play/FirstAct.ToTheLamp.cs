@@ -116,7 +116,6 @@ public sealed partial class FirstAct
     {
         player.ChooseFromFan("button_items");
         player.UseItem("tent");
-        player.Answers.Enqueue(Yes);
         var firstDiary = !Game.switchList[Switches.DiaryTaught];
         player.PlayUntil(() => Game.ui.nowPanel.IfAlive()?.Name == "diaryPanel", "she wakes in the tent", atMost: 30);
         if (firstDiary)

@@ -4,6 +4,32 @@ namespace Lanternfell.Tools;
 public static class Playthrough
 {
     /// <summary>From a world that has just been launched.</summary>
-    public static IEnumerable<Beat> Beats(Autoplayer player) =>
-        [.. new FirstAct(player).Beats, .. new SecondAct(player).Beats];
+    /// <remarks>
+    /// The third act is played as far as Rubid's road in. Her ember stone never rises in play yet, and the first two acts
+    /// leave her without potions, so Dozivorir's bell is more than she can answer; the act's own tests bring her on
+    /// from here.
+    /// </remarks>
+    public static IEnumerable<Beat> Beats(Autoplayer player) => Beats(player, Course.Bright);
+
+    /// <summary>From a world that has just been launched, answering the story as the course would.</summary>
+    public static IEnumerable<Beat> Beats(Autoplayer player, Course course)
+    {
+        var answers = Answers.Of(course);
+        return
+        [
+            .. new FirstAct(player) { TakesTheHoard = answers.TakesTheHoard }.Beats,
+            .. new SecondAct(player)
+            {
+                TakesTheLoot = answers.TakesTheLoot,
+                SellsTheFairiesLight = answers.SellsTheFairiesLight,
+                OrdersVuzez = answers.OrdersVuzez,
+                DoesFavours = answers.DoesFavours,
+            }.Beats,
+            .. new ThirdAct(player)
+            {
+                PlaysThemOff = answers.PlaysThemOff,
+                DoesFavours = answers.DoesFavours,
+            }.OverTheCauseway,
+        ];
+    }
 }

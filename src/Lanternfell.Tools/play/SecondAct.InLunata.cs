@@ -52,7 +52,7 @@ public sealed partial class SecondAct
         player.Use("dew_0");
         player.Use("dew_1");
         player.Use("dew_3");
-        player.Use("stargazerTalk", Agree);
+        player.Use("stargazerTalk", FavourAnswer);
     }
 
     void SitTheExam()

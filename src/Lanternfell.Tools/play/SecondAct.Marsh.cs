@@ -19,7 +19,7 @@ public sealed partial class SecondAct
         [
             new("marsh", CrossTheMarsh),
             new("cavanes", MeetTheBaker),
-            new("favour", () => player.Use("ferrywomanTalk", 0)),
+            new("favour", () => player.Use("ferrywomanTalk", FavourAnswer)),
             new("zoz", () => player.Use("zozTalk")),
             new("lens", LookThroughTheLens),
         ];
@@ -59,7 +59,7 @@ public sealed partial class SecondAct
 
     void GoDownIntoTheSnuffery()
     {
-        RestAtHome();
+        RestAtHome("Village_Cavanes");
         player.Tactics = WithGuests;
         player.Travel("Cave_Swamp_3");
         player.WalkInto("intoTheBurrow", 361);
@@ -73,9 +73,10 @@ public sealed partial class SecondAct
     }
 
     /// <summary>
-    /// The marsh and the wood have spent her MP: she marks Cavanes's circle, flies home to sleep, and comes back by it.
+    /// The marsh and the wood have spent her MP, or the day her health: she marks the circle here, flies home to sleep,
+    /// and comes back by it.
     /// </summary>
-    void RestAtHome()
+    void RestAtHome(string here)
     {
         player.Touch("warpPoint");
         player.Choose(Game.GetInfoText(Texts.Close));
@@ -84,12 +85,8 @@ public sealed partial class SecondAct
         player.Settle(Agree);
         player.Use("bed", Agree);
         player.Touch("warpPoint");
-        player.Choose(Game.GetName("Village_Cavanes"));
-        player.PlayUntil(
-            () => player.World.SceneName == "Village_Cavanes",
-            "the circle takes her to Cavanes",
-            atMost: 60
-        );
+        player.Choose(Game.GetName(here));
+        player.PlayUntil(() => player.World.SceneName == here, $"the circle takes her to \"{here}\"", atMost: 60);
         player.Settle();
     }
 

@@ -41,10 +41,15 @@ public sealed partial class SecondAct
         player.WalkTo("sentry");
     }
 
-    /// <summary>Fed by the cousins if she pardoned them, she calls Zovo to face the one who took his family's den.</summary>
+    /// <summary>
+    /// Fed by the cousins if she pardoned them, or rested at home if she took their loot, she calls Zovo to face the one
+    /// who took his family's den.
+    /// </summary>
     void FreeTheDen()
     {
-        if (!TakesTheLoot)
+        if (TakesTheLoot)
+            RestAtHome("Forest_Lunata_camp");
+        else
             player.Use("event_465");
         var blows = player.Tactics;
         player.Tactics = battle => ["Zovo", .. CarefulTactics.Choose(battle)];

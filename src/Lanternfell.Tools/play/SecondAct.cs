@@ -8,6 +8,13 @@ public sealed partial class SecondAct(Autoplayer player)
 
     DataSet Game => player.Game;
 
+    /// <summary>Whether she does Lunata and Cavanes the favours that they ask; Catnap's the story can't do without.</summary>
+    public bool DoesFavours { get; init; } = true;
+
+    int FavourAnswer => DoesFavours ? Agree : NotYet;
+
+    const int NotYet = 1;
+
     /// <summary>From a world that has just been launched, to where the game last saved itself.</summary>
     public void Resume()
     {

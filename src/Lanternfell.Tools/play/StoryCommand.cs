@@ -15,11 +15,12 @@ sealed class StoryCommand : Command
         DefaultValueFactory = _ => 3,
     };
     readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    readonly Option<Course> course = new("--course") { Description = "How she answers the story's choices" };
 
     StoryCommand()
         : base("story", "Play the story by pointer, and film it")
     {
-        foreach (var option in (Option[])[film, from, to, every, seed])
+        foreach (var option in (Option[])[film, from, to, every, seed, course])
             Add(option);
         SetAction(Play);
     }
@@ -38,14 +39,14 @@ sealed class StoryCommand : Command
         var player = new Autoplayer(world, Tick);
         try
         {
-            foreach (var beat in Playthrough.Beats(player))
+            foreach (var beat in Playthrough.Beats(player, given.GetValue(course)))
             {
                 filming |= display is not null && (given.GetValue(from) ?? beat.Name) == beat.Name;
                 player.ReadingTime = filming ? 1.2f : 0.2f;
                 beat.Play();
                 var stats = player.Game.stats;
                 Console.WriteLine(
-                    $"{Time()} {beat.Name}: {world.SceneName}, HP {stats.GetNowHP()}, MP {stats.GetNowMP()}"
+                    $"{Time()} {beat.Name}: {world.SceneName}, HP {stats.GetNowHP()}, MP {stats.GetNowMP()}, fame {player.Game.fame}"
                 );
                 if (beat.Name == given.GetValue(to))
                     break;

@@ -9,6 +9,11 @@ public sealed partial class ThirdAct
     static readonly string[] MageOrders = ["iceCircle5", "fireCircle7", "normalMagic"];
     static readonly string[] Guard = ["defence"];
 
+    const int NotYet = 1;
+
+    /// <summary>From home, where the second act ends, over the drained causeway to Rubid's road in.</summary>
+    public Beat[] OverTheCauseway => [new("rubid", TakeTheCauseway)];
+
     /// <summary>Rubid, Veva's Sulk and Verezevi's Temper, to the foot of Dragon Pass.</summary>
     public Beat[] ToTheMages =>
         [
@@ -16,7 +21,7 @@ public sealed partial class ThirdAct
             new("quay", () => player.WalkInto("onThePier", 391)),
             new("garnet", BrowseTheGems),
             new("sulk", MeetVeva),
-            new("favour", KeepTheCatch),
+            new("catch", KeepTheCatch),
             new("temper", AnswerVeva),
         ];
 
@@ -32,6 +37,25 @@ public sealed partial class ThirdAct
     /// <summary>The Meteonix's clap, and Sierra's breath, may come before her next turn.</summary>
     static bool StrikesHardSoon(BattleStats foe) =>
         foe.Owner.Get<Skill_meteonix>() is { actNum: 1 or 2 } || foe.Owner.Get<Skill_siera>() is { actNum: 0 or 3 };
+
+    /// <summary>A night in her own bed; the circle to Cavanes, and east along the drained causeway.</summary>
+    void TakeTheCauseway()
+    {
+        player.Use("bed", Yes);
+        player.Touch("warpPoint");
+        player.Choose(Game.GetName("Village_Cavanes"));
+        player.PlayUntil(
+            () => player.World.SceneName == "Village_Cavanes",
+            "the circle takes her to Cavanes",
+            atMost: 60
+        );
+        player.Settle();
+        player.Travel("Village_Rubid");
+        player.WaitUntil(
+            () => Pointing.PointToClick(Game.pc.fmp?.mainButton) is not null,
+            "the news of her night at home has faded from the menu button"
+        );
+    }
 
     void RingTheBell()
     {
@@ -59,7 +83,7 @@ public sealed partial class ThirdAct
     void KeepTheCatch()
     {
         player.Travel("Village_Rubid");
-        player.Use("childTalk", 0);
+        player.Use("childTalk", DoesFavours ? Yes : NotYet);
     }
 
     void AnswerVeva()

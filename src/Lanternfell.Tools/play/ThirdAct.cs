@@ -4,7 +4,10 @@ namespace Lanternfell.Tools;
 public sealed partial class ThirdAct(Autoplayer player)
 {
     /// <summary>From where the second act ends.</summary>
-    public IEnumerable<Beat> Beats => [.. ToTheMages, .. OverThePass, .. InTheCastle];
+    public IEnumerable<Beat> Beats => [.. OverTheCauseway, .. ToTheMages, .. OverThePass, .. InTheCastle];
 
     DataSet Game => player.Game;
+
+    /// <summary>Whether she does Rubid the favour that it asks.</summary>
+    public bool DoesFavours { get; init; } = true;
 }

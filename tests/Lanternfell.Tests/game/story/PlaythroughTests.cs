@@ -36,16 +36,27 @@ public sealed class PlaythroughTests
     }
 
     /// <summary>
-    /// The whole story as far as it is written, played once from launch by pointer alone, with a bookmark wherever a
-    /// beat begins and she could have saved. The tests of the acts take the game up from these.
+    /// The whole story as far as it is written, played once from launch by pointer alone on each course, with a bookmark
+    /// wherever a beat begins and she could have saved. The tests of the acts take the game up from the bright one.
     /// </summary>
-    static readonly Lazy<(List<Leg> Legs, Bookmark? End, List<string> Problems)> Story = new(() =>
-        Itinerary.Record(Launch.Unforgiving, Playthrough.Beats)
-    );
+    /// <remarks>A course is recorded at most once in a run, when a test first asks for it.</remarks>
+    static readonly Dictionary<Course, Lazy<(List<Leg> Legs, Bookmark? End, List<string> Problems)>> Courses =
+        Enum.GetValues<Course>()
+            .ToDictionary(
+                course => course,
+                course => new Lazy<(List<Leg>, Bookmark?, List<string>)>(() =>
+                    Itinerary.Record(Launch.Unforgiving, player => Playthrough.Beats(player, course))
+                )
+            );
 
-    internal static List<Leg> Legs => Story.Value.Legs;
-    internal static Bookmark? StoryEnd => Story.Value.End;
-    internal static List<string> StoryProblems => Story.Value.Problems;
+    internal static (List<Leg> Legs, Bookmark? End, List<string> Problems) Chain(Course course) =>
+        Courses[course].Value;
+
+    static (List<Leg> Legs, Bookmark? End, List<string> Problems) Story => Chain(Course.Bright);
+
+    internal static List<Leg> Legs => Story.Legs;
+    internal static Bookmark? StoryEnd => Story.End;
+    internal static List<string> StoryProblems => Story.Problems;
 
     /// <summary>A new launch that takes up the chained playthrough where the beat begins.</summary>
     /// <remarks>From the last bookmark before it, the beats between are played again, as the soak does.</remarks>

@@ -17,14 +17,21 @@ public sealed class SecondActTests
     const int KindFame = 3 + 3 * 3 + 3;
 
     [Fact]
-    public void TheStoryPlaysFromLaunchThroughBothActsToTheMarshLampWithoutAFault()
+    public void TheStoryPlaysFromLaunchThroughBothActsToTheMarshLampAndOnOverTheCausewayWithoutAFault()
     {
         Assert.Empty(PlaythroughTests.StoryProblems);
-        Assert.NotNull(PlaythroughTests.StoryEnd);
-        var launch = PlaythroughTests.ContinueFrom(PlaythroughTests.StoryEnd);
+        var launch = PlaythroughTests.ContinueFrom(StartOf("rubid"));
 
         AssertTheActIsOver(launch, KindFame);
         Assert.True(launch.Game.switchList[367], "she told Vuzez gently");
+
+        Assert.NotNull(PlaythroughTests.StoryEnd);
+        var rubid = PlaythroughTests.ContinueFrom(PlaythroughTests.StoryEnd);
+        Assert.Equal(("Village_Rubid", KindFame), (rubid.World.SceneName, rubid.Game.fame));
+        Assert.True(rubid.Player.IsFree);
+        rubid.Player.Travel("Village_Cavanes");
+        var back = rubid.World.Need("from_Village_Rubid").Position;
+        Assert.InRange(rubid.Game.playerObj.Position.DistanceTo(back), 0, 1);
     }
 
     [Fact]

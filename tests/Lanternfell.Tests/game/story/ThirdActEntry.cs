@@ -3,11 +3,33 @@ using Lanternfell.Tools;
 namespace Lanternfell.Tests;
 
 /// <summary>
-/// The third act's parts are not yet played on from the second act's end, so their tests take the game up where the
-/// first act's finale begins and bring her on as the story before them would.
+/// The recorded story reaches Rubid's road in, but no further: her ember stone never rises in play yet. The tests of the
+/// third act take the game up there, or where the first act's finale begins, and bring her on as the story before them
+/// would.
 /// </summary>
 static class ThirdActEntry
 {
+    /// <summary>How often the battles of the first two acts fill her ember stone.</summary>
+    const int StoneLevelsSoFar = 2;
+
+    /// <summary>
+    /// Where the recorded story ends, on the road into Rubid, with the ember stone risen as often as the acts before
+    /// filled it, and the supper that the first act sends her off with.
+    /// </summary>
+    internal static PlaythroughTests.Launch AtRubid()
+    {
+        Assert.Empty(PlaythroughTests.StoryProblems);
+        var launch = PlaythroughTests.ContinueFrom(PlaythroughTests.StoryEnd!);
+        Assert.Equal(("Village_Rubid", 54), (launch.World.SceneName, launch.Game.storyNum));
+        var game = launch.Game;
+        for (var level = 0; level < StoneLevelsSoFar; level++)
+            game.stats.UpgradeSoulStone();
+        game.AddItem("soup", 3);
+        game.AddItem("redPortion", 1);
+        (game.stats.hp, game.stats.mp) = (game.stats.maxHp, game.stats.maxMp);
+        return launch;
+    }
+
     internal static PlaythroughTests.Launch AtTheFeast() =>
         PlaythroughTests.ContinueFrom(PlaythroughTests.Legs.Single(leg => leg.Beat == "finale").Start!);
 

@@ -2,36 +2,9 @@ using Lanternfell.Tools;
 
 namespace Lanternfell.Tests;
 
-/// <summary>
-/// Rubid and the mages' cottage by pointer alone, from the state in which the second act leaves her: the first act as
-/// its playthrough ends it, with what the second act gives her laid on top, and she at the road in from Cavanes.
-/// </summary>
+/// <summary>Rubid and the mages' cottage by pointer alone, from where the recorded story reaches Rubid.</summary>
 public sealed class ToTheMagesTests
 {
-    static readonly int[] SecondActDone =
-    [
-        .. Enumerable.Range(458, 5),
-        120,
-        .. Enumerable.Range(482, 8),
-        148,
-        .. Enumerable.Range(355, 11),
-        367,
-        .. Enumerable.Range(370, 13),
-        74,
-        75,
-        76,
-        77,
-        81,
-        82,
-        83,
-        84,
-        97,
-    ];
-    static readonly string[] SecondActCompanions = ["Zarav", "Zeze", "Zaze", "Rizav", "Vazaviv", "Zoz"];
-    const int SecondActFame = 3 + 3 + 3 + 1 + 1 + 1;
-
-    /// <summary>How often the second act's battles fill her ember stone.</summary>
-    const int SecondActStoneLevels = 2;
     const int LaterStoneLevels = 8;
 
     [Theory]
@@ -97,23 +70,5 @@ public sealed class ToTheMagesTests
     /// <summary>What a night at home does for her.</summary>
     static void Rest(DataSet game) => (game.stats.hp, game.stats.mp) = (game.stats.maxHp, game.stats.maxMp);
 
-    /// <summary>The first act's end as its playthrough leaves it, with the second act's gifts, and she at Rubid.</summary>
-    static PlaythroughTests.Launch EnterRubid()
-    {
-        var launch = ThirdActEntry.AtTheFeast();
-        var firstAct = new FirstAct(launch.Player);
-        foreach (var beat in firstAct.Beats.SkipWhile(beat => beat.Name != "finale"))
-            beat.Play();
-
-        var game = launch.Game;
-        foreach (var number in SecondActDone)
-            game.switchList[number] = true;
-        game.underlingList.AddRange(SecondActCompanions);
-        game.fame += SecondActFame;
-        for (var level = 0; level < SecondActStoneLevels; level++)
-            game.stats.UpgradeSoulStone();
-        Rest(game);
-        ThirdActEntry.Arrive(launch, "Village_Rubid", "from_Village_Cavanes");
-        return launch;
-    }
+    static PlaythroughTests.Launch EnterRubid() => ThirdActEntry.AtRubid();
 }
