@@ -23,6 +23,7 @@ sealed class Vocabulary(ContentChecker content)
 
     public HashSet<string> InfoTexts => field ??= Ids(Tables.InfoXML, row => row.infoTextID);
     public HashSet<string> TalkTexts => field ??= Ids(Tables.TalkIO, row => row.talkID);
+
     /// <summary>The enemy table's ids, and her mirror copy's, which fights with her own numbers.</summary>
     public HashSet<string> Enemies => field ??= [.. Ids(Tables.EnemyIO, row => row.enemyID), Skill_mirror.Id];
     public HashSet<string> Items =>
