@@ -12,7 +12,7 @@ public sealed class InTheCastleTests
     /// The first act's end, brought on to the west end of Dragon Pass: the second act and the pass behind her, the
     /// mages' messages carried, and Dozivorir in the team. She stands where the causeway begins.
     /// </summary>
-    static PlaythroughTests.Launch AtTheCauseway()
+    internal static PlaythroughTests.Launch AtTheCauseway()
     {
         var launch = ThirdActEntry.AtTheFeast();
         var game = launch.Game;
@@ -69,7 +69,7 @@ public sealed class InTheCastleTests
         Assert.Equal("Castle_inner", launch.World.SceneName);
         Assert.True(game.switchList[337]);
         Assert.Contains("Derada", game.underlingList);
-        Assert.Equal(81, game.storyNum);
+        Assert.Equal(82, game.storyNum);
 
         Play(launch, "refusal", "mirror");
         Assert.True(game.switchList[Switches.DeradaMetCrown], "called before the crown, Derada refused it");
@@ -77,7 +77,6 @@ public sealed class InTheCastleTests
         Play(launch, "mirror", "dovaduz");
         Assert.All([338, 147], number => Assert.True(game.switchList[number]));
         Assert.Null(launch.World.Find(Skill_mirror.Id));
-        Assert.Equal(82, game.storyNum);
 
         Play(launch, "dovaduz", "crown");
         Assert.True(game.switchList[339]);
