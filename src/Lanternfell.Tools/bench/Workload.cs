@@ -13,13 +13,14 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
         "mediaObj_10ice+m#innc4ice",
     ];
 
-    /// <summary>Every scene that can be walked in, a crowded battle, the second act's boss in its nest, and a battle
-    /// fought from Nook's back.</summary>
+    /// <summary>Every scene that can be walked in, a crowded battle, the second act's boss in its nest, a battle
+    /// fought from Nook's back, and her mirror copy among the castle's mirrors.</summary>
     public static IEnumerable<Workload> All(Resources resources) =>
         Places(resources)
             .Append(new("battle", TrialBattle.Scene, StartCrowdedBattle))
             .Append(new("snuffer", "Cave_Swamp_3", StartSnufferBattle))
-            .Append(new("mounted", "Valley_dragon", StartMountedBattle));
+            .Append(new("mounted", "Valley_dragon", StartMountedBattle))
+            .Append(new("mirror", "Castle_inner", StartMirrorBattle));
 
     public static IEnumerable<Workload> Places(Resources resources) =>
         from path in resources.List<Scene>(Engine.Scene.Folder)
@@ -64,6 +65,15 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
             [TrialBattle.Mount],
             ["normalAttack", "skyAttack", "nail_5", "normalAttack", "skyAttack"]
         );
+
+    /// <summary>Her mirror copy where the story fights it, between the great lens and the seeing glass, with Derada.</summary>
+    static void StartMirrorBattle(DataSet game)
+    {
+        var mirror = game.World.Need("queenAtMirror").Position;
+        game.cm.Owner.Position += mirror - game.playerObj.Position;
+        game.playerObj.Position = mirror;
+        Fight(game, [Skill_mirror.Id], ["Derada"], [.. Spells, .. Spells]);
+    }
 
     /// <summary>Nobody falls, so that the battle lasts as long as it is measured.</summary>
     static void Fight(
