@@ -14,14 +14,15 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
     ];
 
     /// <summary>Every scene that can be walked in, a crowded battle, the second act's boss in its nest, battles fought
-    /// from Nook's back, and Justice at the Glass Gate.</summary>
+    /// from Nook's back, Justice at the Glass Gate, and her mirror copy among the castle's mirrors.</summary>
     public static IEnumerable<Workload> All(Resources resources) =>
         Places(resources)
             .Append(new("battle", TrialBattle.Scene, StartCrowdedBattle))
             .Append(new("snuffer", "Cave_Swamp_3", StartSnufferBattle))
             .Append(new("mounted", "Valley_dragon", StartMountedBattle))
             .Append(new("drakes", "Valley_dragon", StartDrakesBattle))
-            .Append(new("justice", "Castle_Entrance", StartJusticeBattle));
+            .Append(new("justice", "Castle_Entrance", StartJusticeBattle))
+            .Append(new("mirror", "Castle_inner", StartMirrorBattle));
 
     public static IEnumerable<Workload> Places(Resources resources) =>
         from path in resources.List<Scene>(Engine.Scene.Folder)
@@ -79,6 +80,15 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
     /// <summary>Justice holds the gate by the rule book, against her and three companions casting great spells.</summary>
     static void StartJusticeBattle(DataSet game) =>
         Fight(game, ["Justice"], ["Zarav", "Dozivorir", "Zeze"], [.. Spells, .. Spells]);
+
+    /// <summary>Her mirror copy where the story fights it, between the great lens and the seeing glass, with Derada.</summary>
+    static void StartMirrorBattle(DataSet game)
+    {
+        var mirror = game.World.Need("queenAtMirror").Position;
+        game.cm.Owner.Position += mirror - game.playerObj.Position;
+        game.playerObj.Position = mirror;
+        Fight(game, [Skill_mirror.Id], ["Derada"], [.. Spells, .. Spells]);
+    }
 
     /// <summary>Nobody falls, so that the battle lasts as long as it is measured.</summary>
     static void Fight(

@@ -14,6 +14,7 @@ sealed class Vocabulary(ContentChecker content)
         "illustObject",
         "airuddy",
         "Vazaviv",
+        Skill_mirror.Id,
         "eventPop_",
         "button_",
     ];
@@ -22,7 +23,9 @@ sealed class Vocabulary(ContentChecker content)
 
     public HashSet<string> InfoTexts => field ??= Ids(Tables.InfoXML, row => row.infoTextID);
     public HashSet<string> TalkTexts => field ??= Ids(Tables.TalkIO, row => row.talkID);
-    public HashSet<string> Enemies => field ??= Ids(Tables.EnemyIO, row => row.enemyID);
+
+    /// <summary>The enemy table's ids, and her mirror copy's, which fights with her own numbers.</summary>
+    public HashSet<string> Enemies => field ??= [.. Ids(Tables.EnemyIO, row => row.enemyID), Skill_mirror.Id];
     public HashSet<string> Items =>
         field ??= [.. Ids(Tables.ItemIO, row => row.id), .. Ids(Tables.MagicIO, row => row.ID), ItemString.Gold];
     public HashSet<string> Speakers => field ??= [.. Ids(Tables.NameXML, row => row.nameTextID), ""];

@@ -67,6 +67,7 @@ public sealed partial class Autoplayer
             return false;
         if (!TryClick(BattlePilot.ButtonFor("summon", menu)?.Owner, ReadingTime))
             return false;
+        ScrollIntoView("button_" + BattleSystem.BaseForm(companion));
         Click("button_" + BattleSystem.BaseForm(companion));
         Click("teamInfoPanel_sub/button_summon");
         if (Ui.nowPanel.IfAlive()?.Get<TeamInfoPanel>() is null)
@@ -76,6 +77,34 @@ public sealed partial class Autoplayer
         Click("listPanel_hor_scroll_sub/button_close");
         return true;
     }
+
+    /// <summary>A long list of companions runs off the card: turns the wheel over it until the card shows her.</summary>
+    void ScrollIntoView(string button)
+    {
+        WaitUntil(() => world.Find(button) is not null, $"the list holds \"{button}\"");
+        var target = world.Find(button)!;
+        if (ScrollViewAbove(target) is not { Content.Owner.Parent: { } shown })
+            return;
+        var viewport = shown.Need<Box>();
+        for (var turns = 0; Pointing.PointToClick(target) is null && turns < MostWheelTurns; turns++)
+        {
+            world.Input.MovePointer(Middle(viewport));
+            world.Input.TurnWheel(Middle(target.Need<Box>()).X > Middle(viewport).X ? -1 : 1);
+            Wait(0.2f);
+        }
+    }
+
+    const int MostWheelTurns = 40;
+
+    static ScrollView? ScrollViewAbove(SceneObject item)
+    {
+        for (var up = item.Parent; up is not null; up = up.Parent)
+            if (up.Get<ScrollView>() is { } view)
+                return view;
+        return null;
+    }
+
+    static Vector2 Middle(Box box) => Vector2.Transform(box.Area.At(new(0.5f, 0.5f)), box.ToScreen);
 
     /// <summary>The weakest enemy that a press can reach.</summary>
     bool Aim()
