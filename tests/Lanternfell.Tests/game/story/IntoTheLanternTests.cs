@@ -80,4 +80,26 @@ public sealed class IntoTheLanternTests
         Assert.Equal("AcientLand", launch.World.SceneName);
         Assert.Equal(100, game.storyNum);
     }
+
+    [Fact]
+    public void TheKneelingStatueIsLeftToKneelUnlessSheChoosesToWakeIt()
+    {
+        var launch = AtTheFootOfTheStair();
+        var game = launch.Game;
+        launch.Player.Tactics = CarefulTactics.Choose;
+        var act = new FourthAct(launch.Player);
+        foreach (var beat in BeatsFrom(act, "stair").TakeWhile(beat => beat.Name != "glassmaker"))
+            beat.Play();
+
+        launch.Player.WalkUntil("event_313", () => game.eo.eventOperating, "she comes to the statue", LetItKneel);
+        launch.Player.Settle();
+
+        Assert.False(game.switchList[313]);
+        Assert.NotNull(launch.World.Find("statue"));
+        Assert.Null(launch.World.Find("gaiaGenesis"));
+        Assert.NotNull(launch.World.Find("event_313"));
+        Assert.True(launch.Player.IsFree);
+    }
+
+    const int LetItKneel = 1;
 }
