@@ -13,13 +13,14 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
         "mediaObj_10ice+m#innc4ice",
     ];
 
-    /// <summary>Every scene that can be walked in, a crowded battle, the second act's boss in its nest, and a battle
-    /// fought from Nook's back.</summary>
+    /// <summary>Every scene that can be walked in, a crowded battle, the second act's boss in its nest, a battle
+    /// fought from Nook's back, and the last battle in the super gold form.</summary>
     public static IEnumerable<Workload> All(Resources resources) =>
         Places(resources)
             .Append(new("battle", TrialBattle.Scene, StartCrowdedBattle))
             .Append(new("snuffer", "Cave_Swamp_3", StartSnufferBattle))
-            .Append(new("mounted", "Valley_dragon", StartMountedBattle));
+            .Append(new("mounted", "Valley_dragon", StartMountedBattle))
+            .Append(new("shadow", "AcientLand", StartShadowBattle));
 
     public static IEnumerable<Workload> Places(Resources resources) =>
         from path in resources.List<Scene>(Engine.Scene.Folder)
@@ -64,6 +65,21 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
             [TrialBattle.Mount],
             ["normalAttack", "skyAttack", "nail_5", "normalAttack", "skyAttack"]
         );
+
+    /// <summary>
+    /// The Long Night over the Lantern's burner, throwing its stars, against her fully kindled in the super gold form,
+    /// with Eirudy and two companions beside her.
+    /// </summary>
+    static void StartShadowBattle(DataSet game)
+    {
+        game.switchList[Switches.SuperGoldForm] = true;
+        Fight(
+            game,
+            ["agamoShadow"],
+            ["Eirudy", "Zarav", "Dozivorir"],
+            ["gold", "goldenSword", "gold", "goldenEye", .. Spells]
+        );
+    }
 
     /// <summary>Nobody falls, so that the battle lasts as long as it is measured.</summary>
     static void Fight(
