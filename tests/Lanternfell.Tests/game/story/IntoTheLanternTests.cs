@@ -58,11 +58,14 @@ public sealed class IntoTheLanternTests
         var launch = AtTheFootOfTheStair();
         var game = launch.Game;
         var fameBefore = game.fame;
-        var superFormSeen = false;
+        var (superFormSeen, zaravFoughtDovaduz) = (false, false);
         launch.Player.Tactics = battle =>
         {
             superFormSeen |= launch.World.Find("superGoldPlayerObj") is not null;
-            return CarefulTactics.Choose(battle);
+            var againstDovaduz = battle.LivingEnemies.Any(foe => foe.Owner.Name == "dovaduz");
+            zaravFoughtDovaduz |=
+                againstDovaduz && battle.summonList.Exists(called => called.Exists() && called.Name == "Zarav");
+            return againstDovaduz ? ["Zarav", .. CarefulTactics.Choose(battle)] : CarefulTactics.Choose(battle);
         };
         var act = new FourthAct(launch.Player)
         {
@@ -75,6 +78,7 @@ public sealed class IntoTheLanternTests
 
         Assert.All([303, 304, 305, 306, 307, 222], number => Assert.True(game.switchList[number], $"switch {number}"));
         Assert.Equal(leavesZarav, game.switchList[325]);
+        Assert.Equal(!leavesZarav, zaravFoughtDovaduz);
         Assert.Equal(fameBefore + (commandsHerToHeel ? -3 : 3), game.fame);
         Assert.True(superFormSeen, "the full kindling brings the super gold form into the shadow's battle");
         Assert.Equal("AcientLand", launch.World.SceneName);
