@@ -13,8 +13,7 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
         "mediaObj_10ice+m#innc4ice",
     ];
 
-    /// <summary>Every scene that can be walked in, a crowded battle, the second act's boss in its nest, battles fought
-    /// from Nook's back, Justice at the Glass Gate, and her mirror copy among the castle's mirrors.</summary>
+    /// <summary>Every scene that can be walked in, and the battles of the story that cost the most to draw.</summary>
     public static IEnumerable<Workload> All(Resources resources) =>
         Places(resources)
             .Append(new("battle", TrialBattle.Scene, StartCrowdedBattle))
@@ -22,7 +21,8 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
             .Append(new("mounted", "Valley_dragon", StartMountedBattle))
             .Append(new("drakes", "Valley_dragon", StartDrakesBattle))
             .Append(new("justice", "Castle_Entrance", StartJusticeBattle))
-            .Append(new("mirror", "Castle_inner", StartMirrorBattle));
+            .Append(new("mirror", "Castle_inner", StartMirrorBattle))
+            .Append(new("shadow", "AcientLand", StartShadowBattle));
 
     public static IEnumerable<Workload> Places(Resources resources) =>
         from path in resources.List<Scene>(Engine.Scene.Folder)
@@ -88,6 +88,21 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
         game.cm.Owner.Position += mirror - game.playerObj.Position;
         game.playerObj.Position = mirror;
         Fight(game, [Skill_mirror.Id], ["Derada"], [.. Spells, .. Spells]);
+    }
+
+    /// <summary>
+    /// The Long Night over the Lantern's burner, throwing its stars, against her fully kindled in the super gold form,
+    /// with Eirudy and two companions beside her.
+    /// </summary>
+    static void StartShadowBattle(DataSet game)
+    {
+        game.switchList[Switches.SuperGoldForm] = true;
+        Fight(
+            game,
+            ["agamoShadow"],
+            ["Eirudy", "Zarav", "Dozivorir"],
+            ["gold", "goldenSword", "gold", "goldenEye", .. Spells]
+        );
     }
 
     /// <summary>Nobody falls, so that the battle lasts as long as it is measured.</summary>

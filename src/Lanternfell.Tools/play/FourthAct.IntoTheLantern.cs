@@ -2,6 +2,56 @@ namespace Lanternfell.Tools;
 
 public sealed partial class FourthAct
 {
+    /// <summary>Her answer to the small girl under the shadow; otherwise she holds out a hand.</summary>
+    public bool CommandsHerToHeel { get; init; }
+
+    /// <summary>Her answer to Zarav at the foot of the last flight; otherwise he comes up the stair with her.</summary>
+    public bool LeavesZaravAtTheWheel { get; init; }
+
+    const int SeaStairReached = 303;
+    const int EirudyJoined = 304;
+    const int StairWon = 305;
+    const int LanternEntered = 306;
+    const int ShadowLifted = 307;
+
     /// <summary>The Sea Stair, the Drowned Lantern, an ending and the title.</summary>
-    Beat[] IntoTheLantern => [];
+    Beat[] IntoTheLantern =>
+        [
+            new("stair", () => player.WalkInto("from_ship", SeaStairReached)),
+            new("eirudy", () => player.WalkInto("event_304", EirudyJoined)),
+            new("glassmaker", ClimbTheLastFlight),
+            new("lantern", () => player.WalkInto("from_AcientLand_enter", LanternEntered)),
+            new("shadow", LiftTheShadow),
+        ];
+
+    void ClimbTheLastFlight()
+    {
+        player.WalkUntil(
+            "event_202",
+            () => Game.switchList[StairWon] && player.World.SceneName == "AcientLand",
+            "the stair is won and she is in the Lantern",
+            LeavesZaravAtTheWheel ? Yes : No
+        );
+        player.Settle();
+    }
+
+    /// <summary>Plays up to the voyage home, whose script is the ending's own.</summary>
+    void LiftTheShadow()
+    {
+        player.WalkUntil(
+            "event_307",
+            () => Game.switchList[ShadowLifted],
+            "the shadow is lifted",
+            CommandsHerToHeel ? No : Yes
+        );
+        player.PlayUntil(() => Game.eo.el.IfAlive()?.eventName == VoyageHome, "the voyage home begins");
+    }
+
+    /// <summary>Up the stair's alcove to the kneeling statue: her choice, and the hardest fight of all.</summary>
+    public void CalmTheLastElder() => player.WalkInto("event_313", GaiaGenesisCalmed, Yes);
+
+    const string VoyageHome = "EventFiles/event_278";
+    const int GaiaGenesisCalmed = 313;
+    const int Yes = 0;
+    const int No = 1;
 }
