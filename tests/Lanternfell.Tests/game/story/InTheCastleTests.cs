@@ -43,7 +43,11 @@ public sealed class InTheCastleTests
         var game = launch.Game;
         launch.Player.Tactics = CarefulTactics.Choose;
         var act = new ThirdAct(launch.Player);
-        foreach (var beat in act.Beats.SkipWhile(beat => beat.Name != "glass").TakeWhile(beat => beat.Name != "derada"))
+        foreach (
+            var beat in act
+                .Beats.SkipWhile(beat => beat.Name != "glass")
+                .TakeWhile(beat => beat.Name is not ("derada" or "cells"))
+        )
             beat.Play();
 
         Assert.All([336, 335], number => Assert.True(game.switchList[number]));
