@@ -54,6 +54,22 @@ public sealed class HomewardTests
 
     const int Agree = 0;
 
+    [Fact]
+    public void OnceTheCastleHasBrokenThePassLeadsToTheShatteredGateAndBack()
+    {
+        var launch = ThirdActEntry.AtTheFeast();
+        foreach (var done in SwitchesOfTheRoadSoFar().Concat([328, 329, 194, 331, 349]))
+            launch.Game.switchList[done] = true;
+        ThirdActEntry.Arrive(launch, "Valley_dragon", "from_Castle_Entrance");
+
+        launch.Player.Travel("Castle_Entrance_break");
+        Assert.Null(launch.World.Find("golem"));
+        launch.Player.Travel("Valley_dragon");
+
+        var arrival = launch.World.Need("from_Castle_Entrance").Position;
+        Assert.True(launch.Game.playerObj.Position.DistanceTo(arrival) < 2, "she is back at the causeway's end");
+    }
+
     public static TheoryData<bool, bool, bool> Sides => new() { { true, false, false }, { false, true, true } };
 
     [Theory]
