@@ -13,13 +13,14 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
         "mediaObj_10ice+m#innc4ice",
     ];
 
-    /// <summary>Every scene that can be walked in, a crowded battle, the second act's boss in its nest, and a battle
-    /// fought from Nook's back.</summary>
+    /// <summary>Every scene that can be walked in, a crowded battle, the second act's boss in its nest, a battle
+    /// fought from Nook's back, and the gaoler's with the shadow in the cells.</summary>
     public static IEnumerable<Workload> All(Resources resources) =>
         Places(resources)
             .Append(new("battle", TrialBattle.Scene, StartCrowdedBattle))
             .Append(new("snuffer", "Cave_Swamp_3", StartSnufferBattle))
-            .Append(new("mounted", "Valley_dragon", StartMountedBattle));
+            .Append(new("mounted", "Valley_dragon", StartMountedBattle))
+            .Append(new("gaoler", "Castle_prison", StartGaolerBattle));
 
     public static IEnumerable<Workload> Places(Resources resources) =>
         from path in resources.List<Scene>(Engine.Scene.Folder)
@@ -64,6 +65,10 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
             [TrialBattle.Mount],
             ["normalAttack", "skyAttack", "nail_5", "normalAttack", "skyAttack"]
         );
+
+    /// <summary>The Empty Gaoler and the Stray Shadow in the Cold Cells, against her and three companions.</summary>
+    static void StartGaolerBattle(DataSet game) =>
+        Fight(game, ["warriorBoss", "agamoShadow_0"], ["Zovo", "Rodoz", "Zaze"], [.. Spells, .. Spells]);
 
     /// <summary>Nobody falls, so that the battle lasts as long as it is measured.</summary>
     static void Fight(
