@@ -22,7 +22,8 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
             .Append(new("drakes", "Valley_dragon", StartDrakesBattle))
             .Append(new("justice", "Castle_Entrance", StartJusticeBattle))
             .Append(new("mirror", "Castle_inner", StartMirrorBattle))
-            .Append(new("shadow", "AcientLand", StartShadowBattle));
+            .Append(new("shadow", "AcientLand", StartShadowBattle))
+            .Append(new("gaoler", "Castle_prison", StartGaolerBattle));
 
     public static IEnumerable<Workload> Places(Resources resources) =>
         from path in resources.List<Scene>(Engine.Scene.Folder)
@@ -104,6 +105,9 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
             ["gold", "goldenSword", "gold", "goldenEye", .. Spells]
         );
     }
+    /// <summary>The Empty Gaoler and the Stray Shadow in the Cold Cells, against her and three companions.</summary>
+    static void StartGaolerBattle(DataSet game) =>
+        Fight(game, ["warriorBoss", "agamoShadow_0"], ["Zovo", "Rodoz", "Zaze"], [.. Spells, .. Spells]);
 
     /// <summary>Nobody falls, so that the battle lasts as long as it is measured.</summary>
     static void Fight(

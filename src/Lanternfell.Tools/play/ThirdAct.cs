@@ -4,7 +4,7 @@ namespace Lanternfell.Tools;
 public sealed partial class ThirdAct(Autoplayer player)
 {
     /// <summary>From where the second act ends.</summary>
-    public IEnumerable<Beat> Beats => [.. OverTheCauseway, .. ToTheMages, .. OverThePass, .. InTheCastle];
+    public IEnumerable<Beat> Beats => [.. OverTheCauseway, .. ToTheMages, .. OverThePass, .. InTheCastle, .. Homeward];
 
     DataSet Game => player.Game;
 
