@@ -80,16 +80,13 @@ sealed class TourCommand : Command
                 player.ChooseFromFan(button);
                 player.Wait(1.2f);
                 Take(name);
+                PutBy(name);
                 foreach (var tab in Tabs(player))
                 {
                     player.Click(() => tab, tab.Name);
                     player.Wait(0.8f);
                     Take($"{name}-{tab.Name}");
-                    // A tab may ask a question, or start a lesson: that is looked at too, and then put by.
-                    if (player.World.Find("questionPanel") is not null)
-                        player.PressEscape();
-                    if (player.Game.eo.eventOperating)
-                        player.PlayUntil(() => !player.Game.eo.eventOperating, "the lesson is over");
+                    PutBy($"{name}-{tab.Name}");
                 }
             }
             catch (StuckException stuck)
@@ -101,9 +98,23 @@ sealed class TourCommand : Command
                 player.PressEscape();
         }
 
+        // A screen may ask a question, or start a lesson: that is looked at too, and then put by.
+        void PutBy(string name)
+        {
+            if (player.World.Find("questionPanel") is not null)
+                player.PressEscape();
+            if (!player.Game.ui.nowTalkPanel.Exists())
+                return;
+            player.Wait(1);
+            Take(name + "-lesson");
+            player.PlayUntil(() => !player.Game.ui.nowTalkPanel.Exists(), "the lesson is over", 60);
+        }
+
         void Take(string name)
         {
-            using var picture = display.Capture(world, width, height);
+            // What the window shows inside its black bars, at the window's own resolution.
+            var frame = PixelRect.Letterbox(width, height);
+            using var picture = display.Capture(world, frame.Width, frame.Height);
             ContactSheet.Save(picture, Path.Combine(into, $"{(++taken).ToText("000")}-{name}.png"));
         }
     }

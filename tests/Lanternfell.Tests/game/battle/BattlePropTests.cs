@@ -45,6 +45,32 @@ public sealed class BattlePropTests
         Assert.Equal(lands, flight.target.Position.DistanceTo(flight.sky_1.Position) <= 0.05f);
     }
 
+    /// <summary>As over Lunata, where the pane starts far beyond her and high in the sky.</summary>
+    [Fact]
+    public void HerTurnsKeepTheFallingPaneInViewAndItsEndGivesHerCameraBack()
+    {
+        var game = new TestBattle(
+            "navaRock=Map/fallingPane",
+            prepare: point => point.basicObj!.Position = point.Owner.Position + new Vector3(2.6f, 3.2f, 11)
+        );
+        var camera = game.Field.mainCamera;
+        game.WaitForMenu();
+        game.Wait(1.5f);
+
+        foreach (
+            var (what, spot) in (ReadOnlySpan<(string, Vector3)>)
+                [("the pane", game.Foe.GetCameraPoint().Position), ("she", game.Her.Owner.Position)]
+        )
+        {
+            var seen = camera.WorldToScreen(spot);
+            Assert.True(seen.X is > 0 and < 1920 && seen.Y is > 0 and < 1080, $"{what} is at {seen} on the screen");
+        }
+
+        game.Foe.Owner.Destroy();
+        game.Tick(2);
+        Assert.Null(game.Her.cb.cameraPoint);
+    }
+
     [Fact]
     public void TheShadowCreatureCrumblesAwayAfterItsFall()
     {
