@@ -66,6 +66,11 @@ public sealed class BattlePropTests
             Assert.True(seen.X is > 0 and < 1920 && seen.Y is > 0 and < 1080, $"{what} is at {seen} on the screen");
         }
 
+        var head = camera.WorldToScreen(game.Her.Owner.Position + Vector3.UnitY * 1.4f).AsVector2();
+        var fan = Vector2.Transform(Vector2.Zero, game.Pilot.OpenMenu!.center.ToScreen);
+        Assert.InRange(fan.X, head.X - 60, head.X + 60);
+        Assert.InRange(fan.Y, head.Y - 150, head.Y + 150);
+
         game.Foe.Owner.Destroy();
         game.Tick(2);
         Assert.Null(game.Her.cb.cameraPoint);
