@@ -42,8 +42,8 @@ public sealed partial class ActPanel
         actList.AddRange(magicMenu ? MagicSlots.Select((_, slot) => Filling(acts, slot)) : acts);
         actList.Reverse();
 
-        if (bs.Acting is { } acting && (!acting.playerMode || acting.GetCameraPoint() != acting.Owner))
-            CentreOn(acting);
+        if (bs.Acting is { playerMode: false } guest)
+            CentreOn(guest);
         var missing = HalfCircle - actList.Count;
         center.Offset += new Vector2(0, 20 * Math.Max(missing, 0));
         center.Owner.Rotate(0, 0, missing * angleUnit / 2);
@@ -62,13 +62,10 @@ public sealed partial class ActPanel
     static string Filling(IReadOnlyList<string> slots, int slot) =>
         slots.ElementAtOrDefault(slot) is { Length: > 0 } id ? id : DataSet.NoMagic;
 
-    /// <summary>
-    /// The camera has the heroine in the middle, unless her turns look up at a far foe; it may look past a guest at the
-    /// foe. The fan stands over the head of whoever has the turn.
-    /// </summary>
-    void CentreOn(BattleStats fighter)
+    /// <summary>The camera has the heroine in the middle, but may look past a guest at the foe.</summary>
+    void CentreOn(BattleStats guest)
     {
-        var head = pc.mainCamera.WorldToScreen((fighter.cb.head ?? fighter.Owner).Position).AsVector2();
+        var head = pc.mainCamera.WorldToScreen((guest.cb.head ?? guest.Owner).Position).AsVector2();
         center.Offset = Vector2.Clamp(head - BelowHead - Input.ScreenSize / 2, -Leeway, Leeway with { Y = 0 });
     }
 

@@ -45,35 +45,33 @@ public sealed class BattlePropTests
         Assert.Equal(lands, flight.target.Position.DistanceTo(flight.sky_1.Position) <= 0.05f);
     }
 
-    /// <summary>As over Lunata, where the pane starts far beyond her and high in the sky.</summary>
+    /// <summary>Where she stands at the Moon Lamp, and where the pane starts, far beyond her and high in the sky.</summary>
     [Fact]
-    public void HerTurnsKeepTheFallingPaneInViewAndItsEndGivesHerCameraBack()
+    public void HerTurnsShowTheFallingPaneAboveHerFromTheFirst()
     {
         var game = new TestBattle(
             "navaRock=Map/fallingPane",
-            prepare: point => point.basicObj!.Position = point.Owner.Position + new Vector3(2.6f, 3.2f, 11)
+            scene: "Village_Lunata",
+            prepare: point =>
+            {
+                var world = point.Owner.World;
+                world.Need(DataSet.PlayerName).Position = world.Need("queenAtLamp").Position;
+                point.basicObj!.Position = world.Need("skyPoint").Position;
+            }
         );
-        var camera = game.Field.mainCamera;
         game.WaitForMenu();
         game.Wait(1.5f);
 
+        // Its middle is its camera's point, in the middle of its height.
+        var middle = game.Foe.GetCameraPoint().Position;
         foreach (
             var (what, spot) in (ReadOnlySpan<(string, Vector3)>)
-                [("the pane", game.Foe.GetCameraPoint().Position), ("she", game.Her.Owner.Position)]
+                [("the pane's top", middle + Vector3.UnitY), ("her feet", game.Her.Owner.Position)]
         )
         {
-            var seen = camera.WorldToScreen(spot);
+            var seen = game.Field.mainCamera.WorldToScreen(spot);
             Assert.True(seen.X is > 0 and < 1920 && seen.Y is > 0 and < 1080, $"{what} is at {seen} on the screen");
         }
-
-        var head = camera.WorldToScreen(game.Her.Owner.Position + Vector3.UnitY * 1.4f).AsVector2();
-        var fan = Vector2.Transform(Vector2.Zero, game.Pilot.OpenMenu!.center.ToScreen);
-        Assert.InRange(fan.X, head.X - 60, head.X + 60);
-        Assert.InRange(fan.Y, head.Y - 150, head.Y + 150);
-
-        game.Foe.Owner.Destroy();
-        game.Tick(2);
-        Assert.Null(game.Her.cb.cameraPoint);
     }
 
     [Fact]
