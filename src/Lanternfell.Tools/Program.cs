@@ -11,6 +11,7 @@ RootCommand tools = new("Lanternfell's developer tools")
     SoundCommand.Create(),
     StartCommand.Create(),
     StoryCommand.Create(),
+    TourCommand.Create(),
     SoakCommand.Create(),
 };
 try

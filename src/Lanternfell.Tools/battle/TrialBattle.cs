@@ -136,19 +136,72 @@ public static class TrialBattle
         : world.Resources.TryLoad<Template>("Enemys/" + enemy) is not null ? "Enemys/" + enemy
         : "Character/" + enemy;
 
-    /// <summary>Side by side on a slant, so that none hides another; the wider they are, the farther off.</summary>
+    /// <summary>
+    /// Side by side on a slant, so that none hides another; the wider they are, the farther off. They stand on open
+    /// floor, clear of the place's props and chests: to her right if there is room, else to her left, else farther out,
+    /// else where most of them have room.
+    /// </summary>
     static void LineUp(List<SceneObject> foes, Vector3 heroine)
     {
         var radii = foes.ConvertAll(foe => (foe.Get<CapsuleCollider>()?.Radius ?? 0.5f) + 0.3f);
-        var middle = heroine + new Vector3(2.2f + radii.Max(), 0, 0.3f);
-        var along = -radii.Sum();
-        foreach (var (foe, radius) in foes.Zip(radii))
+        var floor = foes[0].World.Navigation;
+        // The first line on which most of them have room.
+        var chosen = LinesBeside(heroine, radii)
+            .Select(
+                (line, order) =>
+                    (
+                        line,
+                        order,
+                        open: line.Zip(radii).Count(foe => IsOpenFloor(floor, heroine, foe.First, foe.Second))
+                    )
+            )
+            .OrderByDescending(choice => choice.open)
+            .ThenBy(choice => choice.order)
+            .First()
+            .line;
+        foreach (var (foe, spot) in foes.Zip(chosen))
         {
-            foe.Position = middle + new Vector3(-0.55f, 0, 0.85f) * (along + radius);
+            foe.Position = spot;
             foe.Face(heroine);
-            along += 2 * radius;
         }
     }
+
+    static IEnumerable<Vector3[]> LinesBeside(Vector3 heroine, List<float> radii)
+    {
+        foreach (var farther in (float[])[0, 1, 2])
+        foreach (var side in (float[])[1, -1])
+        {
+            var middle = heroine + new Vector3(side * (2.2f + radii.Max() + farther), 0, 0.3f);
+            var slant = new Vector3(-0.55f * side, 0, 0.85f);
+            var along = -radii.Sum();
+            var spots = new Vector3[radii.Count];
+            for (var i = 0; i < radii.Count; i++)
+            {
+                spots[i] = middle + slant * (along + radii[i]);
+                along += 2 * radii[i];
+            }
+            yield return spots;
+        }
+    }
+
+    /// <summary>Whether she can walk to the spot, and there is floor all round it as far as the foe is wide.</summary>
+    static bool IsOpenFloor(NavMesh floor, Vector3 heroine, Vector3 spot, float radius)
+    {
+        const int Around = 8;
+        return floor.CanWalk(heroine, spot, 0.5f)
+            && Enumerable
+                .Range(0, Around)
+                .Select(i => i * MathF.Tau / Around)
+                .Select(angle => spot + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * radius)
+                .Prepend(spot)
+                .All(point => IsFloor(floor, point));
+    }
+
+    /// <summary>Floor straight below, at whatever height: a hill between her and the spot is no matter.</summary>
+    static bool IsFloor(NavMesh floor, Vector3 point) =>
+        floor.Sample(point, 2, out var nearest)
+        && (nearest - point) with { Y = 0 } is { } aside
+        && aside.Length() < 0.05f;
 
     static SceneObject Gather(List<SceneObject> foes)
     {

@@ -56,6 +56,31 @@ public sealed class ScriptCheckTests
     }
 
     [Fact]
+    public void ASpokenLineNeedsAPortraitForItsEmotion()
+    {
+        var talk = """
+            <ItemList>
+              <Item talkID="0" emotion="grin" talkText="A face that no portrait has." />
+              <Item talkID="1" emotion="think" talkText="A face that every portrait has." />
+            </ItemList>
+            """;
+        var script =
+            "CharacterTalk:Zovo::0 | CharacterTalk:Vozedoror::1 | CharacterTalk:Pim::1"
+            + " | CharacterTalk:stranger::1 | CharacterTalk:Nobody::1 | EndEvent:End";
+
+        var problems = ContentChecker.Run(
+            TestHost.ContentWith(("XML/talkListXML_en.xml", talk), ScriptGame.ScriptFile(9000, script)),
+            new TalkPortraitRule()
+        );
+
+        Assert.Collection(
+            problems,
+            first => Assert.Contains("event_9000.txt:1: talk row 0: \"grin\" is no emotion", first),
+            second => Assert.Contains("event_9000.txt:5: talk row 1: Nobody has no portrait Nobody_think", second)
+        );
+    }
+
+    [Fact]
     public void TheGuideListsEveryCommand()
     {
         var guide = File.ReadAllText(Path.Combine(GameContent.Folder, "../docs/content/scripts.md"));

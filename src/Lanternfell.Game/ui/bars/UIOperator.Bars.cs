@@ -113,10 +113,10 @@ public sealed partial class UIOperator
 
     public void AutoSaveTextOff() => uta_autoSave.IfAlive()?.SetString("");
 
-    /// <summary>A top bar that would lie over the guide box hangs just below it instead.</summary>
+    /// <summary>A top bar that would lie over the guide box hangs just below it instead; an open screen hides the box.</summary>
     float ClearOfTheGuide(InfoTextBar bar)
     {
-        if (pc.fmp?.GuideArea is not { } guide)
+        if (nowPanel.Exists() || pc.fmp?.GuideArea is not { } guide)
             return TopBarHeight;
         var band = bar.BandSize;
         var (left, bottom) = ((ui_width - band.X) / 2, ui_height + TopBarHeight - band.Y / 2);

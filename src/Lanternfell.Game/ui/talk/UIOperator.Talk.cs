@@ -4,6 +4,9 @@ public sealed partial class UIOperator
 {
     const string NoPortrait = "none";
 
+    /// <summary>A voice from off the stage: its name is "???", and a face would give it away.</summary>
+    const string Stranger = "stranger";
+
     string nowTalkIllust = "";
     string nowCharacterName = "";
 
@@ -112,6 +115,19 @@ public sealed partial class UIOperator
         (nowTalkIllust, nowCharacterName) = (illust, characterName);
     }
 
+    /// <summary>Every portrait that a speaker may show, whatever the story's switches and her outfit.</summary>
+    public static string[] PortraitsOf(string characterName) =>
+        characterName switch
+        {
+            NoPortrait or Stranger => [],
+            "Vozedoror" => ["Vozedoror_0", "Vozedoror_bird", "Vozedoror_noCrown", "vozedoror_0"],
+            "Verezevi" => ["Verezevi", "VerezeviSuper"],
+            "Agamo" => ["Agamo", "AgamoVudar"],
+            "NoName_ida" => ["Ida"],
+            "Cesilia" => ["Dovaduz"],
+            _ => [characterName],
+        };
+
     string PortraitKey(string characterName)
     {
         var on = dataSet.switchList;
@@ -125,6 +141,7 @@ public sealed partial class UIOperator
                 "AgamoVudar",
             "NoName_ida" => "Ida",
             "Cesilia" => "Dovaduz",
+            Stranger => NoPortrait,
             _ => characterName,
         };
     }

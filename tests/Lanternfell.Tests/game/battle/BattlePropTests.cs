@@ -45,6 +45,35 @@ public sealed class BattlePropTests
         Assert.Equal(lands, flight.target.Position.DistanceTo(flight.sky_1.Position) <= 0.05f);
     }
 
+    /// <summary>Where she stands at the Moon Lamp, and where the pane starts, far beyond her and high in the sky.</summary>
+    [Fact]
+    public void HerTurnsShowTheFallingPaneAboveHerFromTheFirst()
+    {
+        var game = new TestBattle(
+            "navaRock=Map/fallingPane",
+            scene: "Village_Lunata",
+            prepare: point =>
+            {
+                var world = point.Owner.World;
+                world.Need(DataSet.PlayerName).Position = world.Need("queenAtLamp").Position;
+                point.basicObj!.Position = world.Need("skyPoint").Position;
+            }
+        );
+        game.WaitForMenu();
+        game.Wait(1.5f);
+
+        // Its middle is its camera's point, in the middle of its height.
+        var middle = game.Foe.GetCameraPoint().Position;
+        foreach (
+            var (what, spot) in (ReadOnlySpan<(string, Vector3)>)
+                [("the pane's top", middle + Vector3.UnitY), ("her feet", game.Her.Owner.Position)]
+        )
+        {
+            var seen = game.Field.mainCamera.WorldToScreen(spot);
+            Assert.True(seen.X is > 0 and < 1920 && seen.Y is > 0 and < 1080, $"{what} is at {seen} on the screen");
+        }
+    }
+
     [Fact]
     public void TheShadowCreatureCrumblesAwayAfterItsFall()
     {

@@ -186,6 +186,20 @@ public sealed class FieldMenuTests
         );
     }
 
+    [Fact]
+    public void AScreensOwnNoticeStaysAtTheTopClearOfItsCardBehindWhichTheGuideIsHidden()
+    {
+        var game = new TestGame(prepare: data => data.storyNum = 5);
+        game.WaitUntil(() => game.Menu.GuideArea is not null);
+
+        var menu = new ItemMenu(game, "redPortion+2");
+        game.WaitUntil(() => game.Shows(Texts.KindListed));
+
+        var band = game.World.Active<InfoTextBar>().Single().Owner.Child<Box>("infoTextBar_sub/bar").OnScreen;
+        var name = menu.Panel.nameText.Owner.Need<Box>().OnScreen;
+        Assert.False(band.Overlaps(name), $"the notice {band}, the item's name {name}");
+    }
+
     [Theory]
     [InlineData(0.999f, "99%", false)]
     [InlineData(1, "100%", true)]

@@ -10,12 +10,8 @@ public sealed class PlaythroughTests
     /// <summary>One launch of the program. It fails on any fault, and on anything that the content lacks.</summary>
     internal sealed class Launch : TestHost
     {
-        /// <summary>An unseen speaker has no portrait, and an empty spell slot no circle.</summary>
-        static readonly string[] MeantToBeMissing =
-        [
-            "Picture IllustImages/stranger_normal",
-            "Picture Magics/magicCircle_none",
-        ];
+        /// <summary>An empty spell slot has no circle.</summary>
+        static readonly string[] MeantToBeMissing = ["Picture Magics/magicCircle_none"];
 
         public Launch(IPreferences saves)
             : base(Unforgiving, platform => platform with { Preferences = saves })
