@@ -39,7 +39,6 @@ public sealed class ToTheSluicesTests
         (stats.power, stats.def, stats.agt) = (9000, 3600, 330);
         for (var level = 0; level < 8; level++)
             stats.UpgradeSoulStone();
-        game.storyNum = 87;
         ThirdActEntry.Arrive(launch, "Village_Rubid", "quay");
         launch.Player.Tactics = CarefulTactics.Choose;
         return launch;
@@ -73,7 +72,7 @@ public sealed class ToTheSluicesTests
         Assert.Equal(88, game.storyNum);
 
         player.Touch("ship");
-        player.PlayUntil(() => game.ui.nowPanel.IfAlive()?.Get<QuestionPanel>() is not null, "Ida asks where to");
+        player.PlayUntil(() => game.ui.nowPanel.IfAlive()?.Get<QuestionPanel>() is { buttonList.Count: > 0 }, "Ida asks where to");
         Assert.Equal(Chart(game, 450, 451, 452, Texts.StayAshore), Offered(game));
         player.Choose(game.GetInfoText(Texts.StayAshore));
         player.Settle();
@@ -105,7 +104,7 @@ public sealed class ToTheSluicesTests
 
         // Back at the landing, Ida's chart has the Sea Stair on it.
         player.Touch("ship");
-        player.PlayUntil(() => game.ui.nowPanel.IfAlive()?.Get<QuestionPanel>() is not null, "Ida asks where to");
+        player.PlayUntil(() => game.ui.nowPanel.IfAlive()?.Get<QuestionPanel>() is { buttonList.Count: > 0 }, "Ida asks where to");
         Assert.Equal(Chart(game, 450, 451, 453, 454, Texts.StayAshore), Offered(game));
         player.Choose(game.GetInfoText(Texts.StayAshore));
         player.Settle();
