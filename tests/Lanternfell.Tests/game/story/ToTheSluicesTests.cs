@@ -35,8 +35,8 @@ public sealed class ToTheSluicesTests
             game.switchList[done] = true;
         game.underlingList.AddRange(Companions.Except(game.underlingList));
         var stats = game.Owner.Need<DataSet_Stats>();
-        (stats.maxHp, stats.hp, stats.maxMp, stats.mp) = (120000, 120000, 16000, 16000);
-        (stats.power, stats.def, stats.agt) = (9000, 3600, 330);
+        (stats.maxHp, stats.hp, stats.maxMp, stats.mp) = (90000, 90000, 12000, 12000);
+        (stats.power, stats.def, stats.agt) = (6000, 2600, 290);
         for (var level = 0; level < 8; level++)
             stats.UpgradeSoulStone();
         ThirdActEntry.Arrive(launch, "Village_Rubid", "quay");
@@ -109,10 +109,12 @@ public sealed class ToTheSluicesTests
         player.Choose(game.GetInfoText(Texts.StayAshore));
         player.Settle();
 
-        // The Elder of the storm, woken in his crag, comes back harder each time.
+        // The Elder of the storm, calmed once in his crag, can be woken again, and each time he comes back harder.
         Play(act, "crag", "");
         Assert.All([297, Switches.TerrenordReturns], number => Assert.True(game.switchList[number]));
-        Assert.Equal(2, game.terrenordBattleCount);
+        Assert.Equal(0, game.terrenordBattleCount);
+        player.WalkUntil("beforeTheCrag", () => game.terrenordBattleCount == 2, "he is woken again", 0);
+        player.Settle();
         Assert.NotNull(launch.World.Find("terrenord_2"));
     }
 }
