@@ -94,9 +94,9 @@ public sealed class ToTheSluicesTests
             var sea = () => launch.World.Need("sea").Position.Y;
             Play(act, beat, act.Beats.SkipWhile(b => b.Name != beat).Skip(1).First().Name);
             var steps = AcientSeaEvent.StepsDone(game);
-            player.WaitUntil(() => sea() <= -0.5f * steps + 0.01f, "the sea settles", 20);
+            player.WaitUntil(() => sea() <= -0.15f * steps + 0.01f, "the sea settles", 20);
             Assert.True(game.switchList[sluice]);
-            Assert.Equal(-0.5f * steps, sea(), 0.05f);
+            Assert.Equal(-0.15f * steps, sea(), 0.05f);
             guides.Add(game.storyNum);
         }
         Assert.Equal([90, 92, 95], guides);
