@@ -13,13 +13,14 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
         "mediaObj_10ice+m#innc4ice",
     ];
 
-    /// <summary>Every scene that can be walked in, a crowded battle, the second act's boss in its nest, and a battle
-    /// fought from Nook's back.</summary>
+    /// <summary>Every scene that can be walked in, a crowded battle, the second act's boss in its nest, a battle
+    /// fought from Nook's back, and the storm's Elder in his crag.</summary>
     public static IEnumerable<Workload> All(Resources resources) =>
         Places(resources)
             .Append(new("battle", TrialBattle.Scene, StartCrowdedBattle))
             .Append(new("snuffer", "Cave_Swamp_3", StartSnufferBattle))
-            .Append(new("mounted", "Valley_dragon", StartMountedBattle));
+            .Append(new("mounted", "Valley_dragon", StartMountedBattle))
+            .Append(new("crag", "AcientLand_3", StartCragBattle));
 
     public static IEnumerable<Workload> Places(Resources resources) =>
         from path in resources.List<Scene>(Engine.Scene.Folder)
@@ -54,6 +55,15 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
             [.. Spells, .. Spells],
             point => point.subCameraOn = true
         );
+    }
+
+    /// <summary>The storm's Elder in his crag, whose breath comes from its fixed point, against her and three companions.</summary>
+    static void StartCragBattle(DataSet game)
+    {
+        var crag = game.World.Need("beforeTheCrag").Position;
+        game.cm.Owner.Position += crag - game.playerObj.Position;
+        game.playerObj.Position = crag;
+        Fight(game, ["terrenord_2"], ["Zarav", "Zovo", "Rodoz"], [.. Spells, .. Spells]);
     }
 
     /// <summary>Magav, the pass's last and heaviest, against her on Nook at the pass, who flies out to strike and back.</summary>

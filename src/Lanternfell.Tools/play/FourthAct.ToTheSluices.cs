@@ -26,7 +26,10 @@ public sealed partial class FourthAct
     public void Sail(string scene)
     {
         player.Touch("ship");
-        player.PlayUntil(() => Game.ui.nowPanel.IfAlive()?.Get<QuestionPanel>() is { buttonList.Count: > 0 }, "Ida asks where to");
+        player.PlayUntil(
+            () => Game.ui.nowPanel.IfAlive()?.Get<QuestionPanel>() is { buttonList.Count: > 0 },
+            "Ida asks where to"
+        );
         player.Choose(Game.GetInfoText(Chart[scene]));
         player.PlayUntil(() => player.World.SceneName == scene && !Game.loading, $"Ida lands her in \"{scene}\"");
         player.Settle();
