@@ -23,7 +23,7 @@ public sealed partial class FourthAct
     };
 
     /// <summary>Boards Ida's ship where she is, and sails to that landing.</summary>
-    public void Sail(string scene)
+    void Sail(string scene)
     {
         player.Touch("ship");
         player.PlayUntil(
