@@ -23,7 +23,8 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
             .Append(new("justice", "Castle_Entrance", StartJusticeBattle))
             .Append(new("mirror", "Castle_inner", StartMirrorBattle))
             .Append(new("shadow", "AcientLand", StartShadowBattle))
-            .Append(new("gaoler", "Castle_prison", StartGaolerBattle));
+            .Append(new("gaoler", "Castle_prison", StartGaolerBattle))
+            .Append(new("crag", "AcientLand_3", StartCragBattle));
 
     public static IEnumerable<Workload> Places(Resources resources) =>
         from path in resources.List<Scene>(Engine.Scene.Folder)
@@ -58,6 +59,15 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
             [.. Spells, .. Spells],
             point => point.subCameraOn = true
         );
+    }
+
+    /// <summary>The storm's Elder in his crag, whose breath comes from its fixed point, against her and three companions.</summary>
+    static void StartCragBattle(DataSet game)
+    {
+        var crag = game.World.Need("beforeTheCrag").Position;
+        game.cm.Owner.Position += crag - game.playerObj.Position;
+        game.playerObj.Position = crag;
+        Fight(game, ["terrenord_2"], ["Zarav", "Zovo", "Rodoz"], [.. Spells, .. Spells]);
     }
 
     /// <summary>Magav, the pass's last and heaviest, against her on Nook at the pass, who flies out to strike and back.</summary>

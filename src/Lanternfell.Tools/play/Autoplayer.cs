@@ -145,8 +145,16 @@ public sealed partial class Autoplayer(World world, Action tick)
             "teamInfoPanel" when !Game.bs.battleStart => TryClick(panel.Search("button_close"), ReadingTime),
             "listPanel_hor_scroll_magicBook" => TryClick(panel.Search("button_close"), ReadingTime),
             "battleStartPanel" => TryClick(panel.Search("button_yes"), ReadingTime),
+            "questionPanel_dragonBreath" => Brace(panel),
             _ => false,
         };
+
+    /// <summary>Braces for a dragon's breath as the game advises, with a third of her health and half her wick.</summary>
+    bool Brace(SceneObject panel) =>
+        Enumerable
+            .Repeat("button_moreHP", 3)
+            .Concat(Enumerable.Repeat("button_moreMP", 5))
+            .All(more => TryClick(panel.Search(more), ReadingTime)) && TryClick(panel.Search("button_ok"), ReadingTime);
 
     bool FollowSign() => Ui.signObjList.Exists(sign => sign.Exists() && TryClick(ButtonUnder(sign), ReadingTime));
 

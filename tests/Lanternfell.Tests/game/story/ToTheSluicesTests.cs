@@ -1,0 +1,120 @@
+using Lanternfell.Tools;
+
+namespace Lanternfell.Tests;
+
+/// <summary>The Harbour Lamp, Ida's ship and the three sluices by pointer alone, from home after the castle.</summary>
+public sealed class ToTheSluicesTests
+{
+    /// <summary>Who walks with her once the castle is behind her.</summary>
+    static readonly string[] Companions = ["Zarav", "Zeze", "Zaze", "Rizav", "Vazaviv", "Zoz", "Dozivorir", "Derada"];
+
+    static IEnumerable<int> SwitchesOfTheRoadSoFar() =>
+        [
+            .. Enumerable.Range(458, 12),
+            439,
+            .. Enumerable.Range(441, 4),
+            .. Enumerable.Range(482, 8),
+            .. Enumerable.Range(355, 28),
+            .. Enumerable.Range(390, 10),
+            .. Enumerable.Range(318, 7),
+            .. Enumerable.Range(335, 7),
+            .. Enumerable.Range(328, 22),
+            Switches.CastleBroken,
+            Switches.AgamoFled,
+        ];
+
+    /// <summary>
+    /// The first act's end, brought on to Rubid as the third act leaves her: free, the crown left behind, the guide
+    /// sending her to the Harbour Lamp, and as strong as the castle made her.
+    /// </summary>
+    static PlaythroughTests.Launch AtTheQuay()
+    {
+        var launch = ThirdActEntry.AtTheFeast();
+        var game = launch.Game;
+        foreach (var done in SwitchesOfTheRoadSoFar())
+            game.switchList[done] = true;
+        game.underlingList.AddRange(Companions.Except(game.underlingList));
+        var stats = game.Owner.Need<DataSet_Stats>();
+        (stats.maxHp, stats.hp, stats.maxMp, stats.mp) = (90000, 90000, 12000, 12000);
+        (stats.power, stats.def, stats.agt) = (6000, 2600, 290);
+        for (var level = 0; level < 8; level++)
+            stats.UpgradeSoulStone();
+        ThirdActEntry.Arrive(launch, "Village_Rubid", "quay");
+        launch.Player.Tactics = CarefulTactics.Choose;
+        return launch;
+    }
+
+    static void Play(FourthAct act, string from, string until)
+    {
+        foreach (var beat in act.Beats.SkipWhile(beat => beat.Name != from).TakeWhile(beat => beat.Name != until))
+            beat.Play();
+    }
+
+    /// <summary>The answers of the question that is open, as they read.</summary>
+    static string[] Offered(DataSet game) =>
+        [.. game.ui.nowPanel!.Need<QuestionPanel>().buttonList.Select(button => button.Child<Label>("Text").Text)];
+
+    static string[] Chart(DataSet game, params int[] texts) => [.. texts.Select(game.GetInfoText)];
+
+    [Fact]
+    public void TheLitLampShowsIdaTheWayAndHerChartHasNoStairWhileTheSeaIsHigh()
+    {
+        var launch = AtTheQuay();
+        var (game, player) = (launch.Game, launch.Player);
+        var act = new FourthAct(player);
+        player.Touch("ship");
+        player.Settle();
+        Assert.False(game.switchList[286]);
+
+        Play(act, "lamp", "coral");
+        Assert.All([285, Switches.OldLandFound], number => Assert.True(game.switchList[number]));
+        Assert.NotNull(launch.World.Find("harbourFire"));
+        Assert.Equal(88, game.storyNum);
+
+        player.Touch("ship");
+        player.PlayUntil(() => game.ui.nowPanel.IfAlive()?.Get<QuestionPanel>() is { buttonList.Count: > 0 }, "Ida asks where to");
+        Assert.Equal(Chart(game, 450, 451, 452, Texts.StayAshore), Offered(game));
+        player.Choose(game.GetInfoText(Texts.StayAshore));
+        player.Settle();
+        Assert.True(game.switchList[286]);
+        Assert.Equal("Village_Rubid", launch.World.SceneName);
+    }
+
+    [Fact]
+    public void EachWheelLetsTheSeaDownAStepUntilTheStairIsChartedAndTheStormElderWaitsInHisCrag()
+    {
+        var launch = AtTheQuay();
+        var (game, player) = (launch.Game, launch.Player);
+        var act = new FourthAct(player);
+        Play(act, "lamp", "coral");
+
+        var guides = new List<int>();
+        foreach (var (beat, sluice) in new[] { ("coral", 175), ("wreck", 176), ("storm", 177) })
+        {
+            var sea = () => launch.World.Need("sea").Position.Y;
+            Play(act, beat, act.Beats.SkipWhile(b => b.Name != beat).Skip(1).First().Name);
+            var steps = AcientSeaEvent.StepsDone(game);
+            player.WaitUntil(() => sea() <= -0.15f * steps + 0.01f, "the sea settles", 20);
+            Assert.True(game.switchList[sluice]);
+            Assert.Equal(-0.15f * steps, sea(), 0.05f);
+            guides.Add(game.storyNum);
+        }
+        Assert.Equal([90, 92, 95], guides);
+        Assert.True(game.switchList[Switches.SeaDrained]);
+
+        // Back at the landing, Ida's chart has the Sea Stair on it.
+        player.Touch("ship");
+        player.PlayUntil(() => game.ui.nowPanel.IfAlive()?.Get<QuestionPanel>() is { buttonList.Count: > 0 }, "Ida asks where to");
+        Assert.Equal(Chart(game, 450, 451, 453, 454, Texts.StayAshore), Offered(game));
+        player.Choose(game.GetInfoText(Texts.StayAshore));
+        player.Settle();
+
+        // The Elder of the storm, calmed once in his crag, can be woken again, and each time he comes back harder.
+        Play(act, "crag", "");
+        Assert.All([297, Switches.TerrenordReturns], number => Assert.True(game.switchList[number]));
+        Assert.Equal(0, game.terrenordBattleCount);
+        player.WalkUntil("beforeTheCrag", () => game.terrenordBattleCount == 2, "he is woken again", 0);
+        player.Settle();
+        Assert.NotNull(launch.World.Find("terrenord_2"));
+    }
+}
