@@ -17,12 +17,19 @@ public sealed partial class FourthAct
     /// <summary>The Sea Stair, the Drowned Lantern, an ending and the title.</summary>
     Beat[] IntoTheLantern =>
         [
-            new("stair", () => player.WalkInto("from_ship", SeaStairReached)),
+            new("stair", LandAtTheStair),
             new("eirudy", () => player.WalkInto("event_304", EirudyJoined)),
             new("glassmaker", ClimbTheLastFlight),
             new("lantern", () => player.WalkInto("from_AcientLand_enter", LanternEntered)),
             new("shadow", LiftTheShadow),
         ];
+
+    /// <summary>From whichever landing she is at, once the sea is down.</summary>
+    void LandAtTheStair()
+    {
+        Sail("AcientLand_enter");
+        player.WalkInto("from_ship", SeaStairReached);
+    }
 
     void ClimbTheLastFlight()
     {

@@ -9,10 +9,10 @@ public sealed class IntoTheLanternTests
     static readonly string[] Companions = ["Zarav", "Zeze", "Zaze", "Rizav", "Vazaviv", "Zoz", "Dozivorir", "Derada"];
 
     /// <summary>
-    /// The first act's end, brought on to the foot of the Sea Stair: the second and third acts behind her, the Harbour
+    /// The first act's end, brought on to the last sluice's landing: the second and third acts behind her, the Harbour
     /// Lamp lit, the three sluices turned, and her as strong as the road there makes her.
     /// </summary>
-    static PlaythroughTests.Launch AtTheFootOfTheStair()
+    static PlaythroughTests.Launch AtTheLastLanding()
     {
         var launch = ThirdActEntry.AtTheFeast();
         var game = launch.Game;
@@ -22,9 +22,7 @@ public sealed class IntoTheLanternTests
         var stats = game.Owner.Need<DataSet_Stats>();
         (stats.maxHp, stats.hp, stats.maxMp, stats.mp) = (90000, 90000, 12000, 12000);
         (stats.power, stats.def, stats.agt) = (6400, 2600, 320);
-        // Ida's boarding script belongs to the voyage's own part of the act, which is written beside this one.
-        launch.Log.Expect("Script EventFiles/event_286");
-        ThirdActEntry.Arrive(launch, "AcientLand_enter", "from_ship");
+        ThirdActEntry.Arrive(launch, "AcientLand_3", "from_ship");
         return launch;
     }
 
@@ -43,9 +41,11 @@ public sealed class IntoTheLanternTests
             .. Enumerable.Range(285, 13),
             160,
             .. Enumerable.Range(174, 4),
+            Switches.SeaDrained,
         ];
 
-    static IEnumerable<Beat> BeatsFrom(FourthAct act, string first) => act.Beats.SkipWhile(beat => beat.Name != first);
+    static IEnumerable<Beat> BeatsFrom(FourthAct act, string first) =>
+        act.Beats.SkipWhile(beat => beat.Name != first).TakeWhile(beat => beat.Name != "home");
 
     [Theory]
     [InlineData(false, false)]
@@ -55,7 +55,7 @@ public sealed class IntoTheLanternTests
         bool leavesZarav
     )
     {
-        var launch = AtTheFootOfTheStair();
+        var launch = AtTheLastLanding();
         var game = launch.Game;
         var fameBefore = game.fame;
         var (superFormSeen, zaravFoughtDovaduz) = (false, false);
@@ -88,7 +88,7 @@ public sealed class IntoTheLanternTests
     [Fact]
     public void TheKneelingStatueIsLeftToKneelUnlessSheChoosesToWakeIt()
     {
-        var launch = AtTheFootOfTheStair();
+        var launch = AtTheLastLanding();
         var game = launch.Game;
         launch.Player.Tactics = CarefulTactics.Choose;
         var act = new FourthAct(launch.Player);

@@ -72,7 +72,10 @@ public sealed class ToTheSluicesTests
         Assert.Equal(88, game.storyNum);
 
         player.Touch("ship");
-        player.PlayUntil(() => game.ui.nowPanel.IfAlive()?.Get<QuestionPanel>() is { buttonList.Count: > 0 }, "Ida asks where to");
+        player.PlayUntil(
+            () => game.ui.nowPanel.IfAlive()?.Get<QuestionPanel>() is { buttonList.Count: > 0 },
+            "Ida asks where to"
+        );
         Assert.Equal(Chart(game, 450, 451, 452, Texts.StayAshore), Offered(game));
         player.Choose(game.GetInfoText(Texts.StayAshore));
         player.Settle();
@@ -104,13 +107,16 @@ public sealed class ToTheSluicesTests
 
         // Back at the landing, Ida's chart has the Sea Stair on it.
         player.Touch("ship");
-        player.PlayUntil(() => game.ui.nowPanel.IfAlive()?.Get<QuestionPanel>() is { buttonList.Count: > 0 }, "Ida asks where to");
+        player.PlayUntil(
+            () => game.ui.nowPanel.IfAlive()?.Get<QuestionPanel>() is { buttonList.Count: > 0 },
+            "Ida asks where to"
+        );
         Assert.Equal(Chart(game, 450, 451, 453, 454, Texts.StayAshore), Offered(game));
         player.Choose(game.GetInfoText(Texts.StayAshore));
         player.Settle();
 
         // The Elder of the storm, calmed once in his crag, can be woken again, and each time he comes back harder.
-        Play(act, "crag", "");
+        Play(act, "crag", "stair");
         Assert.All([297, Switches.TerrenordReturns], number => Assert.True(game.switchList[number]));
         Assert.Equal(0, game.terrenordBattleCount);
         player.WalkUntil("beforeTheCrag", () => game.terrenordBattleCount == 2, "he is woken again", 0);
