@@ -115,6 +115,7 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
             ["gold", "goldenSword", "gold", "goldenEye", .. Spells]
         );
     }
+
     /// <summary>The Empty Gaoler and the Stray Shadow in the Cold Cells, against her and three companions.</summary>
     static void StartGaolerBattle(DataSet game) =>
         Fight(game, ["warriorBoss", "agamoShadow_0"], ["Zovo", "Rodoz", "Zaze"], [.. Spells, .. Spells]);
