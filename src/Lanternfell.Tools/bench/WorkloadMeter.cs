@@ -10,6 +10,9 @@ sealed class WorkloadMeter(Rehearsal rehearsal, Platform platform)
 
     readonly Resources resources = rehearsal.Resources;
 
+    /// <summary>Where to save a picture of every frame that is timed, so that a change can be seen beside its cost.</summary>
+    public string? Frames { get; init; }
+
     /// <summary>One frame's cost, and how to see that frame again.</summary>
     sealed record Sample(string Where, int Draws, int Triangles, double Milliseconds, Func<World> Return);
 
@@ -88,11 +91,21 @@ sealed class WorkloadMeter(Rehearsal rehearsal, Platform platform)
             var world = sample.Return();
             var ratio = Timing.Ratio(() => rehearsal.Draw(world), () => rehearsal.Draw(yardstick), rounds: 15);
             yield return Budget.Frame.Read(ratio, $"{sample.Where}, {Timing.Of(() => rehearsal.Draw(world)):0} ms");
+            if (Frames is not null)
+                SaveFrame(world, sample.Where);
             foreach (var line in Profile(world))
                 Console.WriteLine($"  {line}");
         }
         foreach (var line in Profile(yardstick))
             Console.WriteLine($"  yardstick {line}");
+    }
+
+    void SaveFrame(World world, string where)
+    {
+        Directory.CreateDirectory(Frames!);
+        var name = string.Concat(where.Select(letter => char.IsLetterOrDigit(letter) ? letter : '_'));
+        using var picture = rehearsal.Display.Capture(world, Rehearsal.Width, Rehearsal.Height);
+        ContactSheet.Save(picture, Path.Combine(Frames!, name + ".png"));
     }
 
     /// <summary>Where that frame's time goes, for --verbose: no budget reads it.</summary>

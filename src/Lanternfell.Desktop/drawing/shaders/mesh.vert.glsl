@@ -57,6 +57,18 @@ void main() {
     vec3 position = (model * local).xyz;
     vec3 facing = mat3(modelForNormals) * vertexNormal;
 #endif
+#ifdef CARD
+    // A card lies flat round its plant's root, and its normal says where on the card each corner is: it stands up
+    // there, facing the eye, tilted back as far as the eye looks down.
+    vec2 onCard = vertexNormal.xy;
+    vec3 root = position - mat3(model) * vec3(onCard.x, 0.0, onCard.y * 1.7);
+    vec3 toEye = eye - root;
+    vec3 across = vec3(-toEye.z, 0.0, toEye.x);
+    across = dot(across, across) > 1e-8 ? normalize(across) : vec3(1.0, 0.0, 0.0);
+    position = root + onCard.x * across + onCard.y * normalize(cross(across, toEye));
+    // Lit like the ground that it grows from, as the plants that it stands for are.
+    facing = vec3(0.0, 1.0, 0.0);
+#endif
     position += wind(position) * vertexGlowSwayOutlineSoft.y;
     facing *= inversesqrt(dot(facing, facing) + 1e-12);
 
