@@ -17,7 +17,10 @@ static class BenchCommand
             Description = $"Scenes, 'battle', 'mounted', '{Launch}', '{Firsts}' or '{Tour}'; all unless given",
         };
         Option<bool> verbose = new("--verbose") { Description = "Print every reading, not only the worst" };
-        Option<string> frames = new("--frames") { Description = "Saves every frame that it times, as a picture in this folder" };
+        Option<string> frames = new("--frames")
+        {
+            Description = "Saves every frame that it times, as a picture in this folder",
+        };
         Option<bool> here = new("--here") { Hidden = true };
         Command command = new("bench", "Measure the game against its budgets") { parts, verbose, frames, here };
         command.SetAction(given =>

@@ -108,7 +108,12 @@ sealed class PlantCards : FlatPicture
     {
         var (top, count) = (rows ?? Range.All).GetOffsetAndLength(height);
         var scale = new Vector2((float)width / Width, (float)height / this.height) * Supersample;
-        using var large = new SKBitmap(width * Supersample, height * Supersample, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var large = new SKBitmap(
+            width * Supersample,
+            height * Supersample,
+            SKColorType.Rgba8888,
+            SKAlphaType.Premul
+        );
         using (var canvas = new SKCanvas(large))
         {
             canvas.Clear(SKColors.Transparent);
@@ -156,10 +161,21 @@ sealed class PlantCards : FlatPicture
             var vertex = indices[3 * triangles[t] + k];
             var (r, g, b, _) = vertices[vertex].Colour;
             corners[3 * t + k] = points[vertex];
-            colours[3 * t + k] = new((byte)(255 * Math.Clamp(r, 0, 1)), (byte)(255 * Math.Clamp(g, 0, 1)), (byte)(255 * Math.Clamp(b, 0, 1)));
+            colours[3 * t + k] = new(
+                (byte)(255 * Math.Clamp(r, 0, 1)),
+                (byte)(255 * Math.Clamp(g, 0, 1)),
+                (byte)(255 * Math.Clamp(b, 0, 1))
+            );
         }
         canvas.Save();
-        canvas.ClipRect(SKRect.Create(look.Cell.Left * scale.X, look.Cell.Top * scale.Y, look.Cell.Width * scale.X, look.Cell.Height * scale.Y));
+        canvas.ClipRect(
+            SKRect.Create(
+                look.Cell.Left * scale.X,
+                look.Cell.Top * scale.Y,
+                look.Cell.Width * scale.X,
+                look.Cell.Height * scale.Y
+            )
+        );
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
         canvas.DrawVertices(SKVertexMode.Triangles, corners, null, colours, SKBlendMode.Dst, null, paint);
         canvas.Restore();

@@ -28,7 +28,12 @@ static class SceneryChunks
         if (carded.Count == 0)
             return;
         var cards = new PlantCards(carded.Select(placed => placed.Prop));
-        var material = new Material { OutlineWidth = 0, Texture = cards, FacesEye = true };
+        var material = new Material
+        {
+            OutlineWidth = 0,
+            Texture = cards,
+            FacesEye = true,
+        };
         foreach (var chunk in carded.GroupBy(placed => Vector2.Round(placed.Spot / ChunkSize)))
             parent
                 .AddChild("plants")
