@@ -116,7 +116,7 @@ sealed class WorkloadMeter(Rehearsal rehearsal, Platform platform)
             rehearsal.Draw(world);
         rehearsal.Display.Profile = null;
         return profile.Passes.Select(pass =>
-            $"{pass.Pass}: {((float)pass.Milliseconds).ToText("0.0")} ms, {(int)pass.Triangles} triangles"
+            $"{pass.Pass}: {((float)pass.Milliseconds).ToText("0.0")} ms, {(int)pass.Draws} draws, {(int)pass.Triangles} triangles"
         );
     }
 

@@ -3,7 +3,7 @@ namespace Lanternfell.Engine;
 /// <summary>Merges the props of a place into a few meshes for each square of it, so that the renderer can cull them.</summary>
 static class SceneryChunks
 {
-    const float ChunkSize = 5;
+    const float ChunkSize = 10;
 
     public static void AddTo(SceneObject parent, List<PlacedProp> props)
     {
