@@ -61,11 +61,17 @@ void main() {
     // A card lies flat round its plant's root, and its normal says where on the card each corner is: it stands up
     // there, facing the eye, tilted back as far as the eye looks down.
     vec2 onCard = vertexNormal.xy;
+    // Laid flat as PlantCards.FlatOffset lays it.
     vec3 root = position - mat3(model) * vec3(onCard.x, 0.0, onCard.y * 1.7);
     vec3 toEye = eye - root;
     vec3 across = vec3(-toEye.z, 0.0, toEye.x);
     across = dot(across, across) > 1e-8 ? normalize(across) : vec3(1.0, 0.0, 0.0);
-    position = root + onCard.x * across + onCard.y * normalize(cross(across, toEye));
+    vec3 up = normalize(cross(across, toEye));
+    position = root + onCard.x * across + onCard.y * up;
+    // What the picture shows below the root lies in front of it: brought toward the eye, where it is seen no
+    // differently, it stands on the ground rather than in it.
+    vec3 back = normalize(eye - position);
+    position += back * max(-onCard.y, 0.0) * up.y / max(back.y, 0.3);
     // Lit like the ground that it grows from, as the plants that it stands for are.
     facing = vec3(0.0, 1.0, 0.0);
 #endif

@@ -29,7 +29,7 @@ sealed class PlantCards : FlatPicture
     readonly int height;
 
     /// <param name="Cell">In pixels of the picture.</param>
-    /// <param name="Low">The card's lower left corner in units: how far left and how far below the root it reaches.</param>
+    /// <param name="Low">The card's lower left corner in units from the root, which is where it is in the picture.</param>
     readonly record struct Look(Prop Prop, float Turn, SKRectI Cell, Vector2 Low, Vector2 High);
 
     public PlantCards(IEnumerable<Prop> kinds)
@@ -87,7 +87,7 @@ sealed class PlantCards : FlatPicture
         var first = builder.Vertices.Count;
         foreach (var (across, up) in (ReadOnlySpan<(float, float)>)[(0, 0), (0, 1), (1, 1), (1, 0)])
         {
-            var corner = new Vector2(look.Low.X + across * width, up * tall) * size;
+            var corner = new Vector2(look.Low.X + across * width, look.Low.Y + up * tall) * size;
             builder.Add(
                 new Vertex(root + FlatOffset(corner), new(corner, 0), Colour.White)
                 {
