@@ -19,7 +19,7 @@ static class BenchCommand
         Option<bool> verbose = new("--verbose") { Description = "Print every reading, not only the worst" };
         Option<string> frames = new("--frames")
         {
-            Description = "Saves every frame that it times, as a picture in this folder",
+            Description = "Saves every frame that it looks at, as a picture in this folder",
         };
         Option<bool> here = new("--here") { Hidden = true };
         Command command = new("bench", "Measure the game against its budgets") { parts, verbose, frames, here };

@@ -10,7 +10,7 @@ sealed class WorkloadMeter(Rehearsal rehearsal, Platform platform)
 
     readonly Resources resources = rehearsal.Resources;
 
-    /// <summary>Where to save a picture of every frame that is timed, so that a change can be seen beside its cost.</summary>
+    /// <summary>Where to save a picture of every frame that is looked at, so that a change can be seen beside its cost.</summary>
     public string? Frames { get; init; }
 
     /// <summary>One frame's cost, and how to see that frame again.</summary>
@@ -91,8 +91,6 @@ sealed class WorkloadMeter(Rehearsal rehearsal, Platform platform)
             var world = sample.Return();
             var ratio = Timing.Ratio(() => rehearsal.Draw(world), () => rehearsal.Draw(yardstick), rounds: 15);
             yield return Budget.Frame.Read(ratio, $"{sample.Where}, {Timing.Of(() => rehearsal.Draw(world)):0} ms");
-            if (Frames is not null)
-                SaveFrame(world, sample.Where);
             foreach (var line in Profile(world))
                 Console.WriteLine($"  {line}");
         }
@@ -162,6 +160,8 @@ sealed class WorkloadMeter(Rehearsal rehearsal, Platform platform)
         // The first frame has things to send to the card.
         rehearsal.Draw(world);
         var time = Timing.Of(() => rehearsal.Draw(world));
+        if (Frames is not null)
+            SaveFrame(world, where);
         return new(where, rehearsal.Display.Counts.Draws, rehearsal.Display.Counts.Triangles, time, again);
     }
 

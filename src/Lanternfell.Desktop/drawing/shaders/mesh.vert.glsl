@@ -67,6 +67,10 @@ void main() {
     vec3 across = vec3(-toEye.z, 0.0, toEye.x);
     across = dot(across, across) > 1e-8 ? normalize(across) : vec3(1.0, 0.0, 0.0);
     vec3 up = normalize(cross(across, toEye));
+    // Further off, fewer and larger: up to half of them fold away, and the rest grow to cover as much.
+    float kept = 1.0 - 0.5 * clamp((length(toEye) - 16.0) / 16.0, 0.0, 1.0);
+    float lot = fract(sin(dot(root.xz, vec2(12.9898, 78.233))) * 43758.5453);
+    onCard *= lot < kept ? inversesqrt(kept) : 0.0;
     position = root + onCard.x * across + onCard.y * up;
     // What the picture shows below the root lies in front of it: brought toward the eye, where it is seen no
     // differently, it stands on the ground rather than in it.
