@@ -67,8 +67,8 @@ sealed class PlantCards : FlatPicture
     }
 
     /// <summary>
-    /// Adds a card for each prop. Its corners lie flat round its root, spread over the ground behind it, and each
-    /// carries in its normal where it lies on the card; the renderer stands the card up facing the eye.
+    /// Adds the card of one plant. Its corners lie flat round the root, and each carries in its normal where it lies on
+    /// the card; the renderer stands the card up facing the eye.
     /// </summary>
     public void AddTo(MeshBuilder builder, PlacedProp placed)
     {
@@ -77,6 +77,7 @@ sealed class PlantCards : FlatPicture
         var turn = ((yaw % 360) + 360) % 360;
         var pick = (int)(turn / (360f / Turns.Length)) % Turns.Length;
         var look = looks[firstLook[placed.Prop] + pick];
+        // Chosen by a finer share of the turn, so that neighbours of one look are not all mirrored alike.
         var mirrored = (int)(turn * 7) % 2 == 1;
         var (root, sway) = (placed.Pose.Translation, MostSway(placed.Prop.Mesh!));
         var (u0, u1) = ((float)look.Cell.Left / Width, (float)look.Cell.Right / Width);
@@ -100,8 +101,10 @@ sealed class PlantCards : FlatPicture
         builder.Quad(first, first + 1, first + 2, first + 3);
     }
 
-    /// <summary>Where a corner lies while the card is flat. Deeper than it is tall, so that its clusters are never
-    /// thought out of sight while the top of the standing card is in it.</summary>
+    /// <summary>
+    /// Where a corner lies while the card is flat. Deeper than it is tall, so that its clusters are never thought out
+    /// of sight while the top of the standing card is in it; the vertex shader takes the same away again.
+    /// </summary>
     public static Vector3 FlatOffset(Vector2 corner) => new(corner.X, 0, corner.Y * 1.7f);
 
     public override SKBitmap Rasterise(int width, int height, Range? rows = null)
