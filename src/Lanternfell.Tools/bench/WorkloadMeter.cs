@@ -160,9 +160,10 @@ sealed class WorkloadMeter(Rehearsal rehearsal, Platform platform)
         // The first frame has things to send to the card.
         rehearsal.Draw(world);
         var time = Timing.Of(() => rehearsal.Draw(world));
+        var sample = new Sample(where, rehearsal.Display.Counts.Draws, rehearsal.Display.Counts.Triangles, time, again);
         if (Frames is not null)
             SaveFrame(world, where);
-        return new(where, rehearsal.Display.Counts.Draws, rehearsal.Display.Counts.Triangles, time, again);
+        return sample;
     }
 
     static World Run(World world, int ticks)
