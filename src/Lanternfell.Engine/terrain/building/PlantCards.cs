@@ -4,7 +4,7 @@ namespace Lanternfell.Engine;
 
 /// <summary>
 /// Grass and flowers as pictures on cards that turn to face the eye: two triangles for a tuft in place of ten or a
-/// clump of daisies in place of sixty. Each kind is painted from its own triangles as the field camera sees it, so
+/// clump of daisies in place of sixty. Each kind is painted from its own triangles as the cameras see it from above, so
 /// the card shows what the model would.
 /// </summary>
 sealed class PlantCards : FlatPicture
@@ -20,9 +20,19 @@ sealed class PlantCards : FlatPicture
     /// <summary>Each kind is painted turned three ways, and each of those may be shown mirrored.</summary>
     static readonly float[] Turns = [0, 120, 240];
 
-    /// <summary>The way the field camera looks, and what is up on its screen.</summary>
-    static readonly Vector3 Ahead = Vector3.Normalize(new(0, -1, Prop.HiddenPerHeight));
-    static readonly Vector3 Up = Vector3.Normalize(new(0, Prop.HiddenPerHeight, 1));
+    /// <summary>
+    /// How far down they are seen when painted: between the field camera's look and the battle's steeper one, so
+    /// that no flower's head is seen edge on from either.
+    /// </summary>
+    const float PaintedPitch = 48;
+
+    /// <summary>The way the painter looks, and what is up in the picture.</summary>
+    static readonly Vector3 Ahead = new(
+        0,
+        -MathF.Sin(PaintedPitch * MathF.PI / 180),
+        MathF.Cos(PaintedPitch * MathF.PI / 180)
+    );
+    static readonly Vector3 Up = new(0, Ahead.Z, -Ahead.Y);
 
     readonly List<Look> looks = [];
     readonly Dictionary<Prop, int> firstLook = [];
@@ -68,7 +78,7 @@ sealed class PlantCards : FlatPicture
 
     /// <summary>
     /// Adds the card of one plant. Its corners lie flat round the root, and each carries in its normal where it lies on
-    /// the card; the renderer stands the card up facing the eye.
+    /// the card and how far below the root the card reaches; the renderer stands the card up facing the eye.
     /// </summary>
     public void AddTo(MeshBuilder builder, PlacedProp placed)
     {
@@ -88,9 +98,9 @@ sealed class PlantCards : FlatPicture
         var first = builder.Vertices.Count;
         foreach (var (across, up) in (ReadOnlySpan<(float, float)>)[(0, 0), (0, 1), (1, 1), (1, 0)])
         {
-            var corner = new Vector2(look.Low.X + across * width, look.Low.Y + up * tall) * size;
+            var corner = Halved(new Vector2(look.Low.X + across * width, look.Low.Y + up * tall) * size);
             builder.Add(
-                new Vertex(root + FlatOffset(corner), new(corner, 0), Colour.White)
+                new Vertex(root + FlatOffset(corner), new(corner, look.Low.Y * size), Colour.White)
                 {
                     Uv = new(across == 0 ? u0 : u1, up == 0 ? v1 : v0),
                     Sway = up * sway,
@@ -100,6 +110,9 @@ sealed class PlantCards : FlatPicture
         }
         builder.Quad(first, first + 1, first + 2, first + 3);
     }
+
+    /// <summary>As the vertex keeps it in its normal, so that the renderer finds the root exactly.</summary>
+    static Vector2 Halved(Vector2 corner) => new((float)(Half)corner.X, (float)(Half)corner.Y);
 
     /// <summary>
     /// Where a corner lies while the card is flat. Deeper than it is tall, so that its clusters are never thought out
@@ -135,7 +148,7 @@ sealed class PlantCards : FlatPicture
         }
     }
 
-    /// <summary>Its triangles, from the furthest, as the field camera sees them: lit like the ground, as in the field.</summary>
+    /// <summary>Its triangles, from the furthest, as seen from above: lit like the ground, as in the field.</summary>
     static void Paint(SKCanvas canvas, Look look, Vector2 scale)
     {
         var mesh = look.Prop.Mesh!;
