@@ -69,9 +69,9 @@ void main() {
     across = dot(across, across) > 1e-8 ? normalize(across) : vec3(1.0, 0.0, 0.0);
     vec3 up = normalize(cross(across, toEye));
     // Where they are seen small, fewer and larger: up to half of them fold away, and the rest grow to cover as much.
-    // The cameras of the field and of battles see them at 60 pixels to the unit or more, and so see them all.
+    // The cameras of the field and of battles see them at 35 pixels to the unit or more, and so see them all.
     float pixelsHere = pixelsPerUnit / max((viewProjection * vec4(root, 1.0)).w, 1e-3);
-    float kept = 1.0 - 0.5 * clamp((50.0 - pixelsHere) / 25.0, 0.0, 1.0);
+    float kept = 1.0 - 0.5 * clamp((30.0 - pixelsHere) / 15.0, 0.0, 1.0);
     float lot = fract(sin(dot(floor(root.xz * 100.0 + 0.5), vec2(0.129898, 0.78233))) * 43758.5453);
     float grown = lot < kept ? inversesqrt(kept) : 0.0;
     position = root + grown * (onCard.x * across + onCard.y * up);

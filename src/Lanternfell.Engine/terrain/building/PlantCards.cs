@@ -21,10 +21,10 @@ sealed class PlantCards : FlatPicture
     static readonly float[] Turns = [0, 120, 240];
 
     /// <summary>
-    /// How far down they are seen when painted: between the field camera's look and the battle's steeper one, so
-    /// that no flower's head is seen edge on from either.
+    /// How far down they are seen when painted: a little steeper than the field camera looks, toward the battle's
+    /// look, so that flat leaves keep their size in the field and flowers' heads are not seen edge on in battle.
     /// </summary>
-    const float PaintedPitch = 48;
+    const float PaintedPitch = 40;
 
     /// <summary>The way the painter looks, and what is up in the picture.</summary>
     static readonly Vector3 Ahead = new(
