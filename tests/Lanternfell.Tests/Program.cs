@@ -11,3 +11,5 @@ if (args is [nameof(SightTests.ListSpotsWhereSheIsHidden)])
     SightTests.ListSpotsWhereSheIsHidden();
 if (args is [nameof(SightTests.CompareKeptShadows)])
     SightTests.CompareKeptShadows();
+if (args is [nameof(SightTests.ListWaysWithoutPlants)])
+    SightTests.ListWaysWithoutPlants();

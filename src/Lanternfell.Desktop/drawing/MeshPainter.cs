@@ -27,6 +27,7 @@ sealed class MeshPainter(Gpu gpu)
         Outline = 16,
         Depth = 32,
         Silhouette = 64,
+        Card = 128,
     }
 
     public void DrawDepth(in MeshItem item, in Sight sight)
@@ -78,7 +79,7 @@ sealed class MeshPainter(Gpu gpu)
             !nearLamp ? 0
             : coarse ? Variant.PixelLamps
             : Variant.VertexLamps;
-        var cut = material.Dissolve > 0 ? Variant.Cut : 0;
+        var cut = (material.Dissolve > 0 ? Variant.Cut : 0) | (material.FacesEye ? Variant.Card : 0);
         var program = material.Shading switch
         {
             Shading.Toon => Begin("toon", lamps | cut | (item.Queue == Queue.Solid ? 0 : Variant.Cut), item),

@@ -44,6 +44,8 @@ sealed class WarmUp(Gpu gpu, Resources resources)
             new() { Shading = Shading.Ground },
             new() { Shading = Shading.Ground, Order = 1 },
             new() { Shading = Shading.Water },
+            // As grass on cards is drawn: blended at its edges, stood up facing the eye.
+            new() { Colour = faint, FacesEye = true },
         ];
         Material[] onAnything =
         [

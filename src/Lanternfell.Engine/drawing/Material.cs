@@ -46,6 +46,12 @@ public sealed class Material : IResource<Material>
     /// <summary>Blended, but hides what lies behind it: paint has no ground under its middle to do that.</summary>
     public bool Occludes { get; set; }
 
+    /// <summary>
+    /// For cards of grass and flowers: each vertex's normal says where it lies on its card, whose corners lie flat
+    /// round its root, and the card is stood up there facing the eye.
+    /// </summary>
+    public bool FacesEye { get; set; }
+
     /// <summary>Four numbers for the ground or water shader, which says what they mean.</summary>
     public Vector4 Settings { get; set; }
 

@@ -17,16 +17,21 @@ static class BenchCommand
             Description = $"Scenes, 'battle', 'mounted', '{Launch}', '{Firsts}' or '{Tour}'; all unless given",
         };
         Option<bool> verbose = new("--verbose") { Description = "Print every reading, not only the worst" };
+        Option<string> frames = new("--frames")
+        {
+            Description = "Saves every frame that it looks at, as a picture in this folder",
+        };
         Option<bool> here = new("--here") { Hidden = true };
-        Command command = new("bench", "Measure the game against its budgets") { parts, verbose, here };
+        Command command = new("bench", "Measure the game against its budgets") { parts, verbose, frames, here };
         command.SetAction(given =>
         {
             var named = given.GetValue(parts) ?? [];
+            var folder = given.GetValue(frames) is { } path ? Path.GetFullPath(path) : null;
             if (given.GetValue(here))
-                return MeasureHere(named[0]);
+                return MeasureHere(named[0], folder);
             if (named.Length == 0)
                 named = [Launch, Firsts, Tour, .. Workload.All(GameContent.Open()).Select(workload => workload.Name)];
-            return Report([.. named.SelectMany(part => MeasureApart(part, given.GetValue(verbose)))]);
+            return Report([.. named.SelectMany(part => MeasureApart(part, given.GetValue(verbose), folder))]);
         });
         return command;
     }
@@ -45,9 +50,16 @@ static class BenchCommand
         return over == 0 ? 0 : 1;
     }
 
-    static List<Reading> MeasureApart(string part, bool verbose)
+    static List<Reading> MeasureApart(string part, bool verbose, string? frames)
     {
-        string[] arguments = [typeof(BenchCommand).Assembly.Location, "bench", "--here", part];
+        string[] arguments =
+        [
+            typeof(BenchCommand).Assembly.Location,
+            "bench",
+            "--here",
+            part,
+            .. frames is null ? [] : (string[])["--frames", frames],
+        ];
         using var child = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var lines = child.StandardOutput.ReadToEnd();
         child.WaitForExit();
@@ -58,7 +70,7 @@ static class BenchCommand
             : throw new ContentException($"\"{part}\" could not be measured");
     }
 
-    static int MeasureHere(string part)
+    static int MeasureHere(string part, string? frames)
     {
         var folder = Directory.CreateTempSubdirectory("lanternfell-");
         try
@@ -70,7 +82,7 @@ static class BenchCommand
                 _ when rehearsal is null => FirstTimes.Launch(system.Platform),
                 Firsts => new FirstTimes(rehearsal).Hitches(),
                 Tour => new WorkloadMeter(rehearsal, system.Platform).Tour(),
-                _ => new WorkloadMeter(rehearsal, system.Platform).Measure(part),
+                _ => new WorkloadMeter(rehearsal, system.Platform) { Frames = frames }.Measure(part),
             };
             foreach (var reading in readings)
                 Console.WriteLine(reading);

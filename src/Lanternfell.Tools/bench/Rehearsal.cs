@@ -5,8 +5,8 @@ namespace Lanternfell.Tools;
 /// <summary>The game's drawing as a player has it on leaving the title, in a hidden window of the default size.</summary>
 sealed class Rehearsal : IDisposable
 {
-    const int Width = 1280;
-    const int Height = 720;
+    public const int Width = 1280;
+    public const int Height = 720;
 
     readonly Window window = new(hidden: true);
 

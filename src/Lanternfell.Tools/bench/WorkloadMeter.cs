@@ -10,6 +10,9 @@ sealed class WorkloadMeter(Rehearsal rehearsal, Platform platform)
 
     readonly Resources resources = rehearsal.Resources;
 
+    /// <summary>Where to save a picture of every frame that is looked at, so that a change can be seen beside its cost.</summary>
+    public string? Frames { get; init; }
+
     /// <summary>One frame's cost, and how to see that frame again.</summary>
     sealed record Sample(string Where, int Draws, int Triangles, double Milliseconds, Func<World> Return);
 
@@ -95,6 +98,14 @@ sealed class WorkloadMeter(Rehearsal rehearsal, Platform platform)
             Console.WriteLine($"  yardstick {line}");
     }
 
+    void SaveFrame(World world, string where)
+    {
+        Directory.CreateDirectory(Frames!);
+        var name = string.Concat(where.Select(letter => char.IsLetterOrDigit(letter) ? letter : '_'));
+        using var picture = rehearsal.Display.Capture(world, Rehearsal.Width, Rehearsal.Height);
+        ContactSheet.Save(picture, Path.Combine(Frames!, name + ".png"));
+    }
+
     /// <summary>Where that frame's time goes, for --verbose: no budget reads it.</summary>
     IEnumerable<string> Profile(World world)
     {
@@ -103,7 +114,7 @@ sealed class WorkloadMeter(Rehearsal rehearsal, Platform platform)
             rehearsal.Draw(world);
         rehearsal.Display.Profile = null;
         return profile.Passes.Select(pass =>
-            $"{pass.Pass}: {((float)pass.Milliseconds).ToText("0.0")} ms, {(int)pass.Triangles} triangles"
+            $"{pass.Pass}: {((float)pass.Milliseconds).ToText("0.0")} ms, {(int)pass.Draws} draws, {(int)pass.Triangles} triangles"
         );
     }
 
@@ -149,7 +160,10 @@ sealed class WorkloadMeter(Rehearsal rehearsal, Platform platform)
         // The first frame has things to send to the card.
         rehearsal.Draw(world);
         var time = Timing.Of(() => rehearsal.Draw(world));
-        return new(where, rehearsal.Display.Counts.Draws, rehearsal.Display.Counts.Triangles, time, again);
+        var sample = new Sample(where, rehearsal.Display.Counts.Draws, rehearsal.Display.Counts.Triangles, time, again);
+        if (Frames is not null)
+            SaveFrame(world, where);
+        return sample;
     }
 
     static World Run(World world, int ticks)

@@ -20,6 +20,9 @@ public sealed class SightTests
     [Fact]
     public Task ShadowsKeptWhileNothingMovesAreThoseDrawnAfresh() => ExpectSilence(nameof(CompareKeptShadows));
 
+    [Fact]
+    public Task GrassAndFlowersShowFromEveryWayRound() => ExpectSilence(nameof(ListWaysWithoutPlants));
+
     /// <summary>Runs one of the methods below in a process of its own, which is to print nothing.</summary>
     static async Task ExpectSilence(string method)
     {
@@ -92,6 +95,36 @@ public sealed class SightTests
             using var again = display.Capture(world, Width, Height);
             if (Differing(first, again) is > 0 and var pixels)
                 Console.WriteLine($"{moment}: {pixels} pixels differ");
+        }
+    }
+
+    /// <summary>
+    /// Prints each way round the heroine from which the cards of grass and flowers add too little to the picture: a
+    /// card that is turned away, or thought out of sight, leaves the meadow bare from that side.
+    /// </summary>
+    internal static void ListWaysWithoutPlants()
+    {
+        // Of the 130,000 pixels, its plants change about 14,000 from any side.
+        const int FewestPixels = 8000;
+        using var sandbox = new Sandbox();
+        using var window = new Window(hidden: true);
+        var display = new Display(window);
+        var game = Arrive(new("Arena", "Arena"), GameContent.Open(), sandbox);
+        var (camera, focus) = (game.cm.Owner, game.playerObj.Position);
+        var (eye, facing) = (camera.Position, camera.Rotation);
+        var plants = game.World.Active<MeshView>().Where(view => view.Material.FacesEye).ToList();
+        if (plants.Count == 0)
+            Console.WriteLine("the arena has no cards");
+        foreach (var yaw in (float[])[0, 90, 180, 270])
+        {
+            var turn = Space.Turn(0, yaw, 0);
+            (camera.Position, camera.Rotation) = (focus + (eye - focus).Turned(turn), turn * facing);
+            using var with = display.Capture(game.World, Width, Height);
+            plants.ForEach(view => view.Enabled = false);
+            using var without = display.Capture(game.World, Width, Height);
+            plants.ForEach(view => view.Enabled = true);
+            if (Differing(with, without) is < FewestPixels and var pixels)
+                Console.WriteLine($"turned {yaw}: the plants change only {pixels} pixels");
         }
     }
 

@@ -57,6 +57,31 @@ void main() {
     vec3 position = (model * local).xyz;
     vec3 facing = mat3(modelForNormals) * vertexNormal;
 #endif
+#ifdef CARD
+    // A card lies flat round its plant's root. Its normal says where on the card each corner is, and how far below
+    // the root the card reaches; it stands up there, facing the eye, tilted back as far as the eye looks down.
+    vec2 onCard = vertexNormal.xy;
+    // Laid flat as PlantCards.FlatOffset lays it, by offsets that halves hold exactly, so that all four corners find
+    // the same root, and so draw the same lot.
+    vec3 root = position - mat3(model) * vec3(onCard.x, 0.0, onCard.y * 1.7);
+    vec3 toEye = eye - root;
+    vec3 across = vec3(-toEye.z, 0.0, toEye.x);
+    across = dot(across, across) > 1e-8 ? normalize(across) : vec3(1.0, 0.0, 0.0);
+    vec3 up = normalize(cross(across, toEye));
+    // Where they are seen small, fewer and larger: up to half of them fold away, and the rest grow to cover as much.
+    // The cameras of the field and of battles see them at 35 pixels to the unit or more, and so see them all.
+    float pixelsHere = pixelsPerUnit / max((viewProjection * vec4(root, 1.0)).w, 1e-3);
+    float kept = 1.0 - 0.5 * clamp((30.0 - pixelsHere) / 15.0, 0.0, 1.0);
+    float lot = fract(sin(dot(floor(root.xz * 100.0 + 0.5), vec2(0.129898, 0.78233))) * 43758.5453);
+    float grown = lot < kept ? inversesqrt(kept) : 0.0;
+    position = root + grown * (onCard.x * across + onCard.y * up);
+    // What the picture shows below the root lies in front of it: the whole card is brought toward the eye, where it
+    // is seen no differently, until its foot stands on the ground rather than in it.
+    vec3 back = normalize(toEye);
+    position += back * grown * -vertexNormal.z * up.y / max(back.y, 0.3);
+    // Lit like the ground that it grows from, as the plants that it stands for are.
+    facing = vec3(0.0, 1.0, 0.0);
+#endif
     position += wind(position) * vertexGlowSwayOutlineSoft.y;
     facing *= inversesqrt(dot(facing, facing) + 1e-12);
 

@@ -7,8 +7,14 @@ void main() {
     vec4 base = colour;
     float ember = 0.0;
 #ifdef CUT
+#ifdef CARD
+    // In the smaller pictures of a card its petals and blades would thin to a haze: they keep the model's boldness.
+    vec4 texel = texture(picture, uv, -0.7);
+    base *= vec4(texel.rgb / max(texel.a, 0.004), min(texel.a * 1.5, 1.0));
+#else
     vec4 texel = texture(picture, uv);
     base *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);
+#endif
     if (base.a < 0.01) discard;
     ember = burn();
 #else

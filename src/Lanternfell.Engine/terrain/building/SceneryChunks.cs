@@ -3,12 +3,14 @@ namespace Lanternfell.Engine;
 /// <summary>Merges the props of a place into a few meshes for each square of it, so that the renderer can cull them.</summary>
 static class SceneryChunks
 {
-    const float ChunkSize = 5;
+    const float ChunkSize = 10;
 
     public static void AddTo(SceneObject parent, List<PlacedProp> props)
     {
         var (inked, plain) = (new Material(), new Material { OutlineWidth = 0 });
         var shown = props.Where(placed => placed.Prop.Mesh is not null).ToList();
+        var carded = shown.Where(placed => PlantCards.Suits(placed.Prop, placed.Pose.Y.Length())).ToList();
+        shown = [.. shown.Except(carded)];
         var withOutline = shown.Select(placed => placed.Prop).Distinct().Where(HasOutline).ToHashSet();
         foreach (
             var chunk in shown.GroupBy(p => (Vector2.Round(p.Spot / ChunkSize), Inked: withOutline.Contains(p.Prop)))
@@ -23,16 +25,42 @@ static class SceneryChunks
                         CastsShadow = chunk.Key.Inked,
                     }
                 );
+        if (carded.Count == 0)
+            return;
+        var cards = new PlantCards(carded.Select(placed => placed.Prop));
+        var material = new Material
+        {
+            OutlineWidth = 0,
+            Texture = cards,
+            FacesEye = true,
+        };
+        foreach (var chunk in carded.GroupBy(placed => Vector2.Round(placed.Spot / ChunkSize)))
+            parent
+                .AddChild("plants")
+                .Add(
+                    new MeshView
+                    {
+                        Mesh = Carded([.. chunk.OrderByDescending(placed => placed.Spot.Y)], cards),
+                        Material = material,
+                        CastsShadow = false,
+                    }
+                );
     }
 
     /// <summary>What has no outline at all, such as grass, casts no shadow either, and so is drawn once, not thrice.</summary>
-    static bool HasOutline(Prop prop)
-    {
-        foreach (var vertex in prop.Mesh!.Vertices)
-            if (vertex.Outline > 0)
-                return true;
-        return false;
-    }
+    static bool HasOutline(Prop prop) => PlantCards.HasOutline(prop.Mesh!);
+
+    /// <summary>Blended at their edges, so drawn from the furthest.</summary>
+    static Mesh Carded(PlacedProp[] props, PlantCards cards) =>
+        new(
+            props.Aggregate(Bounds.Empty, (box, placed) => box.With(placed.Prop.Mesh!.Bounds.Transformed(placed.Pose))),
+            2 * props.Length,
+            builder =>
+            {
+                foreach (var placed in props)
+                    cards.AddTo(builder, placed);
+            }
+        );
 
     /// <summary>
     /// Puts the triangles from the one at <paramref name="first"/> on in the order in which the field camera meets them.

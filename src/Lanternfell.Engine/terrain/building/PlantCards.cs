@@ -1,0 +1,222 @@
+using SkiaSharp;
+
+namespace Lanternfell.Engine;
+
+/// <summary>
+/// Grass and flowers as pictures on cards that turn to face the eye: two triangles for a tuft in place of ten or a
+/// clump of daisies in place of sixty. Each kind is painted from its own triangles as the cameras see it from above, so
+/// the card shows what the model would.
+/// </summary>
+sealed class PlantCards : FlatPicture
+{
+    /// <summary>Only what is low and has no outline: a tall flower would be seen to turn with the camera.</summary>
+    public const float Tallest = 1.2f;
+
+    const int Width = 1024;
+    const float PixelsPerUnit = 170;
+    const int Gap = 3;
+    const int Supersample = 2;
+
+    /// <summary>Each kind is painted turned three ways, and each of those may be shown mirrored.</summary>
+    static readonly float[] Turns = [0, 120, 240];
+
+    /// <summary>
+    /// How far down they are seen when painted: a little steeper than the field camera looks, toward the battle's
+    /// look, so that flat leaves keep their size in the field and flowers' heads are not seen edge on in battle.
+    /// </summary>
+    const float PaintedPitch = 40;
+
+    /// <summary>The way the painter looks, and what is up in the picture.</summary>
+    static readonly Vector3 Ahead = new(
+        0,
+        -MathF.Sin(PaintedPitch * MathF.PI / 180),
+        MathF.Cos(PaintedPitch * MathF.PI / 180)
+    );
+    static readonly Vector3 Up = new(0, Ahead.Z, -Ahead.Y);
+
+    readonly List<Look> looks = [];
+    readonly Dictionary<Prop, int> firstLook = [];
+    readonly int height;
+
+    /// <param name="Cell">In pixels of the picture.</param>
+    /// <param name="Low">The card's lower left corner in units from the root, which is where it is in the picture.</param>
+    readonly record struct Look(Prop Prop, float Turn, SKRectI Cell, Vector2 Low, Vector2 High);
+
+    public PlantCards(IEnumerable<Prop> kinds)
+    {
+        var (x, y, row) = (Gap, Gap, 0);
+        foreach (var prop in kinds.Distinct())
+        {
+            firstLook[prop] = looks.Count;
+            foreach (var turn in Turns)
+            {
+                var (low, high) = Extent(prop, turn);
+                var size = (high - low) * PixelsPerUnit;
+                var (w, h) = ((int)MathF.Ceiling(size.X) + 1, (int)MathF.Ceiling(size.Y) + 1);
+                if (x + w + Gap > Width)
+                    (x, y, row) = (Gap, y + row + Gap, 0);
+                looks.Add(new(prop, turn, SKRectI.Create(x, y, w, h), low, high));
+                (x, row) = (x + w + Gap, Math.Max(row, h));
+            }
+        }
+        height = y + row + Gap;
+    }
+
+    public override Vector2 Size => new(Width, height);
+
+    /// <summary>Whether a prop at this size may be drawn as a card.</summary>
+    public static bool Suits(Prop prop, float size) =>
+        prop.Mesh is { } mesh && mesh.Bounds.Max.Y * size <= Tallest && !HasOutline(mesh);
+
+    public static bool HasOutline(Mesh mesh)
+    {
+        foreach (var vertex in mesh.Vertices)
+            if (vertex.Outline > 0)
+                return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Adds the card of one plant. Its corners lie flat round the root, and each carries in its normal where it lies on
+    /// the card and how far below the root the card reaches; the renderer stands the card up facing the eye.
+    /// </summary>
+    public void AddTo(MeshBuilder builder, PlacedProp placed)
+    {
+        var size = placed.Pose.Y.Length();
+        var yaw = Space.YawOf(Vector3.TransformNormal(Vector3.UnitZ, placed.Pose));
+        var turn = ((yaw % 360) + 360) % 360;
+        var pick = (int)(turn / (360f / Turns.Length)) % Turns.Length;
+        var look = looks[firstLook[placed.Prop] + pick];
+        // Chosen by a finer share of the turn, so that neighbours of one look are not all mirrored alike.
+        var mirrored = (int)(turn * 7) % 2 == 1;
+        var (root, sway) = (placed.Pose.Translation, MostSway(placed.Prop.Mesh!));
+        var (u0, u1) = ((float)look.Cell.Left / Width, (float)look.Cell.Right / Width);
+        if (mirrored)
+            (u0, u1) = (u1, u0);
+        var (v0, v1) = ((float)look.Cell.Top / height, (float)look.Cell.Bottom / height);
+        var (width, tall) = (look.High.X - look.Low.X, look.High.Y - look.Low.Y);
+        var first = builder.Vertices.Count;
+        foreach (var (across, up) in (ReadOnlySpan<(float, float)>)[(0, 0), (0, 1), (1, 1), (1, 0)])
+        {
+            var corner = Halved(new Vector2(look.Low.X + across * width, look.Low.Y + up * tall) * size);
+            builder.Add(
+                new Vertex(root + FlatOffset(corner), new(corner, look.Low.Y * size), Colour.White)
+                {
+                    Uv = new(across == 0 ? u0 : u1, up == 0 ? v1 : v0),
+                    Sway = up * sway,
+                    Outline = 0,
+                }
+            );
+        }
+        builder.Quad(first, first + 1, first + 2, first + 3);
+    }
+
+    /// <summary>As the vertex keeps it in its normal, so that the renderer finds the root exactly.</summary>
+    static Vector2 Halved(Vector2 corner) => new((float)(Half)corner.X, (float)(Half)corner.Y);
+
+    /// <summary>
+    /// Where a corner lies while the card is flat. Deeper than it is tall, so that its clusters are never thought out
+    /// of sight while the top of the standing card is in it; the vertex shader takes the same away again.
+    /// </summary>
+    public static Vector3 FlatOffset(Vector2 corner) => new(corner.X, 0, corner.Y * 1.7f);
+
+    public override SKBitmap Rasterise(int width, int height, Range? rows = null)
+    {
+        var (top, count) = (rows ?? Range.All).GetOffsetAndLength(height);
+        var scale = new Vector2((float)width / Width, (float)height / this.height) * Supersample;
+        using var large = new SKBitmap(
+            width * Supersample,
+            height * Supersample,
+            SKColorType.Rgba8888,
+            SKAlphaType.Premul
+        );
+        using (var canvas = new SKCanvas(large))
+        {
+            canvas.Clear(SKColors.Transparent);
+            foreach (var look in looks)
+                Paint(canvas, look, scale);
+        }
+        var whole = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        large.ScalePixels(whole, new SKSamplingOptions(SKCubicResampler.Mitchell));
+        if (top == 0 && count == height)
+            return whole;
+        using (whole)
+        {
+            var part = new SKBitmap(width, count, SKColorType.Rgba8888, SKAlphaType.Premul);
+            whole.ExtractSubset(part, SKRectI.Create(0, top, width, count));
+            return part.Copy();
+        }
+    }
+
+    /// <summary>Its triangles, from the furthest, as seen from above: lit like the ground, as in the field.</summary>
+    static void Paint(SKCanvas canvas, Look look, Vector2 scale)
+    {
+        var mesh = look.Prop.Mesh!;
+        var vertices = mesh.Vertices;
+        var indices = mesh.Indices.ToArray();
+        var turn = Space.Turn(0, look.Turn, 0);
+        var points = new SKPoint[vertices.Length];
+        var depths = new float[vertices.Length];
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var at = vertices[i].Position.Turned(turn);
+            var onCard = new Vector2(at.X - look.Low.X, look.High.Y - Vector3.Dot(at, Up));
+            var pixel = (new Vector2(look.Cell.Left, look.Cell.Top) + onCard * PixelsPerUnit) * scale;
+            (points[i], depths[i]) = (new(pixel.X, pixel.Y), Vector3.Dot(at, Ahead));
+        }
+        var triangles = Enumerable.Range(0, indices.Length / 3).ToArray();
+        var far = Array.ConvertAll(
+            triangles,
+            t => -(depths[indices[3 * t]] + depths[indices[3 * t + 1]] + depths[indices[3 * t + 2]])
+        );
+        Array.Sort(far, triangles);
+        var (corners, colours) = (new SKPoint[3 * triangles.Length], new SKColor[3 * triangles.Length]);
+        for (var t = 0; t < triangles.Length; t++)
+        for (var k = 0; k < 3; k++)
+        {
+            var vertex = indices[3 * triangles[t] + k];
+            var (r, g, b, _) = vertices[vertex].Colour;
+            corners[3 * t + k] = points[vertex];
+            colours[3 * t + k] = new(
+                (byte)(255 * Math.Clamp(r, 0, 1)),
+                (byte)(255 * Math.Clamp(g, 0, 1)),
+                (byte)(255 * Math.Clamp(b, 0, 1))
+            );
+        }
+        canvas.Save();
+        canvas.ClipRect(
+            SKRect.Create(
+                look.Cell.Left * scale.X,
+                look.Cell.Top * scale.Y,
+                look.Cell.Width * scale.X,
+                look.Cell.Height * scale.Y
+            )
+        );
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        canvas.DrawVertices(SKVertexMode.Triangles, corners, null, colours, SKBlendMode.Dst, null, paint);
+        canvas.Restore();
+    }
+
+    static (Vector2 Low, Vector2 High) Extent(Prop prop, float yaw)
+    {
+        var turn = Space.Turn(0, yaw, 0);
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var vertex in prop.Mesh!.Vertices)
+        {
+            var at = vertex.Position.Turned(turn);
+            var onCard = new Vector2(at.X, Vector3.Dot(at, Up));
+            (low, high) = (Vector2.Min(low, onCard), Vector2.Max(high, onCard));
+        }
+        // Wide enough both ways to be mirrored about its root.
+        var side = Math.Max(-low.X, high.X);
+        return (new(-side, low.Y), new(side, high.Y));
+    }
+
+    static float MostSway(Mesh mesh)
+    {
+        var most = 0f;
+        foreach (var vertex in mesh.Vertices)
+            most = Math.Max(most, vertex.Sway);
+        return most;
+    }
+}
