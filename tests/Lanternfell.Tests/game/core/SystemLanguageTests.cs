@@ -19,7 +19,12 @@ public sealed class SystemLanguageTests
         string? language
     )
     {
-        var locale = new Dictionary<string, string?> { ["LANG"] = lang, ["LC_MESSAGES"] = messages, ["LC_ALL"] = all };
+        var locale = new Dictionary<string, string?>
+        {
+            ["LANG"] = lang,
+            ["LC_MESSAGES"] = messages,
+            ["LC_ALL"] = all,
+        };
         Assert.Equal(device, SystemDevice.LanguageOf(name => locale.GetValueOrDefault(name)));
         if (language is null)
             return;
