@@ -9,7 +9,13 @@ namespace Lanternfell.Tests;
 /// </summary>
 public sealed class TextFitTests
 {
-    const string Filler = "灯火の旅路を照らす小さな女王と竜の物語をここに記す";
+    /// <summary>For each language, the system's code and a text to draw long runs from.</summary>
+    static readonly Dictionary<string, (string Device, string Filler)> Languages = new()
+    {
+        ["ja"] = ("ja", "灯火の旅路を照らす小さな女王と竜の物語をここに記す"),
+        ["cn"] = ("zh", "小小女王带着四根钉子和一顶火焰王冠出发去重新点亮镇上的灯"),
+        ["kr"] = ("ko", "네 개의 손톱과 불꽃 왕관을 가진 작은 여왕이 마을 등불을 다시 켜러 떠난다 "),
+    };
 
     /// <summary>The screens a player opens, each from where she meets it.</summary>
     static readonly (string Name, Action<TestGame> Open)[] FieldScreens =
@@ -28,6 +34,8 @@ public sealed class TextFitTests
     [Theory]
     [InlineData("en")]
     [InlineData("ja")]
+    [InlineData("cn")]
+    [InlineData("kr")]
     public void NoLabelRunsOutOfItsBox(string language)
     {
         var content = language == "en" ? TestHost.Content : TestHost.ContentWith(LongTexts(language));
@@ -55,7 +63,11 @@ public sealed class TextFitTests
     }
 
     static Func<Platform, Platform> Speaking(string language) =>
-        standard => standard with { Device = new FakeDevice(language == "ja" ? "ja" : "en") };
+        standard =>
+            standard with
+            {
+                Device = new FakeDevice(Languages.TryGetValue(language, out var spoken) ? spoken.Device : "en"),
+            };
 
     static void Collect(TestGame game, string screen, List<string> overflowing)
     {
@@ -77,26 +89,27 @@ public sealed class TextFitTests
     static (string, string) Lengthened(Table table, string language, string column)
     {
         var english = TestHost.Content.ReadFile(table.PathFor("en") + ".xml");
+        var filler = Languages[language].Filler;
         var lengthened = Regex.Replace(
             english,
             $"{column}=\"([^\"]*)\"",
-            row => $"{column}=\"{Long(row.Groups[1].Value)}\""
+            row => $"{column}=\"{Long(row.Groups[1].Value, filler)}\""
         );
         return (table.PathFor(language) + ".xml", lengthened);
     }
 
-    static string Long(string text)
+    static string Long(string text, string filler)
     {
         if (text.AsSpan().ContainsAny("#@&$"))
             return text;
-        return string.Join("^n", text.Split("^n").Select(line => Run((int)MathF.Ceiling(line.Length * 0.75f))));
+        return string.Join("^n", text.Split("^n").Select(line => Run((int)MathF.Ceiling(line.Length * 0.75f), filler)));
     }
 
-    static string Run(int length)
+    static string Run(int length, string filler)
     {
         var run = new StringBuilder();
         for (var i = 0; i < length; i++)
-            run.Append(Filler[i % Filler.Length]);
-        return run.ToString();
+            run.Append(filler[i % filler.Length]);
+        return run.ToString().Trim();
     }
 }
