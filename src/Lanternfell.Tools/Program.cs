@@ -6,6 +6,8 @@ RootCommand tools = new("Lanternfell's developer tools")
 {
     BenchCommand.Create(),
     CheckCommand.Create(),
+    LanguageCommands.Publish(),
+    LanguageCommands.Serve(),
     ShotCommand.Create(),
     SheetCommand.Create(),
     SoundCommand.Create(),

@@ -13,6 +13,7 @@ static class CheckCommand
             var resources = GameContent.Open();
             var problems = ContentChecker.Run(resources);
             problems.AddRange(CodeNames.Missing(resources));
+            problems.AddRange(LanguageShelf.Differences(resources, LanguageShelf.Folder));
             foreach (var problem in problems)
                 Console.WriteLine(problem);
             Console.WriteLine($"problems: {problems.Count.ToText()}");

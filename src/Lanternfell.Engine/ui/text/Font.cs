@@ -30,7 +30,14 @@ public sealed class Font : IResource<Font>
     public static string[] Suffixes => [".font.yaml"];
 
     /// <summary>What to tell the player when the system's default face stands in for this font.</summary>
-    internal string? Complaint { get; }
+    public string? Complaint { get; }
+
+    /// <summary>Whether the chosen face itself draws the character, with no stand-in face borrowed for it.</summary>
+    public bool Covers(int character)
+    {
+        using var font = new SKFont(face);
+        return font.ContainsGlyph(character);
+    }
 
     /// <summary>Shows an ellipsis as three full stops, where the face's own would float at mid-height.</summary>
     internal bool SpellsOutEllipsis { get; }

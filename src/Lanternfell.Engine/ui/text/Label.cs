@@ -6,6 +6,9 @@ public sealed class Label : Widget
     const float Leading = 1.25f;
     const float SmallestShrink = 0.45f;
 
+    /// <summary>On the 1080 lines of the canvas, the least that a shrunk text may be and still read well.</summary>
+    const float SmallestReadableSize = 20;
+
     readonly TextLayout layout = new();
     (string Text, Typing? Typing, Font Font, float FontSize, float LineSpacing, Vector2 Room) laidOut;
     float shownSize;
@@ -65,6 +68,27 @@ public sealed class Label : Widget
     }
 
     float LineHeight(float size) => size * Leading * LineSpacing;
+
+    /// <summary>
+    /// Whether the text runs out of its box: a word cut, lines wider or taller than the box, or shrunk below reading
+    /// size. A box with no height takes any number of lines, as a text that scrolls does. A little room is allowed for
+    /// the glyphs' own margins.
+    /// </summary>
+    public bool Overflows
+    {
+        get
+        {
+            const float Slack = 2;
+            if (Text == "")
+                return false;
+            var room = Box.Area.Size + new Vector2(Slack);
+            Shown();
+            return layout.CutsAWord
+                || layout.Width * shownSize > room.X
+                || (Box.Height > 0 && layout.Lines * LineHeight(shownSize) > room.Y)
+                || shownSize < Math.Min(FontSize, SmallestReadableSize);
+        }
+    }
 
     TextLayout Arranged(Vector2 room)
     {

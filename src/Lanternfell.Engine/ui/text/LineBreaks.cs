@@ -4,7 +4,7 @@ namespace Lanternfell.Engine;
 static class LineBreaks
 {
     const string NeverStartALine =
-        "、。，．・：；？！ー〜～…‥）」』】〕〉》｝］”’ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ々ゝゞ％,.:;?!)]}%";
+        "、。，．・：；？！ー〜～…‥）」』】〕〉》｝］”’ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ々ゝゞ％·‧,.:;?!)]}%";
     const string NeverEndALine = "（「『【〔〈《｛［“‘([{";
 
     public static bool IsBlank(int character) => character is ' ' or '\u3000';

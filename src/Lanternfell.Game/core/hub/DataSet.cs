@@ -75,6 +75,8 @@ public sealed partial class DataSet : GameComponent
             _ => "en",
         };
         Preferences.Write((PreferenceKeys.LanguageOption, language));
+        // The loading bar already speaks the language, not only what follows the tables.
+        LoadFonts();
     }
 
     void ChooseQuality() =>

@@ -20,4 +20,18 @@ public static class Tables
     public static readonly Table<RecTalk> TalkIO = new("talkListXML_", ItemList);
     public static readonly Table<StoryXMLField> StoryXML = new("StoryTextXML_", ItemList);
     public static readonly Table<SwitchXMLField> SwitchXML = new("infoTextXML_", ItemList, readFrom: ["num", "label"]);
+
+    /// <summary>The tables that a language has of its own, in the order in which a download fetches them.</summary>
+    public static readonly Table[] Translated =
+    [
+        InfoXML,
+        DollNameIO,
+        EnemyNameIO,
+        ItemNameIO,
+        MagicNameIO,
+        NameXML,
+        SkillNameIO,
+        StoryXML,
+        TalkIO,
+    ];
 }

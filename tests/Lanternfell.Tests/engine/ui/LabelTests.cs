@@ -14,6 +14,11 @@ public sealed class LabelTests
     [InlineData("灯りをともして", "灯りをと", "灯りをと|もして")]
     [InlineData("灯りをと。もし", "灯りをと", "灯りを|と。もし")]
     [InlineData("灯りを「とも」", "灯りを「", "灯りを|「とも」")]
+    [InlineData("灯をきっと", "灯をき", "灯を|きっと")]
+    [InlineData("灯はLantern", "灯はLan", "灯は|Lantern")]
+    [InlineData("我们点亮了灯，", "我们点亮了灯", "我们点亮了|灯，")]
+    [InlineData("他说：“灯”", "他说：“", "他说：|“灯”")]
+    [InlineData("燈芯·燼", "燈芯", "燈|芯·|燼")]
     public void LinesBreakWhereTheLanguageAllows(string text, string widthOf, string lines)
     {
         label.Text = widthOf;
