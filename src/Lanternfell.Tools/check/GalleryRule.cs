@@ -17,7 +17,7 @@ public sealed class GalleryRule : IContentRule
         var everyTurnedOn = turnedOn.Values.SelectMany(numbers => numbers).ToHashSet();
         var startsAfter = content
             .Trees.SelectMany(tree => tree.Root.AllInTree<EventLoader>())
-            .ToLookup(point => point.eventName, point => point.startSwitch);
+            .ToLookup(point => point.eventName, WaitsFor);
 
         foreach (var (number, picture) in gallery.Where(entry => !everyTurnedOn.Contains(entry.Switch)))
             content.Report(
@@ -39,6 +39,10 @@ public sealed class GalleryRule : IContentRule
         bool Unlocks(string script, int number) =>
             turnedOn[script].Contains(number)
             || !startsAfter.Contains(script)
-            || startsAfter[script].All(after => after == number);
+            || startsAfter[script].All(waits => waits.Contains(number));
     }
+
+    /// <summary>The switches that must be on before the point starts.</summary>
+    static HashSet<int> WaitsFor(EventLoader point) =>
+        [point.startSwitch, point.noStartSwitchOffNum, .. point.startSwitchsIfAllOn];
 }
