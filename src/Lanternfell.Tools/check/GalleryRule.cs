@@ -1,9 +1,9 @@
 namespace Lanternfell.Tools;
 
 /// <summary>
-/// Every picture of the gallery is unlocked in play: some script turns its switch on, and a picture that scripts show is
-/// unlocked where it is shown: one of them turns its switch on, or runs only once it is on, so that whoever has seen
-/// it finds it in the gallery.
+/// Every picture of the gallery is unlocked in play, by a script that turns its switch on. A picture that scripts show
+/// is unlocked where it is shown, by one of them or by a point that runs one only once the switch is on, so that
+/// whoever has seen it finds it in the gallery.
 /// </summary>
 public sealed class GalleryRule : IContentRule
 {
