@@ -22,7 +22,7 @@ public sealed partial class IllustPanel
     /// The voyage home is told by the diaries, as every other picture is: at the title the game in memory is a new
     /// one, in which nobody has yet stayed at the sluice.
     /// </remarks>
-    IEnumerable<(int Switch, string Picture)> Gallery(HashSet<int> mySwitchList) =>
+    public static IEnumerable<(int Switch, string Picture)> Gallery(bool zaravStayed) =>
         [
             (GallerySwitch, "illust_0"),
             (22, "illust_1"),
@@ -40,7 +40,7 @@ public sealed partial class IllustPanel
             (180, "illust_vuzez2"),
             (327, "illust_verezevi"),
             (211, "illust_goldDovaduz"),
-            (SailedHomeSwitch, mySwitchList.Contains(ZaravStayedSwitch) ? "illust_278_1" : "illust_278_2"),
+            (SailedHomeSwitch, zaravStayed ? "illust_278_1" : "illust_278_2"),
         ];
 
     /// <summary>The gallery's picture in front, or "" before the first.</summary>
@@ -80,7 +80,9 @@ public sealed partial class IllustPanel
             return;
         }
         illustList.AddRange(
-            Gallery(mySwitchList).Where(entry => mySwitchList.Contains(entry.Switch)).Select(entry => entry.Picture)
+            Gallery(mySwitchList.Contains(ZaravStayedSwitch))
+                .Where(entry => mySwitchList.Contains(entry.Switch))
+                .Select(entry => entry.Picture)
         );
         NextIllust(1);
     }
