@@ -105,6 +105,34 @@ public sealed class IntoTheLanternTests
         Assert.True(launch.Player.IsFree);
     }
 
+    /// <summary>Back on the stair after the door is open: Eirudy counts on the top step, and Zarav is at the wheel if he stayed.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnALaterVisitEirudyCountsOnTheTopStepAndZaravHoldsTheWheelIfHeStayed(bool zaravStayed)
+    {
+        var launch = AtTheFootOfTheStair();
+        var game = launch.Game;
+        foreach (var done in (int[])[303, 304, 305])
+            game.switchList[done] = true;
+        game.switchList[325] = zaravStayed;
+        ThirdActEntry.Arrive(launch, "AcientLand", "from_AcientLand_enter");
+
+        ThirdActEntry.Arrive(launch, "AcientLand_enter", "from_AcientLand");
+
+        var world = launch.World;
+        Assert.Equal(1, world.AllObjects.Count(each => each.Name == "eirudy"));
+        Assert.True(Vector3.Distance(world.Need("eirudy").Position, world.Need("eirudyCounts").Position) < 0.5f);
+        Assert.Equal(zaravStayed, world.Find("zarav") is not null);
+        launch.Player.Use("eirudyCounts");
+        Assert.True(launch.Player.IsFree);
+        if (zaravStayed)
+        {
+            launch.Player.Use("zaravHoldsTheWheel");
+            Assert.True(launch.Player.IsFree);
+        }
+    }
+
     /// <summary>
     /// At the burner the Long Night comes down before Vuzez does: her side's gauges stand still, so it has its two turns
     /// and the battle ends with her still standing, and the scene goes on to Vuzez and the full kindling.
