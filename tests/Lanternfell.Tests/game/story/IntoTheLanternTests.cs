@@ -76,7 +76,10 @@ public sealed class IntoTheLanternTests
         foreach (var beat in BeatsFrom(act, "stair"))
             beat.Play();
 
-        Assert.All([303, 304, 305, 306, 307, 222], number => Assert.True(game.switchList[number], $"switch {number}"));
+        Assert.All(
+            [303, 304, 305, 306, 307, 222, 211],
+            number => Assert.True(game.switchList[number], $"switch {number}")
+        );
         Assert.Equal(leavesZarav, game.switchList[325]);
         Assert.Equal(!leavesZarav, zaravFoughtDovaduz);
         Assert.Equal(fameBefore + (commandsHerToHeel ? -3 : 3), game.fame);
