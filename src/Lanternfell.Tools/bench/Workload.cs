@@ -24,7 +24,8 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
             .Append(new("mirror", "Castle_inner", StartMirrorBattle))
             .Append(new("shadow", "AcientLand", StartShadowBattle))
             .Append(new("gaoler", "Castle_prison", StartGaolerBattle))
-            .Append(new("crag", "AcientLand_3", StartCragBattle));
+            .Append(new("crag", "AcientLand_3", StartCragBattle))
+            .Append(new("gaia", "AcientLand_enter", StartGaiaBattle));
 
     public static IEnumerable<Workload> Places(Resources resources) =>
         from path in resources.List<Scene>(Engine.Scene.Folder)
@@ -119,6 +120,23 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
     /// <summary>The Empty Gaoler and the Stray Shadow in the Cold Cells, against her and three companions.</summary>
     static void StartGaolerBattle(DataSet game) =>
         Fight(game, ["warriorBoss", "agamoShadow_0"], ["Zovo", "Rodoz", "Zaze"], [.. Spells, .. Spells]);
+
+    /// <summary>
+    /// The guardian woken from the kneeling statue, with its great strike's fog and lightning, against her in gold
+    /// behind the golden shield, with Eirudy and two companions beside her.
+    /// </summary>
+    static void StartGaiaBattle(DataSet game)
+    {
+        var statue = game.World.Need("beforeTheStatue").Position;
+        game.cm.Owner.Position += statue - game.playerObj.Position;
+        game.playerObj.Position = statue;
+        Fight(
+            game,
+            ["GaiaGenesis"],
+            ["Eirudy", "Zarav", "Dozivorir"],
+            ["gold", "goldenShield", "goldenSword", "goldenShield", "goldenEye", .. Spells]
+        );
+    }
 
     /// <summary>Nobody falls, so that the battle lasts as long as it is measured.</summary>
     static void Fight(

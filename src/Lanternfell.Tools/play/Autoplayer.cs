@@ -96,15 +96,13 @@ public sealed partial class Autoplayer(World world, Action tick)
     /// <summary>Picks an item from the ring of the open item menu, and uses it.</summary>
     public void UseItem(string id)
     {
-        Click(
-            () =>
-                world
-                    .Find("itemPanel")
-                    ?.Need<ItemPanel>()
-                    .ring.buttonList.FirstOrDefault(b => b.stringValueList[0] == id)
-                    ?.Owner,
-            $"the item \"{id}\""
-        );
+        ButtonBasic? InTheRing() =>
+            world.Find("itemPanel")?.Need<ItemPanel>().ring.buttonList.FirstOrDefault(b => b.stringValueList[0] == id);
+        // The ring opens on the items most often wanted; the rest are all under the first tab.
+        WaitUntil(() => world.Find("itemPanel") is not null, "the item menu is open");
+        if (InTheRing() is null)
+            Click("tab_all");
+        Click(() => InTheRing()?.Owner, $"the item \"{id}\"");
         Click("button_use");
     }
 

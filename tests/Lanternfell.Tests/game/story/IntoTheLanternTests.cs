@@ -76,7 +76,10 @@ public sealed class IntoTheLanternTests
         foreach (var beat in BeatsFrom(act, "stair"))
             beat.Play();
 
-        Assert.All([303, 304, 305, 306, 307, 222], number => Assert.True(game.switchList[number], $"switch {number}"));
+        Assert.All(
+            [303, 304, 305, 306, 307, 222, 211],
+            number => Assert.True(game.switchList[number], $"switch {number}")
+        );
         Assert.Equal(leavesZarav, game.switchList[325]);
         Assert.Equal(!leavesZarav, zaravFoughtDovaduz);
         Assert.Equal(fameBefore + (commandsHerToHeel ? -3 : 3), game.fame);
@@ -105,5 +108,117 @@ public sealed class IntoTheLanternTests
         Assert.True(launch.Player.IsFree);
     }
 
+    /// <summary>Back on the stair after the door is open: Eirudy counts on the top step, and Zarav is at the wheel if he stayed.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnALaterVisitEirudyCountsOnTheTopStepAndZaravHoldsTheWheelIfHeStayed(bool zaravStayed)
+    {
+        var launch = AtTheFootOfTheStair();
+        var game = launch.Game;
+        foreach (var done in (int[])[303, 304, 305])
+            game.switchList[done] = true;
+        game.switchList[325] = zaravStayed;
+        ThirdActEntry.Arrive(launch, "AcientLand", "from_AcientLand_enter");
+
+        ThirdActEntry.Arrive(launch, "AcientLand_enter", "from_AcientLand");
+
+        var world = launch.World;
+        Assert.Equal(1, world.AllObjects.Count(each => each.Name == "eirudy"));
+        Assert.True(Vector3.Distance(world.Need("eirudy").Position, world.Need("eirudyCounts").Position) < 0.5f);
+        Assert.Equal(zaravStayed, world.Find("zarav") is not null);
+        launch.Player.Use("eirudyCounts");
+        Assert.True(launch.Player.IsFree);
+        if (zaravStayed)
+        {
+            launch.Player.Use("zaravHoldsTheWheel");
+            Assert.True(launch.Player.IsFree);
+        }
+    }
+
+    /// <summary>
+    /// At the burner the Long Night comes down before Vuzez does: her side's gauges stand still, so it has its two turns
+    /// and the battle ends with her still standing, and the scene goes on to Vuzez and the full kindling.
+    /// </summary>
+    [Fact]
+    public void UnderTheLongNightSheOnlyHoldsOnUntilItsTwoTurnsAreSpent()
+    {
+        var launch = AtTheFootOfTheStair();
+        var game = launch.Game;
+        var herTurnsUnderIt = 0;
+        launch.Player.Tactics = battle =>
+        {
+            herTurnsUnderIt += battle.onlyEnemyMode ? 1 : 0;
+            return CarefulTactics.Choose(battle);
+        };
+        var act = new FourthAct(launch.Player);
+        foreach (var beat in BeatsFrom(act, "stair").TakeWhile(beat => beat.Name != "shadow"))
+            beat.Play();
+
+        launch.Player.WalkUntil("event_307", () => game.bs is { battleStart: true }, "the Long Night falls on her");
+        var battle = game.bs;
+        Assert.True(battle.onlyEnemyMode);
+        Assert.Equal(0, battle.Heroine.agt);
+        launch.Player.PlayUntil(() => !battle.battleStart, "the Long Night's turns are spent");
+
+        Assert.Equal(0, herTurnsUnderIt);
+        Assert.True(battle.Heroine.hp > 0);
+        Assert.False(battle.onlyEnemyMode);
+        Assert.NotNull(launch.World.Find("agamoShadow"));
+        launch.Player.PlayUntil(() => game.switchList[222], "Vuzez spends his wings and she kindles");
+    }
+
     const int LetItKneel = 1;
+    const int ShieldsBeforeTheSword = 14;
+
+    /// <summary>
+    /// The guardian's blow would fell her unkindled: she opens with Lamp Oil to fill her ember stone, kindles, holds up
+    /// the golden shield while its blows bank in her gold, and spends them all on one swing of the golden sword, never
+    /// into its guard.
+    /// </summary>
+    [Fact]
+    public void TheWokenGuardianIsOutlastedBehindTheGoldenShieldAndFelledByWhatItBanked()
+    {
+        var launch = AtTheFootOfTheStair();
+        var game = launch.Game;
+        var stats = game.Owner.Need<DataSet_Stats>();
+        // All four of the optional Elders behind her: the road to them trains and arms her beyond the story's own.
+        (stats.maxHp, stats.hp, stats.power, stats.def) = (180000, 180000, 9000, 4200);
+        stats.statLevel[Training.Defence] = 5;
+        game.AddItem("goldPortion", 1);
+        game.AddItem("superPortion", 3);
+        var (shieldsRaised, swordsDrawn, swordsIntoItsGuard, oilDrunk) = (0, 0, 0, false);
+        launch.Player.Tactics = battle =>
+        {
+            if (battle.LivingEnemies.FirstOrDefault(foe => foe.Owner.Name == "gaiaGenesis") is not { } guardian)
+                return CarefulTactics.Choose(battle);
+            var heroine = battle.Heroine;
+            string[] remedies = heroine.hp < heroine.maxHp / 2 ? ["superPortion", "redPortion"] : [];
+            if (battle.skill_mo is not { goldPowerMode: true })
+            {
+                if (battle.dataSet.pc.fmp is { soulEffectFull: true } || oilDrunk)
+                    return ["gold", .. remedies, "defence"];
+                oilDrunk = true;
+                return ["goldPortion"];
+            }
+            // Every blow on the shield is banked for the sword, which has one swing in it: bank until it can end it.
+            if (guardian.defRate >= 0.8f || shieldsRaised < ShieldsBeforeTheSword)
+            {
+                shieldsRaised++;
+                return ["goldenShield", .. remedies, "defence"];
+            }
+            swordsDrawn++;
+            swordsIntoItsGuard += guardian.defRate >= 0.8f ? 1 : 0;
+            return ["goldenSword"];
+        };
+        var act = new FourthAct(launch.Player);
+        foreach (var beat in BeatsFrom(act, "stair").TakeWhile(beat => beat.Name != "glassmaker"))
+            beat.Play();
+
+        act.CalmTheLastElder();
+
+        Assert.True(game.switchList[313]);
+        Assert.InRange(swordsDrawn, 1, stats.maxGoldenWeaponTimes);
+        Assert.Equal(0, swordsIntoItsGuard);
+    }
 }
