@@ -8,11 +8,17 @@ public sealed class IntoTheLanternTests
     /// <summary>Who walks with her by the time the sea has sunk its third step.</summary>
     static readonly string[] Companions = ["Zarav", "Zeze", "Zaze", "Rizav", "Vazaviv", "Zoz", "Dozivorir", "Derada"];
 
+    /// <summary>At the last sluice's landing, from which Ida sails her to the stair.</summary>
+    static PlaythroughTests.Launch AtTheLastLanding() => Ashore("AcientLand_3");
+
+    /// <summary>Just landed at the foot of the Sea Stair.</summary>
+    static PlaythroughTests.Launch AtTheFootOfTheStair() => Ashore("AcientLand_enter");
+
     /// <summary>
-    /// The first act's end, brought on to the last sluice's landing: the second and third acts behind her, the Harbour
+    /// The first act's end, brought on to a landing of Ida's ship: the second and third acts behind her, the Harbour
     /// Lamp lit, the three sluices turned, and her as strong as the road there makes her.
     /// </summary>
-    static PlaythroughTests.Launch AtTheLastLanding()
+    static PlaythroughTests.Launch Ashore(string landing)
     {
         var launch = ThirdActEntry.AtTheFeast();
         var game = launch.Game;
@@ -22,7 +28,7 @@ public sealed class IntoTheLanternTests
         var stats = game.Owner.Need<DataSet_Stats>();
         (stats.maxHp, stats.hp, stats.maxMp, stats.mp) = (90000, 90000, 12000, 12000);
         (stats.power, stats.def, stats.agt) = (6400, 2600, 320);
-        ThirdActEntry.Arrive(launch, "AcientLand_3", "from_ship");
+        ThirdActEntry.Arrive(launch, landing, "from_ship");
         return launch;
     }
 
@@ -143,7 +149,7 @@ public sealed class IntoTheLanternTests
     [Fact]
     public void UnderTheLongNightSheOnlyHoldsOnUntilItsTwoTurnsAreSpent()
     {
-        var launch = AtTheFootOfTheStair();
+        var launch = AtTheLastLanding();
         var game = launch.Game;
         var herTurnsUnderIt = 0;
         launch.Player.Tactics = battle =>
@@ -179,7 +185,7 @@ public sealed class IntoTheLanternTests
     [Fact]
     public void TheWokenGuardianIsOutlastedBehindTheGoldenShieldAndFelledByWhatItBanked()
     {
-        var launch = AtTheFootOfTheStair();
+        var launch = AtTheLastLanding();
         var game = launch.Game;
         var stats = game.Owner.Need<DataSet_Stats>();
         // All four of the optional Elders behind her: the road to them trains and arms her beyond the story's own.
