@@ -68,9 +68,11 @@ sealed class Painting : IDisposable
             yield return null;
             using var strip = picture.Rasterise(width, height, top..Math.Min(top + rows, height));
             texture.Write(top, strip.Height, strip.GetPixelSpan());
+            // What is large is a backdrop, and never seen small; what is not is made in one strip.
+            if (forMeshes && !Large)
+                texture.WithMipmaps(strip.GetPixelSpan());
         }
-        // What is large is a backdrop, and never seen small.
-        yield return forMeshes && !Large ? texture.WithMipmaps() : texture;
+        yield return texture;
     }
 
     IEnumerator<GpuTexture?> Render(PosedPicture picture)

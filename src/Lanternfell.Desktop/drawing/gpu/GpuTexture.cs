@@ -66,6 +66,50 @@ sealed unsafe class GpuTexture : IDisposable
         return this;
     }
 
+    /// <summary>
+    /// The same from the whole picture's pixels, halved here a size at a time: software GL takes 40 to 70 ms to make
+    /// them itself, even for a small picture.
+    /// </summary>
+    public GpuTexture WithMipmaps(ReadOnlySpan<byte> pixels)
+    {
+        Bind(ShaderProgram.PictureUnit);
+        var (width, height, level) = (Width, Height, 0);
+        var larger = pixels.ToArray();
+        while (width > 1 || height > 1)
+        {
+            var (halfWidth, halfHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+            var half = new byte[4 * halfWidth * halfHeight];
+            for (var y = 0; y < halfHeight; y++)
+            for (var x = 0; x < halfWidth; x++)
+            for (var channel = 0; channel < 4; channel++)
+            {
+                var (left, top) = (2 * x, 2 * y);
+                var (right, bottom) = (Math.Min(left + 1, width - 1), Math.Min(top + 1, height - 1));
+                var sum =
+                    larger[4 * (top * width + left) + channel]
+                    + larger[4 * (top * width + right) + channel]
+                    + larger[4 * (bottom * width + left) + channel]
+                    + larger[4 * (bottom * width + right) + channel];
+                half[4 * (y * halfWidth + x) + channel] = (byte)((sum + 2) / 4);
+            }
+            (larger, width, height) = (half, halfWidth, halfHeight);
+            fixed (byte* first = larger)
+                gl.TexImage2D(
+                    GLEnum.Texture2D,
+                    ++level,
+                    InternalFormat.Rgba8,
+                    (uint)width,
+                    (uint)height,
+                    0,
+                    GLEnum.Rgba,
+                    GLEnum.UnsignedByte,
+                    first
+                );
+        }
+        Set(GLEnum.TextureMinFilter, GLEnum.LinearMipmapNearest);
+        return this;
+    }
+
     public void Dispose() => gl.DeleteTexture(Handle);
 
     void Set(GLEnum name, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, name, (int)value);

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Lanternfell.Engine;
@@ -33,6 +35,12 @@ sealed class PlantCards : FlatPicture
         MathF.Cos(PaintedPitch * MathF.PI / 180)
     );
     static readonly Vector3 Up = new(0, Ahead.Z, -Ahead.Y);
+
+    /// <summary>
+    /// The looks painted at their natural size, by the turn, kept with the model that they were painted from and let go
+    /// with it.
+    /// </summary>
+    static readonly ConditionalWeakTable<Mesh, ConcurrentDictionary<float, Lazy<SKBitmap>>> Painted = [];
 
     readonly List<Look> looks = [];
     readonly Dictionary<Prop, int> firstLook = [];
@@ -123,32 +131,54 @@ sealed class PlantCards : FlatPicture
     public override SKBitmap Rasterise(int width, int height, Range? rows = null)
     {
         var (top, count) = (rows ?? Range.All).GetOffsetAndLength(height);
-        var scale = new Vector2((float)width / Width, (float)height / this.height) * Supersample;
+        var scale = new Vector2((float)width / Width, (float)height / this.height);
+        var natural = width == Width && height == this.height;
+        var cells = new SKBitmap?[looks.Count];
+        // Each look on a core of its own; at its natural size it is kept for every place where its kind grows.
+        Parallel.For(0, looks.Count, i => cells[i] = natural ? Kept(looks[i]) : Paint(looks[i], scale));
+        var whole = new SKBitmap(width, count, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(whole))
+        {
+            canvas.Clear(SKColors.Transparent);
+            for (var i = 0; i < looks.Count; i++)
+            {
+                var cell = looks[i].Cell;
+                using var image = SKImage.FromBitmap(cells[i]);
+                canvas.DrawImage(image, cell.Left * scale.X, cell.Top * scale.Y - top, SKSamplingOptions.Default);
+                if (!natural)
+                    cells[i]!.Dispose();
+            }
+        }
+        return whole;
+    }
+
+    static SKBitmap Kept(Look look) =>
+        Painted.GetValue(look.Prop.Mesh!, _ => []).GetOrAdd(look.Turn, _ => new(() => Paint(look, Vector2.One))).Value;
+
+    /// <summary>Its triangles, from the furthest, as seen from above: lit like the ground, as in the field.</summary>
+    static SKBitmap Paint(Look look, Vector2 scale)
+    {
+        var size = new SKSizeI(
+            Math.Max((int)MathF.Ceiling(look.Cell.Width * scale.X), 1),
+            Math.Max((int)MathF.Ceiling(look.Cell.Height * scale.Y), 1)
+        );
         using var large = new SKBitmap(
-            width * Supersample,
-            height * Supersample,
+            size.Width * Supersample,
+            size.Height * Supersample,
             SKColorType.Rgba8888,
             SKAlphaType.Premul
         );
         using (var canvas = new SKCanvas(large))
         {
             canvas.Clear(SKColors.Transparent);
-            foreach (var look in looks)
-                Paint(canvas, look, scale);
+            Paint(canvas, look, scale * Supersample);
         }
-        var whole = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        large.ScalePixels(whole, new SKSamplingOptions(SKCubicResampler.Mitchell));
-        if (top == 0 && count == height)
-            return whole;
-        using (whole)
-        {
-            var part = new SKBitmap(width, count, SKColorType.Rgba8888, SKAlphaType.Premul);
-            whole.ExtractSubset(part, SKRectI.Create(0, top, width, count));
-            return part.Copy();
-        }
+        var cell = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        large.ScalePixels(cell, new SKSamplingOptions(SKCubicResampler.Mitchell));
+        return cell;
     }
 
-    /// <summary>Its triangles, from the furthest, as seen from above: lit like the ground, as in the field.</summary>
+    /// <summary>Its triangles on a canvas as large as its cell, at this many pixels for each of the picture's.</summary>
     static void Paint(SKCanvas canvas, Look look, Vector2 scale)
     {
         var mesh = look.Prop.Mesh!;
@@ -161,7 +191,7 @@ sealed class PlantCards : FlatPicture
         {
             var at = vertices[i].Position.Turned(turn);
             var onCard = new Vector2(at.X - look.Low.X, look.High.Y - Vector3.Dot(at, Up));
-            var pixel = (new Vector2(look.Cell.Left, look.Cell.Top) + onCard * PixelsPerUnit) * scale;
+            var pixel = onCard * PixelsPerUnit * scale;
             (points[i], depths[i]) = (new(pixel.X, pixel.Y), Vector3.Dot(at, Ahead));
         }
         var triangles = Enumerable.Range(0, indices.Length / 3).ToArray();
@@ -183,18 +213,8 @@ sealed class PlantCards : FlatPicture
                 (byte)(255 * Math.Clamp(b, 0, 1))
             );
         }
-        canvas.Save();
-        canvas.ClipRect(
-            SKRect.Create(
-                look.Cell.Left * scale.X,
-                look.Cell.Top * scale.Y,
-                look.Cell.Width * scale.X,
-                look.Cell.Height * scale.Y
-            )
-        );
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
         canvas.DrawVertices(SKVertexMode.Triangles, corners, null, colours, SKBlendMode.Dst, null, paint);
-        canvas.Restore();
     }
 
     static (Vector2 Low, Vector2 High) Extent(Prop prop, float yaw)
