@@ -61,6 +61,17 @@ public sealed partial class Autoplayer
         Settle(answers);
     }
 
+    /// <summary>At home with a full ember stone, she wakes it at the font, as a player does whenever she sees it full.</summary>
+    public void WakeAFullStone()
+    {
+        var stats = Game.stats;
+        if (world.SceneName != "WitchRoom" || !Game.switchList[Switches.LessonsOver] || stats.SoulShare < 1)
+            return;
+        var level = stats.soulLevel;
+        Use("event_496");
+        Expect(stats.soulLevel == level + 1, "the font wakes her ember stone");
+    }
+
     /// <summary>Walks through the gates to each of these scenes in turn.</summary>
     public void Travel(params string[] scenes)
     {

@@ -131,11 +131,17 @@ public sealed partial class Autoplayer(World world, Action tick)
         return TryClick(world.Find("Button_next"));
     }
 
-    bool Confirm() =>
+    bool Confirm() => ConfirmPanel() || WakeTheStone();
+
+    /// <summary>The stone's ceremony leaves the list of panels, but its button still waits for her.</summary>
+    bool WakeTheStone() =>
+        !Ui.nowPanel.Exists() && TryClick(world.Find("soulChargePanel2")?.Search("button_ok"), ReadingTime);
+
+    bool ConfirmPanel() =>
         Ui.nowPanel.IfAlive() is { } panel
         && panel.Name switch
         {
-            "infoWindow" or "soulChargePanel2" => TryClick(panel.Search("button_ok"), ReadingTime),
+            "infoWindow" => TryClick(panel.Search("button_ok"), ReadingTime),
             "getItemPanel" or "tutoPanel" or "itemResultPanel" or "TutoPanel_soul" or "infoPanel" => TryClick(
                 panel.Search("button_close"),
                 ReadingTime

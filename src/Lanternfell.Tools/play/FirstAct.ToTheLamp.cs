@@ -110,6 +110,7 @@ public sealed partial class FirstAct
     {
         player.ChooseFromFan("button_home");
         player.Settle(Yes);
+        player.WakeAFullStone();
     }
 
     void Camp()

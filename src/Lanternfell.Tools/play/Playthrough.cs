@@ -5,9 +5,9 @@ public static class Playthrough
 {
     /// <summary>From a world that has just been launched.</summary>
     /// <remarks>
-    /// The third act is played as far as Rubid's road in. Her ember stone never rises in play yet, and the first two acts
-    /// leave her without potions, so Dozivorir's bell is more than she can answer; the act's own tests bring her on
-    /// from here.
+    /// The third act is played as far as Rubid's road in. She wakes her ember stone at home whenever it is full, but the
+    /// first two acts leave her without potions, and Dozivorir's bell is more than she can answer with none; the act's
+    /// own tests bring her on from here.
     /// </remarks>
     public static IEnumerable<Beat> Beats(Autoplayer player) => Beats(player, Course.Bright);
 

@@ -31,12 +31,16 @@ public sealed partial class SecondAct
                 .. (then ?? Autoplayer.PlainBlows)(battle),
             ];
 
-    /// <summary>Short of what the companion costs, and with room for a potion to help.</summary>
+    /// <summary>
+    /// Short of what the companion costs, and with room for a potion to help. Both sides are measured as the battle
+    /// measures them, with the stone's power, so a woken stone doesn't make her drink while she can still call.
+    /// </summary>
     static bool IsShortOfMp(BattleSystem battle, string companion)
     {
-        var (stats, most) = (battle.dataSet.stats, battle.dataSet.stats.GetBattleStat(Stat.MaxMp));
+        var stats = battle.dataSet.stats;
+        var (now, most) = (stats.GetBattleStat_mp(), stats.GetBattleStat(Stat.MaxMp));
         var share = battle.dataSet.dollStats.Single(row => row.id == companion).hp.ToFloat();
-        return stats.GetNowMP() < share * most * stats.saveMpRate_now() && stats.GetNowMP() < most / 2;
+        return now < share * most * stats.saveMpRate_now() && now < most / 2;
     }
 
     void MeetTheTwins()

@@ -83,6 +83,7 @@ public sealed partial class SecondAct
         player.Settle();
         player.ChooseFromFan("button_home");
         player.Settle(Agree);
+        player.WakeAFullStone();
         player.Use("bed", Agree);
         player.Touch("warpPoint");
         player.Choose(Game.GetName(here));
@@ -101,5 +102,6 @@ public sealed partial class SecondAct
     {
         player.ChooseFromFan("button_home");
         player.Settle(0, OrdersVuzez ? 1 : 0);
+        player.WakeAFullStone();
     }
 }

@@ -67,6 +67,7 @@ public sealed partial class SecondAct
             atMost: 120
         );
         player.Settle();
+        player.WakeAFullStone();
     }
 
     void WalkBackThroughTheWood()

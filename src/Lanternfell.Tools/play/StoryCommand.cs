@@ -46,7 +46,7 @@ sealed class StoryCommand : Command
                 beat.Play();
                 var stats = player.Game.stats;
                 Console.WriteLine(
-                    $"{Time()} {beat.Name}: {world.SceneName}, HP {stats.GetNowHP()}, MP {stats.GetNowMP()}, fame {player.Game.fame}"
+                    $"{Time()} {beat.Name}: {world.SceneName}, HP {stats.GetNowHP()}, MP {stats.GetNowMP()}, stone {stats.soulLevel} ({stats.nowSoulCharge}/{stats.soulGoal}), fame {player.Game.fame}"
                 );
                 if (beat.Name == given.GetValue(to))
                     break;

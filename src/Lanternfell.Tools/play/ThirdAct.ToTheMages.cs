@@ -41,6 +41,7 @@ public sealed partial class ThirdAct
     /// <summary>A night in her own bed; the circle to Cavanes, and east along the drained causeway.</summary>
     void TakeTheCauseway()
     {
+        player.WakeAFullStone();
         player.Use("bed", Yes);
         player.Touch("warpPoint");
         player.Choose(Game.GetName("Village_Cavanes"));

@@ -3,18 +3,14 @@ using Lanternfell.Tools;
 namespace Lanternfell.Tests;
 
 /// <summary>
-/// The recorded story reaches Rubid's road in, but no further: her ember stone never rises in play yet. The tests of the
-/// third act take the game up there, or where the first act's finale begins, and bring her on as the story before them
-/// would.
+/// The recorded story reaches Rubid's road in, but no further: she comes with her ember stone woken as often as the
+/// first two acts filled it, but without the remedies that Dozivorir's bell asks for. The tests of the third act take
+/// the game up there, or where the first act's finale begins, and bring her on as the story before them would.
 /// </summary>
 static class ThirdActEntry
 {
-    /// <summary>How often the battles of the first two acts fill her ember stone.</summary>
-    const int StoneLevelsSoFar = 2;
-
     /// <summary>
-    /// Where the recorded story ends, on the road into Rubid, with the ember stone risen as often as the acts before
-    /// filled it, and the supper that the first act sends her off with.
+    /// Where the recorded story ends, on the road into Rubid, with the supper that the first act sends her off with.
     /// </summary>
     internal static PlaythroughTests.Launch AtRubid()
     {
@@ -22,8 +18,6 @@ static class ThirdActEntry
         var launch = PlaythroughTests.ContinueFrom(PlaythroughTests.StoryEnd!);
         Assert.Equal(("Village_Rubid", 54), (launch.World.SceneName, launch.Game.storyNum));
         var game = launch.Game;
-        for (var level = 0; level < StoneLevelsSoFar; level++)
-            game.stats.UpgradeSoulStone();
         game.AddItem("soup", 3);
         game.AddItem("redPortion", 1);
         (game.stats.hp, game.stats.mp) = (game.stats.maxHp, game.stats.maxMp);
