@@ -28,7 +28,11 @@ public sealed class CompanionRule : IContentRule
         }
         var foes = BestiaryRule.Fielded(content);
         foreach (var row in TableRow.Read(content.Resources, Tables.DollIO))
-            if (!met.Contains(row["id"]) && !met.Contains(TeamInfoPanel.FirstFormOf(row["id"])) && !foes.Contains(row["id"]))
+            if (
+                !met.Contains(row["id"])
+                && !met.Contains(TeamInfoPanel.FirstFormOf(row["id"]))
+                && !foes.Contains(row["id"])
+            )
                 content.Report(row.Place, $"{row["id"]} never joins her and never fights beside her");
     }
 }
