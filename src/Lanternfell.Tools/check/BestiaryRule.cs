@@ -12,7 +12,18 @@ public sealed class BestiaryRule : IContentRule
 
     public void Check(ContentChecker content)
     {
-        HashSet<string> fielded =
+        var fielded = Fielded(content);
+        var companions = TableRow.Read(content.Resources, Tables.DollIO).Select(row => row["id"]).ToHashSet();
+        foreach (var row in TableRow.Read(content.Resources, Tables.EnemyIO))
+            if (!fielded.Contains(row["enemyID"]) && !companions.Contains(row["enemyID"]))
+                content.Report(
+                    row.Place,
+                    $"{row["enemyID"]} is never fought: no field enemy, lair or battle fields it"
+                );
+    }
+
+    /// <summary>Every creature that a scene's field enemy or lair, or a script's battle, sets against her.</summary>
+    public static HashSet<string> Fielded(ContentChecker content) =>
         [
             .. content
                 .Trees.SelectMany(tree => tree.Root.AllInTree<EventLoader>())
@@ -22,12 +33,4 @@ public sealed class BestiaryRule : IContentRule
             from id in entry.Line.List(2)
             select id,
         ];
-        var companions = TableRow.Read(content.Resources, Tables.DollIO).Select(row => row["id"]).ToHashSet();
-        foreach (var row in TableRow.Read(content.Resources, Tables.EnemyIO))
-            if (!fielded.Contains(row["enemyID"]) && !companions.Contains(row["enemyID"]))
-                content.Report(
-                    row.Place,
-                    $"{row["enemyID"]} is never fought: no field enemy, lair or battle fields it"
-                );
-    }
 }

@@ -2,7 +2,8 @@ namespace Lanternfell.Tools;
 
 /// <summary>
 /// Every companion and guest of the table joins her, to be summoned from then on, or fights beside her in a battle of
-/// the story. A stronger form is the same companion, met once the first form is.
+/// the story. A stronger form is the same companion, met once the first form is. A form that the story only ever sets
+/// against her, in a battle or on the field, is an enemy form: the bestiary's rule holds it, and it is met there.
 /// </summary>
 public sealed class CompanionRule : IContentRule
 {
@@ -25,8 +26,13 @@ public sealed class CompanionRule : IContentRule
             foreach (var number in StoryLines.TurnedOn(line))
                 met.UnionWith(JoinsNextBattle.Where(join => join.Switch == number).Select(join => join.Companion));
         }
+        var foes = BestiaryRule.Fielded(content);
         foreach (var row in TableRow.Read(content.Resources, Tables.DollIO))
-            if (!met.Contains(row["id"]) && !met.Contains(TeamInfoPanel.FirstFormOf(row["id"])))
+            if (
+                !met.Contains(row["id"])
+                && !met.Contains(TeamInfoPanel.FirstFormOf(row["id"]))
+                && !foes.Contains(row["id"])
+            )
                 content.Report(row.Place, $"{row["id"]} never joins her and never fights beside her");
     }
 }

@@ -16,6 +16,8 @@ public sealed class StoryCheckTests
               <Stat enemyID="battled" />
               <Stat enemyID="lonely" />
               <Stat enemyID="Pal" />
+              <Stat enemyID="GuestAtNoon" />
+              <Stat enemyID="StrangerAtNoon" />
             </StatList>
             """;
         var companions = """
@@ -25,6 +27,8 @@ public sealed class StoryCheckTests
               <Stat id="Guest" />
               <Stat id="Zarav" />
               <Stat id="Stranger" />
+              <Stat id="GuestAtNoon" />
+              <Stat id="StrangerAtNoon" />
             </StatList>
             """;
         var problems = ContentChecker.Run(
@@ -34,7 +38,7 @@ public sealed class StoryCheckTests
                 Scene("foe: { extends: Event/_point, params: { script: 9000 }, EventLoader: { enemyID: fielded } }"),
                 ScriptGame.ScriptFile(
                     9000,
-                    "Battle:basicObject:self | Battle:a,b:battled,fielded | AddPartyOnBattle:guest"
+                    "Battle:basicObject:self | Battle:a,b:battled,fielded | Battle:c:GuestAtNoon | AddPartyOnBattle:guest"
                         + " | AddComponentAndSendMessageToTarget:SM:AddTeamInfo:Pal: | Switch:89: | EndEvent:End"
                 )
             ),
@@ -46,6 +50,12 @@ public sealed class StoryCheckTests
             problems,
             stranger =>
                 Assert.EndsWith("dollInfoXML.xml:6: Stranger never joins her and never fights beside her", stranger),
+            // An enemy form is met across the battle; one that nothing fields is met nowhere.
+            strangerAtNoon =>
+                Assert.EndsWith(
+                    "dollInfoXML.xml:8: StrangerAtNoon never joins her and never fights beside her",
+                    strangerAtNoon
+                ),
             lonely =>
                 Assert.EndsWith(
                     "enemyInfoXML.xml:4: lonely is never fought: no field enemy, lair or battle fields it",

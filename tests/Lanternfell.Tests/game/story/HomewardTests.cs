@@ -84,10 +84,13 @@ public sealed class HomewardTests
         var game = launch.Game;
         var fame = game.fame;
         var stoneWasQuiet = false;
+        var besideHer = new HashSet<string>();
         launch.Player.Tactics = battle =>
         {
             if (launch.World.SceneName == "Castle_prison")
                 stoneWasQuiet = !game.Owner.Need<DataSet_Stats>().powerOK;
+            if (launch.World.SceneName == "Castle_Entrance_break")
+                besideHer.UnionWith(battle.battleInfo.Where(fighter => fighter.teamNum == 0).Select(f => f.myID));
             return CarefulTactics.Choose(battle);
         };
         var act = new ThirdAct(launch.Player) { TakesTheLens = takesTheLens, DismissesVuzez = dismissesVuzez };
@@ -95,6 +98,7 @@ public sealed class HomewardTests
             beat.Play();
 
         Assert.True(stoneWasQuiet, "her stone gave no power in the cells");
+        Assert.Equal(!takesTheLens, besideHer.Contains("Dovaduz"));
         Assert.All([328, 329, 194, 331, 349, 333, 201, 348], number => Assert.True(game.switchList[number]));
         Assert.False(game.switchList[330], "she has her crown back");
         Assert.Equal("WitchRoom", launch.World.SceneName);

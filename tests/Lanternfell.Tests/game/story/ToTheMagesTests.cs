@@ -57,6 +57,47 @@ public sealed class ToTheMagesTests
         Assert.Equal(1, game.GetItemCount("brinicleSpirit"));
     }
 
+    [Fact]
+    public void AQueenWhoPlayedTheMagesOffMayStandUpToVerezeviAtNoon()
+    {
+        var launch = EnterRubid();
+        var (game, player) = (launch.Game, launch.Player);
+        Play(new ThirdAct(player) { PlaysThemOff = true }.ToTheMages, launch);
+        Rest(game);
+        player.Touch("verezeviTalk");
+        player.Settle(BackAway);
+        Assert.Null(launch.World.Find("noon"));
+        Assert.True(player.IsFree);
+
+        BattleStats? noon = null;
+        long herHeat = 0;
+        player.Tactics = battle =>
+        {
+            if (noon is null)
+            {
+                noon = battle.battleInfo.Single(fighter => fighter.teamNum != 0);
+                var stats = game.Owner.Need<DataSet_Stats>();
+                herHeat = stats.GetBattleStat(Stat.Sp) + stats.GetBattleStat(Stat.Power);
+                // A noon as long as his, cut short.
+                noon.hp = 1;
+            }
+            return CarefulTactics.Choose(battle);
+        };
+        player.Touch("verezeviTalk");
+        player.Settle(Stand);
+
+        Assert.NotNull(noon);
+        Assert.Equal("VerezeviSuper", noon.myID);
+        Assert.Equal(herHeat * 80 + 1_000_000, noon.maxHp);
+        Assert.Null(launch.World.Find("noon"));
+        Assert.True(launch.World.Need("verezevi").ActiveInScene, "he is himself again, at his door");
+        Assert.False(game.switchList[Switches.VerezeviSuperPortrait]);
+        Assert.True(player.IsFree);
+    }
+
+    const int Stand = 0;
+    const int BackAway = 1;
+
     static void Play(IEnumerable<Beat> beats, PlaythroughTests.Launch launch)
     {
         foreach (var beat in beats)
