@@ -25,13 +25,10 @@ public sealed class HomewardTests
         return launch;
     }
 
+    /// <summary>The mages' answer is the fixture's own, since it decides who comes to the cell.</summary>
     static IEnumerable<int> SwitchesOfTheRoadSoFar() =>
         [
-            .. Enumerable.Range(458, 12),
-            439,
-            .. Enumerable.Range(441, 4),
-            .. Enumerable.Range(482, 8),
-            .. Enumerable.Range(355, 28),
+            .. ThirdActEntry.SecondAct,
             .. Enumerable.Range(390, 8),
             .. Enumerable.Range(318, 7),
             .. Enumerable.Range(335, 7),

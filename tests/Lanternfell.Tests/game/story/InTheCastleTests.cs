@@ -25,16 +25,7 @@ public sealed class InTheCastleTests
         return launch;
     }
 
-    static IEnumerable<int> SwitchesOfTheRoadSoFar() =>
-        [
-            .. Enumerable.Range(458, 12),
-            439,
-            .. Enumerable.Range(441, 4),
-            .. Enumerable.Range(482, 8),
-            .. Enumerable.Range(355, 28),
-            .. Enumerable.Range(390, 10),
-            .. Enumerable.Range(318, 7),
-        ];
+    static IEnumerable<int> SwitchesOfTheRoadSoFar() => ThirdActEntry.AtTheCauseway;
 
     /// <summary>Plays the act's beats from the first named to the one before the last named.</summary>
     static void Play(PlaythroughTests.Launch launch, string from, string until)

@@ -32,23 +32,7 @@ public sealed class IntoTheLanternTests
         return launch;
     }
 
-    static IEnumerable<int> SwitchesOfTheRoadSoFar() =>
-        [
-            .. Enumerable.Range(458, 12),
-            439,
-            .. Enumerable.Range(441, 4),
-            .. Enumerable.Range(482, 8),
-            .. Enumerable.Range(355, 28),
-            .. Enumerable.Range(390, 10),
-            .. Enumerable.Range(318, 7),
-            .. Enumerable.Range(328, 22),
-            194,
-            201,
-            .. Enumerable.Range(285, 13),
-            160,
-            .. Enumerable.Range(174, 4),
-            Switches.SeaDrained,
-        ];
+    static IEnumerable<int> SwitchesOfTheRoadSoFar() => ThirdActEntry.SeaDown;
 
     static IEnumerable<Beat> BeatsFrom(FourthAct act, string first) =>
         act.Beats.SkipWhile(beat => beat.Name != first).TakeWhile(beat => beat.Name != "home");

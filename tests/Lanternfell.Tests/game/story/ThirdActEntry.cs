@@ -5,7 +5,8 @@ namespace Lanternfell.Tests;
 /// <summary>
 /// The recorded story reaches Rubid's road in, but no further: she comes with her ember stone woken as often as the
 /// first two acts filled it, but without the remedies that Dozivorir's bell asks for. The tests of the third act take
-/// the game up there, or where the first act's finale begins, and bring her on as the story before them would.
+/// the game up there, and the tests of the third and fourth acts where the first act's finale begins, bringing her on
+/// with the switches below as the story before them would.
 /// </summary>
 static class ThirdActEntry
 {
@@ -23,6 +24,43 @@ static class ThirdActEntry
         (game.stats.hp, game.stats.mp) = (game.stats.maxHp, game.stats.maxMp);
         return launch;
     }
+
+    /// <summary>What the second act leaves turned on.</summary>
+    internal static readonly int[] SecondAct =
+    [
+        .. Enumerable.Range(458, 12),
+        439,
+        .. Enumerable.Range(441, 4),
+        .. Enumerable.Range(482, 8),
+        .. Enumerable.Range(355, 28),
+    ];
+
+    /// <summary>The mages (both of their answers) and Dragon Pass behind her, at the causeway's end.</summary>
+    internal static readonly int[] AtTheCauseway =
+    [
+        .. SecondAct,
+        .. Enumerable.Range(390, 10),
+        .. Enumerable.Range(318, 7),
+    ];
+
+    /// <summary>The castle, the cells, the broken gate and the soup behind her: the third act's end.</summary>
+    internal static readonly int[] HomeFromTheCastle =
+    [
+        .. AtTheCauseway,
+        .. Enumerable.Range(328, 22),
+        Switches.CastleBroken,
+        Switches.AgamoFled,
+    ];
+
+    /// <summary>The Harbour Lamp lit and the sea let down by the three sluices.</summary>
+    internal static readonly int[] SeaDown =
+    [
+        .. HomeFromTheCastle,
+        .. Enumerable.Range(285, 13),
+        160,
+        .. Enumerable.Range(174, 4),
+        Switches.SeaDrained,
+    ];
 
     internal static PlaythroughTests.Launch AtTheFeast() =>
         PlaythroughTests.ContinueFrom(PlaythroughTests.Legs.Single(leg => leg.Beat == "finale").Start!);

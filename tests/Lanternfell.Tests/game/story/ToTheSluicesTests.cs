@@ -8,20 +8,7 @@ public sealed class ToTheSluicesTests
     /// <summary>Who walks with her once the castle is behind her.</summary>
     static readonly string[] Companions = ["Zarav", "Zeze", "Zaze", "Rizav", "Vazaviv", "Zoz", "Dozivorir", "Derada"];
 
-    static IEnumerable<int> SwitchesOfTheRoadSoFar() =>
-        [
-            .. Enumerable.Range(458, 12),
-            439,
-            .. Enumerable.Range(441, 4),
-            .. Enumerable.Range(482, 8),
-            .. Enumerable.Range(355, 28),
-            .. Enumerable.Range(390, 10),
-            .. Enumerable.Range(318, 7),
-            .. Enumerable.Range(335, 7),
-            .. Enumerable.Range(328, 22),
-            Switches.CastleBroken,
-            Switches.AgamoFled,
-        ];
+    static IEnumerable<int> SwitchesOfTheRoadSoFar() => ThirdActEntry.HomeFromTheCastle;
 
     /// <summary>
     /// The first act's end, brought on to Rubid as the third act leaves her: free, the crown left behind, the guide
