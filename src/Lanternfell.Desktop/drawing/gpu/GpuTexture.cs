@@ -15,18 +15,7 @@ sealed unsafe class GpuTexture : IDisposable
         Bind(ShaderProgram.PictureUnit);
         // Before the pixels, or the driver makes room for mipmaps too.
         Set(GLEnum.TextureMinFilter, GLEnum.Linear);
-        fixed (byte* first = pixels)
-            gl.TexImage2D(
-                GLEnum.Texture2D,
-                0,
-                InternalFormat.Rgba8,
-                (uint)width,
-                (uint)height,
-                0,
-                GLEnum.Rgba,
-                GLEnum.UnsignedByte,
-                first
-            );
+        Upload(0, pixels, width, height);
         Set(GLEnum.TextureWrapS, GLEnum.ClampToEdge);
         Set(GLEnum.TextureWrapT, GLEnum.ClampToEdge);
     }
@@ -93,18 +82,7 @@ sealed unsafe class GpuTexture : IDisposable
                 half[4 * (y * halfWidth + x) + channel] = (byte)((sum + 2) / 4);
             }
             (larger, width, height) = (half, halfWidth, halfHeight);
-            fixed (byte* first = larger)
-                gl.TexImage2D(
-                    GLEnum.Texture2D,
-                    ++level,
-                    InternalFormat.Rgba8,
-                    (uint)width,
-                    (uint)height,
-                    0,
-                    GLEnum.Rgba,
-                    GLEnum.UnsignedByte,
-                    first
-                );
+            Upload(++level, larger, width, height);
         }
         Set(GLEnum.TextureMinFilter, GLEnum.LinearMipmapNearest);
         return this;
@@ -113,4 +91,21 @@ sealed unsafe class GpuTexture : IDisposable
     public void Dispose() => gl.DeleteTexture(Handle);
 
     void Set(GLEnum name, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, name, (int)value);
+
+    /// <summary>One level of the picture, as RGBA bytes.</summary>
+    void Upload(int level, ReadOnlySpan<byte> pixels, int width, int height)
+    {
+        fixed (byte* first = pixels)
+            gl.TexImage2D(
+                GLEnum.Texture2D,
+                level,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                0,
+                GLEnum.Rgba,
+                GLEnum.UnsignedByte,
+                first
+            );
+    }
 }

@@ -65,6 +65,20 @@ static class ThirdActEntry
     internal static PlaythroughTests.Launch AtTheFeast() =>
         PlaythroughTests.ContinueFrom(PlaythroughTests.Legs.Single(leg => leg.Beat == "finale").Start!);
 
+    /// <summary>
+    /// The first act's end, with the story's switches of a later point turned on and its companions in the team: the
+    /// fourth act's tests then make her as strong as the road there would and bring her to her landing.
+    /// </summary>
+    internal static PlaythroughTests.Launch WithTheRoadBehindHer(IEnumerable<int> switches, IEnumerable<string> team)
+    {
+        var launch = AtTheFeast();
+        var game = launch.Game;
+        foreach (var done in switches)
+            game.switchList[done] = true;
+        game.underlingList.AddRange(team.Except(game.underlingList));
+        return launch;
+    }
+
     /// <summary>As strong as the second act and the mages' forest made her.</summary>
     internal static void Strengthen(DataSet game)
     {

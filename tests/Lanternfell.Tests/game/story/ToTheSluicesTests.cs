@@ -16,11 +16,8 @@ public sealed class ToTheSluicesTests
     /// </summary>
     static PlaythroughTests.Launch AtTheQuay()
     {
-        var launch = ThirdActEntry.AtTheFeast();
+        var launch = ThirdActEntry.WithTheRoadBehindHer(SwitchesOfTheRoadSoFar(), Companions);
         var game = launch.Game;
-        foreach (var done in SwitchesOfTheRoadSoFar())
-            game.switchList[done] = true;
-        game.underlingList.AddRange(Companions.Except(game.underlingList));
         var stats = game.Owner.Need<DataSet_Stats>();
         (stats.maxHp, stats.hp, stats.maxMp, stats.mp) = (90000, 90000, 12000, 12000);
         (stats.power, stats.def, stats.agt) = (6000, 2600, 290);
