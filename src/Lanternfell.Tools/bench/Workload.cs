@@ -50,9 +50,7 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
     /// </summary>
     static void StartSnufferBattle(DataSet game)
     {
-        var nest = game.World.Need("event_363").Position;
-        game.cm.Owner.Position += nest - game.playerObj.Position;
-        game.playerObj.Position = nest;
+        StandAt(game, "event_363");
         Fight(
             game,
             ["vezazeve_4"],
@@ -65,9 +63,7 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
     /// <summary>The storm's Elder in his crag, whose breath comes from its fixed point, against her and three companions.</summary>
     static void StartCragBattle(DataSet game)
     {
-        var crag = game.World.Need("beforeTheCrag").Position;
-        game.cm.Owner.Position += crag - game.playerObj.Position;
-        game.playerObj.Position = crag;
+        StandAt(game, "beforeTheCrag");
         Fight(game, ["terrenord_2"], ["Zarav", "Zovo", "Rodoz"], [.. Spells, .. Spells]);
     }
 
@@ -96,9 +92,7 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
     /// <summary>Her mirror copy where the story fights it, between the great lens and the seeing glass, with Derada.</summary>
     static void StartMirrorBattle(DataSet game)
     {
-        var mirror = game.World.Need("queenAtMirror").Position;
-        game.cm.Owner.Position += mirror - game.playerObj.Position;
-        game.playerObj.Position = mirror;
+        StandAt(game, "queenAtMirror");
         Fight(game, [Skill_mirror.Id], ["Derada"], [.. Spells, .. Spells]);
     }
 
@@ -127,15 +121,21 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
     /// </summary>
     static void StartGaiaBattle(DataSet game)
     {
-        var statue = game.World.Need("beforeTheStatue").Position;
-        game.cm.Owner.Position += statue - game.playerObj.Position;
-        game.playerObj.Position = statue;
+        StandAt(game, "beforeTheStatue");
         Fight(
             game,
             ["GaiaGenesis"],
             ["Eirudy", "Zarav", "Dozivorir"],
             ["gold", "goldenShield", "goldenSword", "goldenShield", "goldenEye", .. Spells]
         );
+    }
+
+    /// <summary>Moves her, and the camera with her, to where the story fights the battle.</summary>
+    static void StandAt(DataSet game, string point)
+    {
+        var there = game.World.Need(point).Position;
+        game.cm.Owner.Position += there - game.playerObj.Position;
+        game.playerObj.Position = there;
     }
 
     /// <summary>Nobody falls, so that the battle lasts as long as it is measured.</summary>
