@@ -34,7 +34,12 @@ public sealed class LanguageShelfTests : IDisposable
     [Fact]
     public async Task TheFolderHoldsEveryLanguagesTablesAndNothingElseIsServed()
     {
-        Assert.Equal(18, Directory.GetFiles(folder[LanguageShelf.FolderName]).Length);
+        var served = Directory.GetFiles(folder[LanguageShelf.FolderName]).Select(Path.GetFileName).ToHashSet();
+        foreach (var language in (string[])["en", "tw"])
+            Assert.All(
+                Tables.Translated,
+                table => Assert.Contains(Path.GetFileName(table.PathFor(language)) + ".xml", served)
+            );
         Assert.Empty(LanguageShelf.Differences(game.World.Resources, folder[LanguageShelf.FolderName]));
         foreach (var path in (string[])["/LanternXML/..%2fsettings.yaml", "/settings.yaml", "/LanternXML/"])
             Assert.Null((await http.Get(server.Address + path)).Body);
