@@ -103,7 +103,7 @@ public sealed class LanguageShelfTests : IDisposable
         ];
     }
 
-    static int FreePort()
+    internal static int FreePort()
     {
         using var probe = new TcpListener(System.Net.IPAddress.Loopback, 0);
         probe.Start();
