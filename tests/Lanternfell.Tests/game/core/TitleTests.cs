@@ -87,16 +87,16 @@ public sealed class TitleTests
 
     [Theory]
     [InlineData("ko", "kr", "새 이야기")]
-    [InlineData("zh", "cn", "New Game")]
+    [InlineData("zh", "cn", "新的故事")]
     [InlineData("zh-Hant", "en", "New Game")]
-    public void ATitleWithoutASystemObjectMakesOneInTheMachinesLanguage(string device, string language, string newGame)
+    public void ATitleWithoutASystemObjectMakesOneInTheMachinesLanguage(string device, string language, string start)
     {
         var host = new TestHost(platform: standard => standard with { Device = new FakeDevice(device) });
 
         host.LoadScene(Scenes.Title);
 
         Assert.Equal(language, host.World.Platform.Preferences.Read("languageOption"));
-        Assert.Equal(newGame, host.TextOf("button_start/Text"));
+        Assert.Equal(start, host.TextOf("button_start/Text"));
     }
 
     [Fact]
