@@ -57,7 +57,12 @@ public abstract class LanguagePlaythroughTests(string device, string language)
         player.Click("code");
         player.World.Input.Type(code);
         player.Click("button_download");
-        player.WaitUntil(() => player.Game.language == code, $"\"{code}\" is downloaded", atMost: 60);
+        // The tables come over the network, outside the game's clock: each tick gives them a moment to arrive.
+        player.WaitUntil(
+            () => SpinWait.SpinUntil(() => player.Game.language == code, 10),
+            $"\"{code}\" is downloaded",
+            atMost: 60
+        );
         player.Click("button_shut");
     }
 }
