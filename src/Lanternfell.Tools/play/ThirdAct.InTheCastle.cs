@@ -19,7 +19,6 @@ public sealed partial class ThirdAct
     /// <summary>Over the causeway to the gate, by way of a night at home if the pass has worn her down.</summary>
     void AtTheGlassGate()
     {
-        player.Tactics = Tactics;
         if (player.World.SceneName == "Valley_dragon")
             RestBefore("Forest_fire", "Valley_dragon");
         if (player.World.SceneName == "Valley_dragon")
@@ -37,19 +36,19 @@ public sealed partial class ThirdAct
 
     void MeetDerada()
     {
-        player.Tactics = Tactics;
         RestBefore(ToTheGate);
         player.Travel("Castle_inner");
         player.WalkInto("beforeTheThrone", 337);
     }
 
     /// <summary>
-    /// Back to the crown on its cushion with Derada called first, so that he can tell it no himself. She goes straight
-    /// back: by the hall's door, the mirror would have her first.
+    /// Back to the crown on its cushion with Derada called first, so that he can tell it no himself. She doesn't go home
+    /// first: by the hall's door, the mirror would have her before the crown.
     /// </summary>
     void TakeDeradaToTheCrown()
     {
-        player.Tactics = battle => [.. CarefulTactics.Remedies(battle), "Derada", .. CarefulTactics.Choose(battle)];
+        // Derada before her stone's gold, or a kindled queen ends it before he can say his piece.
+        player.Tactics = battle => ["Derada", .. CarefulTactics.Remedies(battle), .. CarefulTactics.Choose(battle)];
         player.WalkInto("crownAgain", Switches.DeradaMetCrown);
         player.Tactics = Tactics;
     }

@@ -38,10 +38,14 @@ public sealed partial class ThirdAct
             .. CarefulTactics.Choose(battle),
         ];
 
-    /// <summary>A story battle, too long to fight out alone, or her own copy; a field enemy is not worth the wick.</summary>
+    /// <summary>
+    /// A story battle, too long to fight out alone, her own copy, or any battle where her stone gives her no power; a
+    /// field enemy is not worth the wick.
+    /// </summary>
     static bool IsLong(BattleSystem battle) =>
         battle.LivingEnemies.Sum(foe => foe.hp) > LongBattle
-        || battle.LivingEnemies.Any(foe => foe.Owner.Get<Skill_mirror>() is not null);
+        || battle.LivingEnemies.Any(foe => foe.Owner.Get<Skill_mirror>() is not null)
+        || !battle.dataSet.stats.powerOK;
 
     const long LongBattle = 30000;
 

@@ -15,7 +15,9 @@ public sealed partial class ThirdAct(Autoplayer player)
     void RestBefore(params string[] wayBack)
     {
         var stats = Game.stats;
-        if (stats.hp >= stats.maxHp * Rested && stats.mp >= stats.maxMp * Rested)
+        var rested = stats.hp >= stats.maxHp * Rested && stats.mp >= stats.maxMp * Rested;
+        // Without Rubid's circle marked there is no quick way back.
+        if (rested || !Game.warpList.Contains("Village_Rubid"))
             return;
         player.ChooseFromFan("button_home");
         player.Settle(Yes);
