@@ -5,10 +5,8 @@ public static class Playthrough
 {
     /// <summary>From a world that has just been launched.</summary>
     /// <remarks>
-    /// The third act is played as far as the great lens in the Hall of Mirrors. She wakes her ember stone at the font
-    /// whenever it is full, sleeps at home before a story battle when she is hurt or short of wick, and calls her
-    /// strongest friend into it; in the cells below, with no power from her stone, the gaoler is still more than she can
-    /// answer, and the act's own tests bring her on from the crown.
+    /// The third act is played to the soup at home at its end. She wakes her ember stone at the font whenever it is full,
+    /// sleeps at home before a story battle when she is hurt or short of wick, and calls her strongest friend into it.
     /// </remarks>
     public static IEnumerable<Beat> Beats(Autoplayer player) => Beats(player, Course.Bright);
 
@@ -32,7 +30,7 @@ public static class Playthrough
                 DismissesVuzez = answers.DismissesVuzez,
                 TakesTheLens = answers.TakesTheLens,
                 DoesFavours = answers.DoesFavours,
-            }.Beats.TakeWhile(beat => beat.Name != "crown"),
+            }.Beats,
         ];
     }
 }
