@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Lanternfell.Desktop;
+using SkiaSharp;
 
 namespace Lanternfell.Tools;
 
@@ -32,11 +33,18 @@ sealed class TourCommand : Command
         DefaultValueFactory = _ => "1280x720",
     };
 
+    readonly Option<string> language = new("--language")
+    {
+        Description =
+            "Shows this language's tables, as the title's download would bring them, whatever the system speaks",
+    };
+
     TourCommand()
         : base("tour", "Open every screen of the first act at its emptiest and fullest, and take a picture of each")
     {
         Add(folder);
         Add(size);
+        Add(language);
         SetAction(Tour);
     }
 
@@ -53,10 +61,14 @@ sealed class TourCommand : Command
         var world = sandbox.Launch(GameContent.Open(), 1);
         var player = new Autoplayer(world, world.Tick);
         var taken = 0;
+        var sheet = new ContactSheet();
+        var code = given.GetValue(language);
 
         foreach (var beat in Playthrough.Beats(player))
         {
             beat.Play();
+            if (code is not null && player.Game.language != code)
+                Speak(player, code);
             if (!Stops.Contains(beat.Name))
                 continue;
             if (beat.Name == Stops[^1])
@@ -69,7 +81,8 @@ sealed class TourCommand : Command
         }
         foreach (var problem in sandbox.Problems.Distinct())
             Console.WriteLine(problem);
-        Console.WriteLine($"{taken.ToText()} pictures in {into}");
+        sheet.Save(Path.Combine(into, "sheet.png"));
+        Console.WriteLine($"{taken.ToText()} pictures in {into}, and all of them on sheet.png");
         return sandbox.Problems.Count == 0 ? 0 : 1;
 
         void Visit(string stop, string button)
@@ -116,7 +129,25 @@ sealed class TourCommand : Command
             var frame = PixelRect.Letterbox(width, height);
             using var picture = display.Capture(world, frame.Width, frame.Height);
             ContactSheet.Save(picture, Path.Combine(into, $"{(++taken).ToText("000")}-{name}.png"));
+            sheet.Add(
+                name,
+                picture.Resize(new SKImageInfo(SheetWidth, SheetWidth * frame.Height / frame.Width), Smooth)
+            );
         }
+    }
+
+    /// <summary>Four pictures to a row of the sheet.</summary>
+    const int SheetWidth = ContactSheet.Width / 4;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    /// <summary>Swaps in a language's shipped tables, as a download of them would.</summary>
+    static void Speak(Autoplayer player, string code)
+    {
+        player.Game.language = code;
+        player.Game.Preferences.Write((PreferenceKeys.LanguageOption, code));
+        player.Game.Run(player.Game.SetXMLFiles_again());
+        player.Wait(1);
     }
 
     /// <summary>The tabs of the open screen: its categories, and its first entries.</summary>

@@ -69,10 +69,12 @@ public sealed class TextFitTests
         if (game.Data.language != language)
         {
             game.Data.language = language;
+            game.Data.Preferences.Write((PreferenceKeys.LanguageOption, language));
             game.Data.Run(game.Data.SetXMLFiles_again());
         }
         game.Wait(1);
         Assert.Equal(language, game.Data.language);
+        Assert.Equal(language == "en", game.Data.GetInfoText(Texts.NewGame) == "New Game");
     }
 
     static void Collect(TestGame game, string screen, List<string> overflowing)
