@@ -88,10 +88,10 @@ static class BenchCommand
                 _ when rehearsal is null => FirstTimes.Launch(system.Platform),
                 Firsts => new FirstTimes(rehearsal).Hitches(),
                 Tour => new WorkloadMeter(rehearsal, system.Platform).Tour(),
-                _ when moments is not null => new WorkloadMeter(rehearsal, system.Platform) { Frames = frames }.MeasureAt(
-                    part,
-                    [.. moments.Split(',').Select(Numbers.ToInt)]
-                ),
+                _ when moments is not null => new WorkloadMeter(rehearsal, system.Platform)
+                {
+                    Frames = frames,
+                }.MeasureAt(part, [.. moments.Split(',').Select(Numbers.ToInt)]),
                 _ => new WorkloadMeter(rehearsal, system.Platform) { Frames = frames }.Measure(part),
             };
             foreach (var reading in readings)
