@@ -21,17 +21,22 @@ static class BenchCommand
         {
             Description = "Saves every frame that it looks at, as a picture in this folder",
         };
+        Option<string> at = new("--at")
+        {
+            Description = "Draws only these moments of a battle, as ticks such as 810,930: each is timed three times",
+        };
         Option<bool> here = new("--here") { Hidden = true };
-        Command command = new("bench", "Measure the game against its budgets") { parts, verbose, frames, here };
+        Command command = new("bench", "Measure the game against its budgets") { parts, verbose, frames, at, here };
         command.SetAction(given =>
         {
             var named = given.GetValue(parts) ?? [];
             var folder = given.GetValue(frames) is { } path ? Path.GetFullPath(path) : null;
+            var moments = given.GetValue(at);
             if (given.GetValue(here))
-                return MeasureHere(named[0], folder);
+                return MeasureHere(named[0], folder, moments);
             if (named.Length == 0)
                 named = [Launch, Firsts, Tour, .. Workload.All(GameContent.Open()).Select(workload => workload.Name)];
-            return Report([.. named.SelectMany(part => MeasureApart(part, given.GetValue(verbose), folder))]);
+            return Report([.. named.SelectMany(part => MeasureApart(part, given.GetValue(verbose), folder, moments))]);
         });
         return command;
     }
@@ -50,7 +55,7 @@ static class BenchCommand
         return over == 0 ? 0 : 1;
     }
 
-    static List<Reading> MeasureApart(string part, bool verbose, string? frames)
+    static List<Reading> MeasureApart(string part, bool verbose, string? frames, string? moments)
     {
         string[] arguments =
         [
@@ -59,6 +64,7 @@ static class BenchCommand
             "--here",
             part,
             .. frames is null ? [] : (string[])["--frames", frames],
+            .. moments is null ? [] : (string[])["--at", moments],
         ];
         using var child = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var lines = child.StandardOutput.ReadToEnd();
@@ -70,7 +76,7 @@ static class BenchCommand
             : throw new ContentException($"\"{part}\" could not be measured");
     }
 
-    static int MeasureHere(string part, string? frames)
+    static int MeasureHere(string part, string? frames, string? moments)
     {
         var folder = Directory.CreateTempSubdirectory("lanternfell-");
         try
@@ -82,6 +88,10 @@ static class BenchCommand
                 _ when rehearsal is null => FirstTimes.Launch(system.Platform),
                 Firsts => new FirstTimes(rehearsal).Hitches(),
                 Tour => new WorkloadMeter(rehearsal, system.Platform).Tour(),
+                _ when moments is not null => new WorkloadMeter(rehearsal, system.Platform)
+                {
+                    Frames = frames,
+                }.MeasureAt(part, [.. moments.Split(',').Select(Numbers.ToInt)]),
                 _ => new WorkloadMeter(rehearsal, system.Platform) { Frames = frames }.Measure(part),
             };
             foreach (var reading in readings)

@@ -50,6 +50,36 @@ sealed class WorkloadMeter(Rehearsal rehearsal, Platform platform)
             yield return Budget.IdleBytes.Read(IdleBytesPerTick(workload), name);
     }
 
+    /// <summary>
+    /// The frame at each of these moments of a battle, timed three times against the yardstick: timing rows move by a
+    /// third on a busy machine, so two builds are best compared moment by moment, in the same minute.
+    /// </summary>
+    public IEnumerable<Reading> MeasureAt(string name, int[] moments)
+    {
+        var workload =
+            Workload.All(resources).FirstOrDefault(known => known.Name == name && known.Begin is not null)
+            ?? throw new ContentException($"there is no battle \"{name}\"");
+        var yardstick = Calibration.Make(resources);
+        foreach (var ticks in moments)
+        {
+            var world = Run(workload.Start(resources, platform).World, ticks);
+            var where = $"{name} after {ticks.ToText()} ticks";
+            // The first frames have things to send to the card.
+            Take(world, where, () => world);
+            var ratios = Enumerable
+                .Range(0, 3)
+                .Select(_ => Timing.Ratio(() => rehearsal.Draw(world), () => rehearsal.Draw(yardstick), rounds: 15))
+                .Order()
+                .ToList();
+            yield return Budget.Frame.Read(
+                ratios[1],
+                $"{where}, least {((float)ratios[0]).ToText("0.00")}, most {((float)ratios[2]).ToText("0.00")}"
+            );
+            foreach (var line in Profile(world))
+                Console.WriteLine($"  {line}");
+        }
+    }
+
     /// <summary>What a tick allocates while she stands in the field, once the scene's opening has been played through.</summary>
     double IdleBytesPerTick(Workload workload)
     {
