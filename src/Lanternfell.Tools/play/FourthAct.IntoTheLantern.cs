@@ -55,7 +55,16 @@ public sealed partial class FourthAct
     }
 
     /// <summary>Up the stair's alcove to the kneeling statue: her choice, and the hardest fight of all.</summary>
-    public void CalmTheLastElder() => player.WalkInto("event_313", GaiaGenesisCalmed, Yes);
+    public void CalmTheLastElder()
+    {
+        var tactics = player.Tactics;
+        player.Tactics = Guardian.Choose;
+        player.WalkInto("event_313", GaiaGenesisCalmed, Yes);
+        player.Tactics = tactics;
+    }
+
+    /// <summary>How she fights the kneeling statue once woken.</summary>
+    public GuardianTactics Guardian { get; } = new();
 
     const string VoyageHome = "EventFiles/event_278";
     const int GaiaGenesisCalmed = 313;

@@ -1,0 +1,57 @@
+using Lanternfell.Tools;
+
+namespace Lanternfell.Tests;
+
+/// <summary>
+/// The recorded story's queen, brought on from Rubid's road to Rubid's quay as the third act would bring her: the
+/// fourth act's tests start here until the recorded story plays the third act itself.
+/// </summary>
+/// <remarks>
+/// Nothing here makes her stronger than the third act does for a player who wakes her stone at the font whenever it
+/// is full: its story battles give her stone some 11,000 and the field on the way a few thousand more, four wakings
+/// after the three that she arrives with (1,600, 2,200, 3,000 and 4,000). Her base stats are the chain's own, for
+/// the third act's battles train nothing. She carries potions bought with her gold, and Vuzez's soup.
+/// </remarks>
+static class FourthActEntry
+{
+    const int StoneWakingsOfTheThirdAct = 4;
+
+    /// <summary>Tilly's potions, at 180 gold each, out of the gold that the second act leaves her.</summary>
+    const int PotionsFromPurto = 8;
+
+    /// <summary>Who joins her in the third act: the bell-founder at Rubid, the jester in the Hall of Mirrors.</summary>
+    static readonly string[] JoinedInTheThirdAct = ["Dozivorir", "Derada"];
+
+    /// <summary>What the course answers in the third act, as fame: the mages, Rubid's favour, the lens and Vuzez.</summary>
+    internal static int FameOfTheThirdAct(Course course) =>
+        course switch
+        {
+            Course.Bright => 3 + 1 + 3 + 3,
+            Course.Middle => -3 + 1 + 3 - 3,
+            _ => -3 - 3 - 3,
+        };
+
+    /// <summary>Sierra's drift and the quarry's bay, which she leaves for later.</summary>
+    static readonly int[] OptionalEldersOfTheThirdAct = [323, 324, 394];
+
+    internal static PlaythroughTests.Launch AtTheQuay(Course course)
+    {
+        var (_, end, problems) = PlaythroughTests.Chain(course);
+        Assert.Empty(problems);
+        var launch = PlaythroughTests.ContinueFrom(end!);
+        var game = launch.Game;
+        foreach (var done in ThirdActEntry.HomeFromTheCastle.Except(OptionalEldersOfTheThirdAct))
+            game.switchList[done] = true;
+        game.underlingList.AddRange(JoinedInTheThirdAct.Except(game.underlingList));
+        game.fame += FameOfTheThirdAct(course);
+        var stats = game.stats;
+        for (var waking = 0; waking < StoneWakingsOfTheThirdAct; waking++)
+            stats.UpgradeSoulStone();
+        game.AddItem("dragonScale", 3);
+        game.AddItem("redPortion", PotionsFromPurto);
+        game.AddItem("soup", 3);
+        (stats.hp, stats.mp) = (stats.maxHp, stats.maxMp);
+        ThirdActEntry.Arrive(launch, "Village_Rubid", "quay");
+        return launch;
+    }
+}
