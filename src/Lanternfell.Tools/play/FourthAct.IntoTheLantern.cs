@@ -18,7 +18,7 @@ public sealed partial class FourthAct
     Beat[] IntoTheLantern =>
         [
             new("stair", LandAtTheStair),
-            new("eirudy", () => player.WalkInto("event_304", EirudyJoined)),
+            new("eirudy", MeetEirudy),
             new("glassmaker", ClimbTheLastFlight),
             new("lantern", () => player.WalkInto("from_AcientLand_enter", LanternEntered)),
             new("shadow", LiftTheShadow),
@@ -29,6 +29,18 @@ public sealed partial class FourthAct
     {
         Sail("AcientLand_enter");
         player.WalkInto("from_ship", SeaStairReached);
+    }
+
+    /// <summary>Eirudy on the first landing; then home by homing to rest, and back by the circle and Ida's ship.</summary>
+    void MeetEirudy()
+    {
+        player.WalkInto("event_304", EirudyJoined);
+        player.ChooseFromFan("button_home");
+        player.Settle(Yes);
+        player.WakeAFullStone();
+        player.Use("bed", Yes);
+        TakeTheCircle("Village_Rubid");
+        LandAtTheStair();
     }
 
     void ClimbTheLastFlight()

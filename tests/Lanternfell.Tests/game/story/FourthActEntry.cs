@@ -34,6 +34,40 @@ static class FourthActEntry
     /// <summary>Sierra's drift and the quarry's bay, which she leaves for later.</summary>
     static readonly int[] OptionalEldersOfTheThirdAct = [323, 324, 394];
 
+    /// <summary>The bright course's fourth act, played once in a run from the quay to the voyage home, with a bookmark
+    /// wherever a beat begins and she could have saved.</summary>
+    static readonly Lazy<List<Leg>> BrightLegs = new(() =>
+    {
+        var launch = AtTheQuay(Course.Bright);
+        List<Leg> legs = [];
+        foreach (var beat in Beats(launch.Player).TakeWhile(beat => beat.Name != "home"))
+        {
+            var (start, began) = (Itinerary.BookmarkOf(launch.Player), launch.World.Clock.Ticks);
+            beat.Play();
+            legs.Add(new(beat.Name, (int)(launch.World.Clock.Ticks - began), start));
+        }
+        return legs;
+    });
+
+    internal static List<Leg> Legs => BrightLegs.Value;
+
+    /// <summary>The bright course's fourth act, as the tests and the soak play it.</summary>
+    internal static IEnumerable<Beat> Beats(Autoplayer player)
+    {
+        player.Tactics = FourthAct.Tactics;
+        return new FourthAct(player) { CalmsTheElders = true }.Beats;
+    }
+
+    /// <summary>A new launch that takes up the bright course's fourth act where the beat begins.</summary>
+    internal static PlaythroughTests.Launch ResumeAt(string beat)
+    {
+        var start = Legs.Single(leg => leg.Beat == beat).Start;
+        Assert.NotNull(start);
+        var launch = PlaythroughTests.ContinueFrom(start);
+        launch.Player.Tactics = FourthAct.Tactics;
+        return launch;
+    }
+
     internal static PlaythroughTests.Launch AtTheQuay(Course course)
     {
         var (_, end, problems) = PlaythroughTests.Chain(course);
@@ -44,6 +78,8 @@ static class FourthActEntry
             game.switchList[done] = true;
         game.underlingList.AddRange(JoinedInTheThirdAct.Except(game.underlingList));
         game.fame += FameOfTheThirdAct(course);
+        // Rubid's circle, which the third act passes again and again.
+        game.warpList.Add("Village_Rubid");
         var stats = game.stats;
         for (var waking = 0; waking < StoneWakingsOfTheThirdAct; waking++)
             stats.UpgradeSoulStone();
@@ -52,6 +88,7 @@ static class FourthActEntry
         game.AddItem("soup", 3);
         (stats.hp, stats.mp) = (stats.maxHp, stats.maxMp);
         ThirdActEntry.Arrive(launch, "Village_Rubid", "quay");
+        launch.Player.Tactics = FourthAct.Tactics;
         return launch;
     }
 }
