@@ -48,6 +48,7 @@ public sealed partial class FourthAct
 
     void OpenTheCoralSluice()
     {
+        Restock();
         Sail("AcientLand_1");
         player.WalkTo("coral_0");
         player.WalkInto("beforeTheWheel", 288);
@@ -105,7 +106,25 @@ public sealed partial class FourthAct
         TakeTheCircle("WitchRoom");
         player.WakeAFullStone();
         player.Use("bed", Yes);
+        Restock();
         TakeTheCircle(landing);
+    }
+
+    /// <summary>A player's store of potions for the sea.</summary>
+    const int PotionsToCarry = 6;
+
+    const int PotionPrice = 180;
+
+    /// <summary>By the circle to Purto, where Tilly sells potions for gold, if she is short of them, and back.</summary>
+    void Restock()
+    {
+        var wanted = PotionsToCarry - Game.GetItemCount("redPortion");
+        if (wanted < 1 || Game.gold < PotionPrice)
+            return;
+        var from = player.World.SceneName;
+        TakeTheCircle("Village_Purto");
+        player.Buy("tilly", "redPortion", wanted, PotionPrice);
+        TakeTheCircle(from);
     }
 
     void TakeTheCircle(string scene)

@@ -10,14 +10,11 @@ namespace Lanternfell.Tests;
 /// Nothing here makes her stronger than the third act does for a player who wakes her stone at the font whenever it
 /// is full: its story battles give her stone some 11,000 and the field on the way a few thousand more, four wakings
 /// after the three that she arrives with (1,600, 2,200, 3,000 and 4,000). Her base stats are the chain's own, for
-/// the third act's battles train nothing. She carries potions bought with her gold, and Vuzez's soup.
+/// the third act's battles train nothing. She carries the supper that Vuzez packs, and buys her potions on the way.
 /// </remarks>
 static class FourthActEntry
 {
     const int StoneWakingsOfTheThirdAct = 4;
-
-    /// <summary>Tilly's potions, at 180 gold each, out of the gold that the second act leaves her.</summary>
-    const int PotionsFromPurto = 8;
 
     /// <summary>Who joins her in the third act: the bell-founder at Rubid, the jester in the Hall of Mirrors.</summary>
     static readonly string[] JoinedInTheThirdAct = ["Dozivorir", "Derada"];
@@ -84,7 +81,6 @@ static class FourthActEntry
         for (var waking = 0; waking < StoneWakingsOfTheThirdAct; waking++)
             stats.UpgradeSoulStone();
         game.AddItem("dragonScale", 3);
-        game.AddItem("redPortion", PotionsFromPurto);
         game.AddItem("soup", 3);
         (stats.hp, stats.mp) = (stats.maxHp, stats.maxMp);
         ThirdActEntry.Arrive(launch, "Village_Rubid", "quay");
