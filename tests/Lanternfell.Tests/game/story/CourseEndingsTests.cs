@@ -54,9 +54,9 @@ public abstract class CourseEndingsTests(Course course, int ending)
         Assert.All(EldersOnTheWay, number => Assert.Equal(course == Course.Bright, saved[number] == "True"));
         var zaravStayed = saved[ZaravHoldsTheSluice] == "True";
         Assert.Equal(course == Course.Middle, zaravStayed);
-        var gallery = act.LookThroughTheGallery();
-        Assert.Contains(zaravStayed ? "illust_278_1" : "illust_278_2", gallery);
-        Assert.Contains("illust_goldDovaduz", gallery);
+        var earned = IllustPanel.Gallery(zaravStayed).Where(entry => saved[entry.Switch] == "True");
+        Assert.Equal(earned.Select(entry => entry.Picture), act.LookThroughTheGallery());
+        Assert.Contains(zaravStayed ? "illust_278_1" : "illust_278_2", earned.Select(entry => entry.Picture));
     }
 }
 
