@@ -9,7 +9,7 @@ public sealed partial class FourthAct
     /// woken before the stair: the storm's in his crag, and the snows' and the quarry's, back on the mainland.</summary>
     Beat[] ToTheSluices =>
         [
-            new("lamp", () => player.WalkInto("beforeTheLamp", 285)),
+            new("lamp", LightTheLamp),
             new("coral", OpenTheCoralSluice),
             new("wreck", OpenTheWreckSluice),
             new("storm", OpenTheStormSluice),
@@ -44,6 +44,12 @@ public sealed partial class FourthAct
         player.Choose(Game.GetInfoText(Chart[scene]));
         player.PlayUntil(() => player.World.SceneName == scene && !Game.loading, $"Ida lands her in \"{scene}\"");
         player.Settle();
+    }
+
+    void LightTheLamp()
+    {
+        player.Tactics = Tactics;
+        player.WalkInto("beforeTheLamp", 285);
     }
 
     void OpenTheCoralSluice()
