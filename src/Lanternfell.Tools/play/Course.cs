@@ -20,6 +20,8 @@ public sealed record Answers(
     bool SellsTheFairiesLight,
     bool OrdersVuzez,
     bool PlaysThemOff,
+    bool DismissesVuzez,
+    bool TakesTheLens,
     bool DoesFavours
 )
 {
@@ -32,6 +34,8 @@ public sealed record Answers(
                 SellsTheFairiesLight: false,
                 OrdersVuzez: false,
                 PlaysThemOff: false,
+                DismissesVuzez: false,
+                TakesTheLens: false,
                 DoesFavours: true
             ),
             Course.Middle => new(
@@ -40,6 +44,8 @@ public sealed record Answers(
                 SellsTheFairiesLight: true,
                 OrdersVuzez: true,
                 PlaysThemOff: true,
+                DismissesVuzez: false,
+                TakesTheLens: true,
                 DoesFavours: true
             ),
             Course.Dark => new(
@@ -48,6 +54,8 @@ public sealed record Answers(
                 SellsTheFairiesLight: true,
                 OrdersVuzez: true,
                 PlaysThemOff: true,
+                DismissesVuzez: true,
+                TakesTheLens: true,
                 DoesFavours: false
             ),
             _ => throw new ArgumentOutOfRangeException(nameof(course)),

@@ -5,9 +5,8 @@ public static class Playthrough
 {
     /// <summary>From a world that has just been launched.</summary>
     /// <remarks>
-    /// The third act is played as far as Rubid's road in. She wakes her ember stone at home whenever it is full, but the
-    /// first two acts leave her without potions, and Dozivorir's bell is more than she can answer with none; the act's
-    /// own tests bring her on from here.
+    /// The third act is played to the soup at home at its end. She wakes her ember stone at the font whenever it is full,
+    /// sleeps at home before a story battle when she is hurt or short of wick, and calls her strongest friend into it.
     /// </remarks>
     public static IEnumerable<Beat> Beats(Autoplayer player) => Beats(player, Course.Bright);
 
@@ -28,8 +27,10 @@ public static class Playthrough
             .. new ThirdAct(player)
             {
                 PlaysThemOff = answers.PlaysThemOff,
+                DismissesVuzez = answers.DismissesVuzez,
+                TakesTheLens = answers.TakesTheLens,
                 DoesFavours = answers.DoesFavours,
-            }.OverTheCauseway,
+            }.Beats,
         ];
     }
 }

@@ -8,7 +8,13 @@ public sealed class Sandbox : ILog, IDisposable
 
     public Sandbox() => system = new(folder.FullName);
 
-    public Platform Platform => system.Platform with { Log = this };
+    /// <summary>The machine the game believes it runs on; the real one unless a test speaks for another.</summary>
+    public IDevice? Device { get; init; }
+
+    /// <summary>Where its saves and settings go.</summary>
+    public string Folder => folder.FullName;
+
+    public Platform Platform => system.Platform with { Log = this, Device = Device ?? system.Platform.Device };
     public List<string> Problems { get; } = [];
 
     /// <summary>A world at the very start, as the program makes it.</summary>

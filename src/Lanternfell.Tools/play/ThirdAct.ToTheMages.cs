@@ -9,6 +9,9 @@ public sealed partial class ThirdAct
     static readonly string[] MageOrders = ["iceCircle5", "fireCircle7", "normalMagic"];
     static readonly string[] Guard = ["defence"];
 
+    /// <summary>The friend whose thunder ends a long battle soonest: she calls him while her wick can pay for it.</summary>
+    const string Strongest = "Zeze";
+
     const int NotYet = 1;
 
     /// <summary>From home, where the second act ends, over the drained causeway to Rubid's road in.</summary>
@@ -31,8 +34,20 @@ public sealed partial class ThirdAct
             .. CarefulTactics.Remedies(battle),
             .. (battle.LivingEnemies.Any(StrikesHardSoon) ? Guard : []),
             .. MageOrders,
+            .. (IsLong(battle) ? [Strongest] : (string[])[]),
             .. CarefulTactics.Choose(battle),
         ];
+
+    /// <summary>
+    /// A story battle, too long to fight out alone, her own copy, or any battle where her stone gives her no power; a
+    /// field enemy is not worth the wick.
+    /// </summary>
+    static bool IsLong(BattleSystem battle) =>
+        battle.LivingEnemies.Sum(foe => foe.hp) > LongBattle
+        || battle.LivingEnemies.Any(foe => foe.Owner.Get<Skill_mirror>() is not null)
+        || !battle.dataSet.stats.powerOK;
+
+    const long LongBattle = 30000;
 
     /// <summary>The Meteonix's clap, and Sierra's breath, may come before her next turn.</summary>
     static bool StrikesHardSoon(BattleStats foe) =>
@@ -66,6 +81,10 @@ public sealed partial class ThirdAct
 
     void BrowseTheGems()
     {
+        // Rubid's circle, marked for the nights at home to come.
+        player.Touch("warpPoint");
+        player.Choose(Game.GetInfoText(Texts.Close));
+        player.Settle();
         player.Touch("garnet");
         player.PlayUntil(() => Game.ui.nowPanel.IfAlive()?.Name == "merchantPanel", "Garnet opens her cases");
         player.Click(() => Game.ui.nowPanel?.Search("button_close"), "the close button of her shop");
@@ -75,6 +94,7 @@ public sealed partial class ThirdAct
     void MeetVeva()
     {
         player.Tactics = Tactics;
+        RestBefore();
         player.Travel("IceField");
         player.WalkTo("lambkin_0");
         player.Use("shard_0");
@@ -90,6 +110,7 @@ public sealed partial class ThirdAct
     void AnswerVeva()
     {
         player.Tactics = Tactics;
+        RestBefore();
         player.Travel("Forest_fire");
         player.WalkTo("cinder_0");
         player.Use("leaf_0");

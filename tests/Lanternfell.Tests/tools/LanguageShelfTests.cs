@@ -1,5 +1,5 @@
 using System.Net.Sockets;
-using System.Text.RegularExpressions;
+using System.Xml.Linq;
 using Lanternfell.Tools;
 
 namespace Lanternfell.Tests;
@@ -7,9 +7,6 @@ namespace Lanternfell.Tests;
 /// <summary>The published language folder, served by ./tool serve, fetched by the title's language download.</summary>
 public sealed class LanguageShelfTests : IDisposable
 {
-    const string Mark = "燈：";
-    const string NewGame = "踏上旅程";
-
     readonly TempFolder folder = new();
     readonly Http http = new();
     readonly ShelfServer server;
@@ -17,12 +14,16 @@ public sealed class LanguageShelfTests : IDisposable
 
     public LanguageShelfTests()
     {
-        var content = TestHost.ContentWith(Traditional());
-        LanguageShelf.Publish(content, folder[LanguageShelf.FolderName]);
-        server = new(folder[LanguageShelf.FolderName], FreePort());
+        // A copy of the repository's published folder, which a test may damage.
+        Directory.CreateDirectory(Served);
+        foreach (var file in Directory.GetFiles(LanguageShelf.Folder))
+            File.Copy(file, Path.Combine(Served, Path.GetFileName(file)));
+        server = new(Served, FreePort());
         File.WriteAllText(folder[Settings.FileName], $"languageHost: {server.Address}");
-        game = new(Scenes.Title, content: content, platform: p => p with { Http = http, DataFolder = folder.Path });
+        game = new(Scenes.Title, platform: p => p with { Http = http, DataFolder = folder.Path });
     }
+
+    string Served => folder[LanguageShelf.FolderName];
 
     public void Dispose()
     {
@@ -34,8 +35,13 @@ public sealed class LanguageShelfTests : IDisposable
     [Fact]
     public async Task TheFolderHoldsEveryLanguagesTablesAndNothingElseIsServed()
     {
-        Assert.Equal(18, Directory.GetFiles(folder[LanguageShelf.FolderName]).Length);
-        Assert.Empty(LanguageShelf.Differences(game.World.Resources, folder[LanguageShelf.FolderName]));
+        string[] codes = ["en", "kr", "ja", "cn", "tw"];
+        var served = Directory.GetFiles(Served).Select(Path.GetFileName).Order(StringComparer.Ordinal);
+        var expected = codes.SelectMany(code =>
+            Tables.Translated.Select(table => Path.GetFileName(table.PathFor(code)) + ".xml")
+        );
+        Assert.Equal(expected.Order(StringComparer.Ordinal), served);
+        Assert.Empty(LanguageShelf.Differences(game.World.Resources, Served));
         foreach (var path in (string[])["/LanternXML/..%2fsettings.yaml", "/settings.yaml", "/LanternXML/"])
             Assert.Null((await http.Get(server.Address + path)).Body);
     }
@@ -45,13 +51,17 @@ public sealed class LanguageShelfTests : IDisposable
     {
         Download("tw", "Language has Changed!");
         var title = game.World.Active<TitleScene>()[0];
-        Assert.Equal((NewGame, "tw"), (title.startText.Text, game.Data.language));
+        Assert.Equal(
+            (ServedText("infoTextXML_tw.xml", "infoText", "595"), "tw"),
+            (title.startText.Text, game.Data.language)
+        );
         Assert.Same(game.World.Load<Font>(Font.PathOf("tw", serif: true)), game.Data.basicFont_serif);
 
         game.Click("button_shut");
         game.Click("button_start");
         game.WaitForScene("Beach_Prologue");
-        game.WaitUntil(() => game.Shows(Mark), atMost: 60);
+        var talk = Lines("talkListXML_tw.xml", "talkText");
+        game.WaitUntil(() => game.World.Active<Label>().Exists(label => talk.Contains(label.Text)), atMost: 60);
 
         game.Data.ToTitle_origin();
         game.WaitForScene(Scenes.Title);
@@ -65,7 +75,7 @@ public sealed class LanguageShelfTests : IDisposable
     [InlineData("infoTextXML_tw.xml")]
     public void ATableCutShortOnTheServerIsRefused(string file)
     {
-        var path = Path.Combine(folder[LanguageShelf.FolderName], file);
+        var path = Path.Combine(Served, file);
         var text = File.ReadAllText(path);
         File.WriteAllText(path, text[..(text.Length / 2)]);
 
@@ -85,25 +95,26 @@ public sealed class LanguageShelfTests : IDisposable
 
     void Download(string code, int said) => Download(code, game.Data.GetInfoText(said));
 
-    /// <summary>
-    /// A stand-in for Traditional Chinese: English with every talk and story line marked, and the title's first button
-    /// translated, so that each of them shows where it came from.
-    /// </summary>
-    static (string, string)[] Traditional()
-    {
-        string English(Table table) => TestHost.Content.ReadFile(table.PathFor("en") + ".xml");
-        string Marked(Table table, string column) =>
-            Regex.Replace(English(table), $"{column}=\"", $"{column}=\"{Mark}");
-        return
+    /// <summary>The texts of a served table, but those that the game fills in or breaks.</summary>
+    HashSet<string> Lines(string file, string column) =>
         [
-            .. Tables.Translated.Select(table => (table.PathFor("tw") + ".xml", English(table))),
-            (Tables.InfoXML.PathFor("tw") + ".xml", English(Tables.InfoXML).Replace("\"New Game\"", $"\"{NewGame}\"")),
-            (Tables.TalkIO.PathFor("tw") + ".xml", Marked(Tables.TalkIO, "talkText")),
-            (Tables.StoryXML.PathFor("tw") + ".xml", Marked(Tables.StoryXML, "StoryText")),
+            .. XDocument
+                .Load(Path.Combine(Served, file))
+                .Descendants("Item")
+                .Select(row => (string)row.Attribute(column)!)
+                .Where(text => !text.AsSpan().ContainsAny("#^<")),
         ];
-    }
 
-    static int FreePort()
+    /// <summary>One row's text in a served table.</summary>
+    string ServedText(string file, string column, string id) =>
+        (string)
+            XDocument
+                .Load(Path.Combine(Served, file))
+                .Descendants("Item")
+                .Single(row => row.Attributes().First().Value == id)
+                .Attribute(column)!;
+
+    internal static int FreePort()
     {
         using var probe = new TcpListener(System.Net.IPAddress.Loopback, 0);
         probe.Start();

@@ -35,6 +35,11 @@ public sealed class Label : Widget
     public Anchor Align { get; set; }
     public bool Wrap { get; set; } = true;
     public bool ShrinkToFit { get; set; }
+
+    /// <summary>
+    /// Whether what it is drawn on is made as tall as its text, so that lines beyond its box's height still sit inside.
+    /// </summary>
+    public bool GrowsWithText { get; set; }
     public Colour Outline { get; set; }
     public float OutlineWidth { get; set; } = 3;
     public Colour Shadow { get; set; }
@@ -85,7 +90,7 @@ public sealed class Label : Widget
             Shown();
             return layout.CutsAWord
                 || layout.Width * shownSize > room.X
-                || (Box.Height > 0 && layout.Lines * LineHeight(shownSize) > room.Y)
+                || (Box.Height > 0 && !GrowsWithText && layout.Lines * LineHeight(shownSize) > room.Y)
                 || shownSize < Math.Min(FontSize, SmallestReadableSize);
         }
     }

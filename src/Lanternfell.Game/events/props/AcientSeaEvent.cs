@@ -14,6 +14,9 @@ public sealed class AcientSeaEvent : GameComponent
     public SceneObject seaPlan = null!;
     public List<Emitter> lineEffects = [];
 
+    /// <summary>What rides on the water, such as a ship at anchor, and goes down with it.</summary>
+    public List<SceneObject> floating = [];
+
     int okCount;
     bool goDown;
     float? nextPoint;
@@ -35,7 +38,7 @@ public sealed class AcientSeaEvent : GameComponent
     {
         okCount = StepsDone(dataSet);
         if (HeightAfter(okCount) is { } height)
-            seaPlan.Position = seaPlan.Position with { Y = height };
+            Lower(seaPlan.Position.Y - height);
     }
 
     protected override void OnFrame()
@@ -44,11 +47,17 @@ public sealed class AcientSeaEvent : GameComponent
             return;
         if (seaPlan.Position.Y > nextPoint)
         {
-            seaPlan.Position -= Vector3.UnitY * SinkingSpeed * FrameTime;
+            Lower(SinkingSpeed * FrameTime);
             return;
         }
         lineEffects.ForEach(effect => effect.Stop());
         goDown = false;
+    }
+
+    void Lower(float by)
+    {
+        foreach (var water in floating.Prepend(seaPlan))
+            water.Position -= Vector3.UnitY * by;
     }
 
     float? HeightAfter(int step) =>

@@ -86,17 +86,17 @@ public sealed class TitleTests
     }
 
     [Theory]
-    [InlineData("ko", "kr")]
-    [InlineData("zh", "cn")]
-    [InlineData("zh-Hant", "en")]
-    public void ATitleWithoutASystemObjectMakesOneInTheMachinesLanguage(string device, string language)
+    [InlineData("ko", "kr", "새 이야기")]
+    [InlineData("zh", "cn", "新的故事")]
+    [InlineData("zh-Hant", "en", "New Game")]
+    public void ATitleWithoutASystemObjectMakesOneInTheMachinesLanguage(string device, string language, string start)
     {
         var host = new TestHost(platform: standard => standard with { Device = new FakeDevice(device) });
 
         host.LoadScene(Scenes.Title);
 
         Assert.Equal(language, host.World.Platform.Preferences.Read("languageOption"));
-        Assert.Equal("New Game", host.TextOf("button_start/Text"));
+        Assert.Equal(start, host.TextOf("button_start/Text"));
     }
 
     [Fact]

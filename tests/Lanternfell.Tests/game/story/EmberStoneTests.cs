@@ -12,7 +12,7 @@ public sealed class EmberStoneTests
     {
         // Full after the bird's flight home, and again after the Snuffer.
         Assert.Empty(PlaythroughTests.StoryProblems);
-        var launch = PlaythroughTests.ContinueFrom(PlaythroughTests.StoryEnd!);
+        var launch = PlaythroughTests.ContinueFrom(PlaythroughTests.Legs.Single(leg => leg.Beat == "bell").Start!);
         var stats = launch.Game.stats;
 
         Assert.Equal((3, 0, 1600), (stats.soulLevel, stats.nowSoulCharge, stats.soulGoal));

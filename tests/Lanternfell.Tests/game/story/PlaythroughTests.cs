@@ -2,7 +2,7 @@ using Lanternfell.Tools;
 
 namespace Lanternfell.Tests;
 
-/// <summary>The first act by pointer alone: nothing here sets a switch, moves her or touches her stats.</summary>
+/// <summary>The story by pointer alone: nothing here sets a switch, moves her or touches her stats.</summary>
 public sealed class PlaythroughTests
 {
     const int BackToTheAutosave = 2;

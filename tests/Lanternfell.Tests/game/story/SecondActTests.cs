@@ -25,8 +25,7 @@ public sealed class SecondActTests
         AssertTheActIsOver(launch, KindFame);
         Assert.True(launch.Game.switchList[367], "she told Vuzez gently");
 
-        Assert.NotNull(PlaythroughTests.StoryEnd);
-        var rubid = PlaythroughTests.ContinueFrom(PlaythroughTests.StoryEnd);
+        var rubid = PlaythroughTests.ContinueFrom(StartOf("bell"));
         Assert.Equal(("Village_Rubid", KindFame), (rubid.World.SceneName, rubid.Game.fame));
         Assert.True(rubid.Player.IsFree);
         rubid.Player.Travel("Village_Cavanes");

@@ -3,25 +3,18 @@ using Lanternfell.Tools;
 namespace Lanternfell.Tests;
 
 /// <summary>
-/// The recorded story reaches Rubid's road in, but no further: she comes with her ember stone woken as often as the
-/// first two acts filled it, but without the remedies that Dozivorir's bell asks for. The tests of the third act take
-/// the game up there, and the tests of the third and fourth acts where the first act's finale begins, bringing her on
-/// with the switches below as the story before them would.
+/// The recorded story plays the third act through, and the tests of its first stretch take the game up from its
+/// bookmarks. The tests of the later stretches of the third act and of the fourth act start where the first act's
+/// finale begins, bringing her on with the switches below as the story before them would.
 /// </summary>
 static class ThirdActEntry
 {
-    /// <summary>
-    /// Where the recorded story ends, on the road into Rubid, with the supper that the first act sends her off with.
-    /// </summary>
+    /// <summary>Where the chained story comes into Rubid's square, as the road from home brought her.</summary>
     internal static PlaythroughTests.Launch AtRubid()
     {
         Assert.Empty(PlaythroughTests.StoryProblems);
-        var launch = PlaythroughTests.ContinueFrom(PlaythroughTests.StoryEnd!);
+        var launch = PlaythroughTests.ContinueFrom(PlaythroughTests.Legs.Single(leg => leg.Beat == "bell").Start!);
         Assert.Equal(("Village_Rubid", 54), (launch.World.SceneName, launch.Game.storyNum));
-        var game = launch.Game;
-        game.AddItem("soup", 3);
-        game.AddItem("redPortion", 1);
-        (game.stats.hp, game.stats.mp) = (game.stats.maxHp, game.stats.maxMp);
         return launch;
     }
 

@@ -55,7 +55,7 @@ public sealed class ToTheSluicesTests
         var act = new FourthAct(player) { CalmsTheElders = true };
         Play(act, "lamp", "coral");
 
-        var guides = new List<int>();
+        var (guides, draughts) = (new List<int>(), new HashSet<float>());
         foreach (var (beat, sluice) in new[] { ("coral", 175), ("wreck", 176), ("storm", 177) })
         {
             var sea = () => launch.World.Need("sea").Position.Y;
@@ -64,9 +64,12 @@ public sealed class ToTheSluicesTests
             player.WaitUntil(() => sea() <= -0.15f * steps + 0.01f, "the sea settles", 20);
             Assert.True(game.switchList[sluice]);
             Assert.Equal(-0.15f * steps, sea(), 0.05f);
+            // Ida's ship rides as deep in every harbour, however far the sea has gone down.
+            draughts.Add(MathF.Round(launch.World.Need("idaShip").Position.Y - sea(), 2));
             guides.Add(game.storyNum);
         }
         Assert.Equal([90, 92, 95], guides);
+        Assert.Single(draughts);
         Assert.True(game.switchList[Switches.SeaDrained]);
 
         // Back at the landing, Ida's chart has the Sea Stair on it.

@@ -10,7 +10,9 @@ public sealed class Skill_dozivorir() : JumpAttacker(Id, greeting: 913)
         if (RefusesDazzled(endsAfter: 1.5f))
             return;
         attackCount++;
-        bss.power = 4 * HerMagic + 500;
+        // Her landing grows with the queen's magic on the queen's side; as a foe she hits as the table says.
+        if (playerMode)
+            bss.power = 4 * HerMagic + 500;
         bss.LookTarget(Target.Owner);
         if (!RefusesBeyond(LeapReach, Id, gap: ""))
             Leap("jumpAttack", takeOff: 0.4f);
