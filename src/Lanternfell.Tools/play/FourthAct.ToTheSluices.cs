@@ -49,7 +49,27 @@ public sealed partial class FourthAct
     void LightTheLamp()
     {
         player.Tactics = Tactics;
+        GoToRubid();
         player.WalkInto("beforeTheLamp", 285);
+    }
+
+    /// <summary>
+    /// From home, where the third act ends, with a night in her own bed: by Rubid's circle if she has marked it, else
+    /// by Cavanes's and the causeway.
+    /// </summary>
+    public void GoToRubid()
+    {
+        if (player.World.SceneName == "Village_Rubid")
+            return;
+        player.WakeAFullStone();
+        player.Use("bed", Yes);
+        if (Game.warpList.Contains("Village_Rubid"))
+            TakeTheCircle("Village_Rubid");
+        else
+        {
+            TakeTheCircle("Village_Cavanes");
+            player.Travel("Village_Rubid");
+        }
     }
 
     void OpenTheCoralSluice()
@@ -74,6 +94,8 @@ public sealed partial class FourthAct
     /// <summary>Back to Rubid, north to Sierra's drift in Veva's Sulk, and home to rest.</summary>
     void CalmTheSnows()
     {
+        if (Game.switchList[SierraCalmed])
+            return;
         Sail("Village_Rubid");
         player.Travel("IceField");
         player.WalkInto("event_394", SierraCalmed, Yes);
@@ -84,6 +106,10 @@ public sealed partial class FourthAct
     /// <summary>Over the pass to the quarry's Elder, and back the way she came to Ida's ship.</summary>
     void CalmTheQuarry()
     {
+        if (Game.switchList[ExceedroxCalmed])
+            return;
+        if (player.World.SceneName != "Village_Rubid")
+            Sail("Village_Rubid");
         player.Travel("IceField", "Valley_dragon", "Cave_whiteRock");
         player.WalkInto("event_323", ExceedroxCalmed, Yes);
         player.Use("event_324");
