@@ -8,6 +8,9 @@ public sealed partial class FourthAct
     /// <summary>Her answer to Zarav at the foot of the last flight; otherwise he comes up the stair with her.</summary>
     public bool LeavesZaravAtTheWheel { get; init; }
 
+    /// <summary>The beat of the shadow and the last choice, from which the endings part.</summary>
+    public const string LastChoice = "shadow";
+
     const int SeaStairReached = 303;
     const int EirudyJoined = 304;
     const int StairWon = 305;
@@ -21,7 +24,7 @@ public sealed partial class FourthAct
             new("eirudy", MeetEirudy),
             new("glassmaker", ClimbTheLastFlight),
             new("lantern", () => player.WalkInto("from_AcientLand_enter", LanternEntered)),
-            new("shadow", LiftTheShadow),
+            new(LastChoice, LiftTheShadow),
         ];
 
     /// <summary>From whichever landing she is at, once the sea is down.</summary>

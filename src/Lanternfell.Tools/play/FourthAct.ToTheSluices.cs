@@ -9,7 +9,7 @@ public sealed partial class FourthAct
     /// woken before the stair: the storm's in his crag, and the snows' and the quarry's, back on the mainland.</summary>
     Beat[] ToTheSluices =>
         [
-            new("lamp", LightTheLamp),
+            new("harbour", LightTheLamp),
             new("coral", OpenTheCoralSluice),
             new("wreck", OpenTheWreckSluice),
             new("storm", OpenTheStormSluice),

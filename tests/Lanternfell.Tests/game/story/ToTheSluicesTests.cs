@@ -30,7 +30,7 @@ public sealed class ToTheSluicesTests
         player.Settle();
         Assert.False(game.switchList[286]);
 
-        Play(act, "lamp", "coral");
+        Play(act, "harbour", "coral");
         Assert.All([285, Switches.OldLandFound], number => Assert.True(game.switchList[number]));
         Assert.NotNull(launch.World.Find("harbourFire"));
         Assert.Equal(88, game.storyNum);
@@ -53,7 +53,7 @@ public sealed class ToTheSluicesTests
         var launch = AtTheQuay();
         var (game, player) = (launch.Game, launch.Player);
         var act = new FourthAct(player) { CalmsTheElders = true };
-        Play(act, "lamp", "coral");
+        Play(act, "harbour", "coral");
 
         var (guides, draughts) = (new List<int>(), new HashSet<float>());
         foreach (var (beat, sluice) in new[] { ("coral", 175), ("wreck", 176), ("storm", 177) })
