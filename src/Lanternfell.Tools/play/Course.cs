@@ -22,7 +22,10 @@ public sealed record Answers(
     bool PlaysThemOff,
     bool DismissesVuzez,
     bool TakesTheLens,
-    bool DoesFavours
+    bool DoesFavours,
+    bool CalmsTheElders,
+    bool LeavesZaravAtTheWheel,
+    bool CommandsHerToHeel
 )
 {
     public static Answers Of(Course course) =>
@@ -36,7 +39,10 @@ public sealed record Answers(
                 PlaysThemOff: false,
                 DismissesVuzez: false,
                 TakesTheLens: false,
-                DoesFavours: true
+                DoesFavours: true,
+                CalmsTheElders: true,
+                LeavesZaravAtTheWheel: false,
+                CommandsHerToHeel: false
             ),
             Course.Middle => new(
                 TakesTheHoard: false,
@@ -46,7 +52,10 @@ public sealed record Answers(
                 PlaysThemOff: true,
                 DismissesVuzez: false,
                 TakesTheLens: true,
-                DoesFavours: true
+                DoesFavours: true,
+                CalmsTheElders: false,
+                LeavesZaravAtTheWheel: true,
+                CommandsHerToHeel: false
             ),
             Course.Dark => new(
                 TakesTheHoard: true,
@@ -56,7 +65,10 @@ public sealed record Answers(
                 PlaysThemOff: true,
                 DismissesVuzez: true,
                 TakesTheLens: true,
-                DoesFavours: false
+                DoesFavours: false,
+                CalmsTheElders: false,
+                LeavesZaravAtTheWheel: false,
+                CommandsHerToHeel: true
             ),
             _ => throw new ArgumentOutOfRangeException(nameof(course)),
         };

@@ -8,6 +8,9 @@ public sealed partial class FourthAct
     /// <summary>Her answer to Zarav at the foot of the last flight; otherwise he comes up the stair with her.</summary>
     public bool LeavesZaravAtTheWheel { get; init; }
 
+    /// <summary>The beat of the shadow and the last choice, from which the endings part.</summary>
+    public const string LastChoice = "shadow";
+
     const int SeaStairReached = 303;
     const int EirudyJoined = 304;
     const int StairWon = 305;
@@ -18,10 +21,10 @@ public sealed partial class FourthAct
     Beat[] IntoTheLantern =>
         [
             new("stair", LandAtTheStair),
-            new("eirudy", () => player.WalkInto("event_304", EirudyJoined)),
+            new("eirudy", MeetEirudy),
             new("glassmaker", ClimbTheLastFlight),
             new("lantern", () => player.WalkInto("from_AcientLand_enter", LanternEntered)),
-            new("shadow", LiftTheShadow),
+            new(LastChoice, LiftTheShadow),
         ];
 
     /// <summary>From whichever landing she is at, once the sea is down.</summary>
@@ -29,6 +32,18 @@ public sealed partial class FourthAct
     {
         Sail("AcientLand_enter");
         player.WalkInto("from_ship", SeaStairReached);
+    }
+
+    /// <summary>Eirudy on the first landing; then home by homing to rest, and back by the circle and Ida's ship.</summary>
+    void MeetEirudy()
+    {
+        player.WalkInto("event_304", EirudyJoined);
+        player.ChooseFromFan("button_home");
+        player.Settle(Yes);
+        player.WakeAFullStone();
+        player.Use("bed", Yes);
+        TakeTheCircle("Village_Rubid");
+        LandAtTheStair();
     }
 
     void ClimbTheLastFlight()
@@ -55,7 +70,16 @@ public sealed partial class FourthAct
     }
 
     /// <summary>Up the stair's alcove to the kneeling statue: her choice, and the hardest fight of all.</summary>
-    public void CalmTheLastElder() => player.WalkInto("event_313", GaiaGenesisCalmed, Yes);
+    public void CalmTheLastElder()
+    {
+        var tactics = player.Tactics;
+        player.Tactics = Guardian.Choose;
+        player.WalkInto("event_313", GaiaGenesisCalmed, Yes);
+        player.Tactics = tactics;
+    }
+
+    /// <summary>How she fights the kneeling statue once woken.</summary>
+    public GuardianTactics Guardian { get; } = new();
 
     const string VoyageHome = "EventFiles/event_278";
     const int GaiaGenesisCalmed = 313;

@@ -5,8 +5,9 @@ public static class Playthrough
 {
     /// <summary>From a world that has just been launched.</summary>
     /// <remarks>
-    /// The third act is played to the soup at home at its end. She wakes her ember stone at the font whenever it is full,
-    /// sleeps at home before a story battle when she is hurt or short of wick, and calls her strongest friend into it.
+    /// The fourth act is played into the Drowned Lantern, up to the last choice; the tests of the endings play on from
+    /// there. She wakes her ember stone at the font whenever it is full, sleeps at home before a story battle when she is
+    /// hurt or short of wick, and buys her potions on the way.
     /// </remarks>
     public static IEnumerable<Beat> Beats(Autoplayer player) => Beats(player, Course.Bright);
 
@@ -31,6 +32,12 @@ public static class Playthrough
                 TakesTheLens = answers.TakesTheLens,
                 DoesFavours = answers.DoesFavours,
             }.Beats,
+            .. new FourthAct(player)
+            {
+                CalmsTheElders = answers.CalmsTheElders,
+                LeavesZaravAtTheWheel = answers.LeavesZaravAtTheWheel,
+                CommandsHerToHeel = answers.CommandsHerToHeel,
+            }.Beats.TakeWhile(beat => beat.Name != FourthAct.LastChoice),
         ];
     }
 }

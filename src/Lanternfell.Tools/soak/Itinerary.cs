@@ -31,7 +31,8 @@ public static class Itinerary
         return (legs, BookmarkOf(player), sandbox.Problems);
     }
 
-    static Bookmark? BookmarkOf(Autoplayer player) =>
+    /// <summary>What the diary would keep if she wrote it now; null where she could not.</summary>
+    public static Bookmark? BookmarkOf(Autoplayer player) =>
         player is { IsFree: true, Game: var game } && Pointing.PointToClick(game.pc.fmp?.mainButton) is not null
             ? new(game.GetNowData(), game.Preferences.ReadSlot(Diary.AutosaveSlot))
             : null;

@@ -43,12 +43,14 @@ public sealed partial class SoakRun
 
     /// <param name="trace">Is told of every press, and of the state that it met.</param>
     /// <param name="earliest">The first leg at which the run may break off the story.</param>
+    /// <param name="beats">The beats that the legs were played from; the whole story where none are given.</param>
     public static SoakRun Play(
         Resources resources,
         List<Leg> legs,
         int seed,
         TextWriter? trace = null,
-        int earliest = 0
+        int earliest = 0,
+        Func<Autoplayer, IEnumerable<Beat>>? beats = null
     )
     {
         var run = new SoakRun(seed, trace);
@@ -56,7 +58,7 @@ public sealed partial class SoakRun
         try
         {
             run.TakeSeatAt(sandbox.Launch(resources, seed));
-            run.PlayStory(legs, earliest);
+            run.PlayStory(legs, earliest, beats ?? Playthrough.Beats);
             run.PlayAtRandom();
             run.WalkOn();
             run.TakeSeatAt(sandbox.Launch(resources, seed));
@@ -98,7 +100,7 @@ public sealed partial class SoakRun
         interruption = null;
     }
 
-    void PlayStory(List<Leg> legs, int earliest)
+    void PlayStory(List<Leg> legs, int earliest, Func<Autoplayer, IEnumerable<Beat>> story)
     {
         var chosen = dice.Range(earliest, legs.Count);
         earliestBeat = earliest > 0 ? $" --from {legs[earliest].Beat}" : "";
@@ -111,7 +113,7 @@ public sealed partial class SoakRun
             world.Platform.Preferences.Write((Diary.Key(Diary.AutosaveSlot), bookmark.Autosave));
             player.Settle();
         }
-        var beats = Playthrough.Beats(player).ToList();
+        var beats = story(player).ToList();
         // On other dice she may lose a battle, and then the monkey takes over there.
         for (var i = first; i <= chosen && !IsLost(); i++)
             PlayFor(i == chosen ? dice.Range(0, legs[i].Ticks) : int.MaxValue, beats[i].Play, unless: IsLost);

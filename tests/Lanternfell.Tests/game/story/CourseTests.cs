@@ -3,7 +3,7 @@ using Lanternfell.Tools;
 namespace Lanternfell.Tests;
 
 /// <summary>
-/// Each course of answers, played from launch as far as the story is written, by pointer alone. Each class is a
+/// Each course of answers, played from launch into the Drowned Lantern, by pointer alone. Each class is a
 /// collection of its own, so that the courses are recorded side by side.
 /// </summary>
 public abstract class CourseTests(Course course, int fameSoFar)
@@ -16,7 +16,7 @@ public abstract class CourseTests(Course course, int fameSoFar)
         Assert.Empty(problems);
         Assert.NotNull(end);
         var launch = PlaythroughTests.ContinueFrom(end);
-        Assert.Equal(("WitchRoom", fameSoFar), (launch.World.SceneName, launch.Game.fame));
+        Assert.Equal(("AcientLand", fameSoFar), (launch.World.SceneName, launch.Game.fame));
         var answers = Answers.Of(course);
         Assert.Equal(answers.PlaysThemOff, launch.Game.switchList[399]);
         Assert.Equal(answers.DismissesVuzez, !launch.Game.switchList[269]);

@@ -5,31 +5,11 @@ namespace Lanternfell.Tests;
 /// <summary>The Sea Stair and the Drowned Lantern by pointer alone, from Ida's last landing to the voyage home.</summary>
 public sealed class IntoTheLanternTests
 {
-    /// <summary>Who walks with her by the time the sea has sunk its third step.</summary>
-    static readonly string[] Companions = ["Zarav", "Zeze", "Zaze", "Rizav", "Vazaviv", "Zoz", "Dozivorir", "Derada"];
-
-    /// <summary>At the last sluice's landing, from which Ida sails her to the stair.</summary>
-    static PlaythroughTests.Launch AtTheLastLanding() => Ashore("AcientLand_3");
+    /// <summary>Where the bright course sets sail for the stair, once the sea is down and its Elders are calmed.</summary>
+    static PlaythroughTests.Launch AtTheLastLanding() => FourthActEntry.ResumeAt("stair");
 
     /// <summary>Just landed at the foot of the Sea Stair.</summary>
-    static PlaythroughTests.Launch AtTheFootOfTheStair() => Ashore("AcientLand_enter");
-
-    /// <summary>
-    /// The first act's end, brought on to a landing of Ida's ship: the second and third acts behind her, the Harbour
-    /// Lamp lit, the three sluices turned, and her as strong as the road there makes her.
-    /// </summary>
-    static PlaythroughTests.Launch Ashore(string landing)
-    {
-        var launch = ThirdActEntry.WithTheRoadBehindHer(SwitchesOfTheRoadSoFar(), Companions);
-        var game = launch.Game;
-        var stats = game.Owner.Need<DataSet_Stats>();
-        (stats.maxHp, stats.hp, stats.maxMp, stats.mp) = (90000, 90000, 12000, 12000);
-        (stats.power, stats.def, stats.agt) = (6400, 2600, 320);
-        ThirdActEntry.Arrive(launch, landing, "from_ship");
-        return launch;
-    }
-
-    static IEnumerable<int> SwitchesOfTheRoadSoFar() => ThirdActEntry.SeaDown;
+    static PlaythroughTests.Launch AtTheFootOfTheStair() => FourthActEntry.ResumeAt("eirudy");
 
     static IEnumerable<Beat> BeatsFrom(FourthAct act, string first) =>
         act.Beats.SkipWhile(beat => beat.Name != first).TakeWhile(beat => beat.Name != "home");
@@ -52,7 +32,7 @@ public sealed class IntoTheLanternTests
             var againstDovaduz = battle.LivingEnemies.Any(foe => foe.Owner.Name == "dovaduz");
             zaravFoughtDovaduz |=
                 againstDovaduz && battle.summonList.Exists(called => called.Exists() && called.Name == "Zarav");
-            return againstDovaduz ? ["Zarav", .. CarefulTactics.Choose(battle)] : CarefulTactics.Choose(battle);
+            return againstDovaduz ? ["Zarav", .. FourthAct.Tactics(battle)] : FourthAct.Tactics(battle);
         };
         var act = new FourthAct(launch.Player)
         {
@@ -80,7 +60,6 @@ public sealed class IntoTheLanternTests
     {
         var launch = AtTheLastLanding();
         var game = launch.Game;
-        launch.Player.Tactics = CarefulTactics.Choose;
         var act = new FourthAct(launch.Player);
         foreach (var beat in BeatsFrom(act, "stair").TakeWhile(beat => beat.Name != "glassmaker"))
             beat.Play();
@@ -136,7 +115,7 @@ public sealed class IntoTheLanternTests
         launch.Player.Tactics = battle =>
         {
             herTurnsUnderIt += battle.onlyEnemyMode ? 1 : 0;
-            return CarefulTactics.Choose(battle);
+            return FourthAct.Tactics(battle);
         };
         var act = new FourthAct(launch.Player);
         foreach (var beat in BeatsFrom(act, "stair").TakeWhile(beat => beat.Name != "shadow"))
@@ -156,48 +135,26 @@ public sealed class IntoTheLanternTests
     }
 
     const int LetItKneel = 1;
-    const int ShieldsBeforeTheSword = 14;
 
     /// <summary>
     /// The guardian's blow would fell her unkindled: she opens with Lamp Oil to fill her ember stone, kindles, holds up
     /// the golden shield while its blows bank in her gold, and spends them all on one swing of the golden sword, never
     /// into its guard.
     /// </summary>
+    /// <remarks>
+    /// Its blow is a hundred thousand over what it takes of her own measure, so it is a fight for a queen trained long
+    /// after the story's road: the one that the road brings falls to its first blow, and this one has trained for it.
+    /// </remarks>
     [Fact]
     public void TheWokenGuardianIsOutlastedBehindTheGoldenShieldAndFelledByWhatItBanked()
     {
         var launch = AtTheLastLanding();
         var game = launch.Game;
         var stats = game.Owner.Need<DataSet_Stats>();
-        // All four of the optional Elders behind her: the road to them trains and arms her beyond the story's own.
         (stats.maxHp, stats.hp, stats.power, stats.def) = (180000, 180000, 9000, 4200);
         stats.statLevel[Training.Defence] = 5;
         game.AddItem("goldPortion", 1);
         game.AddItem("superPortion", 3);
-        var (shieldsRaised, swordsDrawn, swordsIntoItsGuard, oilDrunk) = (0, 0, 0, false);
-        launch.Player.Tactics = battle =>
-        {
-            if (battle.LivingEnemies.FirstOrDefault(foe => foe.Owner.Name == "gaiaGenesis") is not { } guardian)
-                return CarefulTactics.Choose(battle);
-            var heroine = battle.Heroine;
-            string[] remedies = heroine.hp < heroine.maxHp / 2 ? ["superPortion", "redPortion"] : [];
-            if (battle.skill_mo is not { goldPowerMode: true })
-            {
-                if (battle.dataSet.pc.fmp is { soulEffectFull: true } || oilDrunk)
-                    return ["gold", .. remedies, "defence"];
-                oilDrunk = true;
-                return ["goldPortion"];
-            }
-            // Every blow on the shield is banked for the sword, which has one swing in it: bank until it can end it.
-            if (guardian.defRate >= 0.8f || shieldsRaised < ShieldsBeforeTheSword)
-            {
-                shieldsRaised++;
-                return ["goldenShield", .. remedies, "defence"];
-            }
-            swordsDrawn++;
-            swordsIntoItsGuard += guardian.defRate >= 0.8f ? 1 : 0;
-            return ["goldenSword"];
-        };
         var act = new FourthAct(launch.Player);
         foreach (var beat in BeatsFrom(act, "stair").TakeWhile(beat => beat.Name != "glassmaker"))
             beat.Play();
@@ -205,7 +162,7 @@ public sealed class IntoTheLanternTests
         act.CalmTheLastElder();
 
         Assert.True(game.switchList[313]);
-        Assert.InRange(swordsDrawn, 1, stats.maxGoldenWeaponTimes);
-        Assert.Equal(0, swordsIntoItsGuard);
+        Assert.InRange(act.Guardian.SwordsDrawn, 1, stats.maxGoldenWeaponTimes);
+        Assert.Equal(0, act.Guardian.SwordsIntoItsGuard);
     }
 }

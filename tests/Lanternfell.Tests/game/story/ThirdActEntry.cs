@@ -4,8 +4,8 @@ namespace Lanternfell.Tests;
 
 /// <summary>
 /// The recorded story plays the third act through, and the tests of its first stretch take the game up from its
-/// bookmarks. The tests of the later stretches of the third act and of the fourth act start where the first act's
-/// finale begins, bringing her on with the switches below as the story before them would.
+/// bookmarks. The tests of the later stretches of the third act start where the first act's finale begins, bringing
+/// her on with the switches below as the story before them would; the fourth act's start from its own bookmarks.
 /// </summary>
 static class ThirdActEntry
 {
@@ -36,41 +36,8 @@ static class ThirdActEntry
         .. Enumerable.Range(318, 7),
     ];
 
-    /// <summary>The castle, the cells, the broken gate and the soup behind her: the third act's end.</summary>
-    internal static readonly int[] HomeFromTheCastle =
-    [
-        .. AtTheCauseway,
-        .. Enumerable.Range(328, 22),
-        Switches.CastleBroken,
-        Switches.AgamoFled,
-    ];
-
-    /// <summary>The Harbour Lamp lit and the sea let down by the three sluices.</summary>
-    internal static readonly int[] SeaDown =
-    [
-        .. HomeFromTheCastle,
-        .. Enumerable.Range(285, 13),
-        160,
-        .. Enumerable.Range(174, 4),
-        Switches.SeaDrained,
-    ];
-
     internal static PlaythroughTests.Launch AtTheFeast() =>
         PlaythroughTests.ContinueFrom(PlaythroughTests.Legs.Single(leg => leg.Beat == "finale").Start!);
-
-    /// <summary>
-    /// The first act's end, with the story's switches of a later point turned on and its companions in the team: the
-    /// fourth act's tests then make her as strong as the road there would and bring her to her landing.
-    /// </summary>
-    internal static PlaythroughTests.Launch WithTheRoadBehindHer(IEnumerable<int> switches, IEnumerable<string> team)
-    {
-        var launch = AtTheFeast();
-        var game = launch.Game;
-        foreach (var done in switches)
-            game.switchList[done] = true;
-        game.underlingList.AddRange(team.Except(game.underlingList));
-        return launch;
-    }
 
     /// <summary>As strong as the second act and the mages' forest made her.</summary>
     internal static void Strengthen(DataSet game)

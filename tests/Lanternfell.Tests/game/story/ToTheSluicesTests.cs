@@ -5,28 +5,8 @@ namespace Lanternfell.Tests;
 /// <summary>The Harbour Lamp, Ida's ship and the three sluices by pointer alone, from home after the castle.</summary>
 public sealed class ToTheSluicesTests
 {
-    /// <summary>Who walks with her once the castle is behind her.</summary>
-    static readonly string[] Companions = ["Zarav", "Zeze", "Zaze", "Rizav", "Vazaviv", "Zoz", "Dozivorir", "Derada"];
-
-    static IEnumerable<int> SwitchesOfTheRoadSoFar() => ThirdActEntry.HomeFromTheCastle;
-
-    /// <summary>
-    /// The first act's end, brought on to Rubid as the third act leaves her: free, the crown left behind, the guide
-    /// sending her to the Harbour Lamp, and as strong as the castle made her.
-    /// </summary>
-    static PlaythroughTests.Launch AtTheQuay()
-    {
-        var launch = ThirdActEntry.WithTheRoadBehindHer(SwitchesOfTheRoadSoFar(), Companions);
-        var game = launch.Game;
-        var stats = game.Owner.Need<DataSet_Stats>();
-        (stats.maxHp, stats.hp, stats.maxMp, stats.mp) = (90000, 90000, 12000, 12000);
-        (stats.power, stats.def, stats.agt) = (6000, 2600, 290);
-        for (var level = 0; level < 8; level++)
-            stats.UpgradeSoulStone();
-        ThirdActEntry.Arrive(launch, "Village_Rubid", "quay");
-        launch.Player.Tactics = CarefulTactics.Choose;
-        return launch;
-    }
+    /// <summary>Rubid's quay, as the third act leaves the queen that the story brings.</summary>
+    static PlaythroughTests.Launch AtTheQuay() => FourthActEntry.AtTheQuay(Course.Bright);
 
     static void Play(FourthAct act, string from, string until)
     {
@@ -50,7 +30,7 @@ public sealed class ToTheSluicesTests
         player.Settle();
         Assert.False(game.switchList[286]);
 
-        Play(act, "lamp", "coral");
+        Play(act, "harbour", "coral");
         Assert.All([285, Switches.OldLandFound], number => Assert.True(game.switchList[number]));
         Assert.NotNull(launch.World.Find("harbourFire"));
         Assert.Equal(88, game.storyNum);
@@ -72,8 +52,8 @@ public sealed class ToTheSluicesTests
     {
         var launch = AtTheQuay();
         var (game, player) = (launch.Game, launch.Player);
-        var act = new FourthAct(player);
-        Play(act, "lamp", "coral");
+        var act = new FourthAct(player) { CalmsTheElders = true };
+        Play(act, "harbour", "coral");
 
         var (guides, draughts) = (new List<int>(), new HashSet<float>());
         foreach (var (beat, sluice) in new[] { ("coral", 175), ("wreck", 176), ("storm", 177) })
@@ -103,7 +83,7 @@ public sealed class ToTheSluicesTests
         player.Settle();
 
         // The Elder of the storm, calmed once in his crag, can be woken again, and each time he comes back harder.
-        Play(act, "crag", "stair");
+        Play(act, "crag", "snows");
         Assert.All([297, Switches.TerrenordReturns], number => Assert.True(game.switchList[number]));
         Assert.Equal(0, game.terrenordBattleCount);
         player.WalkUntil("beforeTheCrag", () => game.terrenordBattleCount == 2, "he is woken again", 0);
