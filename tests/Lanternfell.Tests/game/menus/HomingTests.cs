@@ -86,6 +86,19 @@ public sealed class HomingTests
         game.WaitUntil(() => Vector3.Distance(start, game.Heroine.Position) > 1);
     }
 
+    [Fact]
+    public void TheFallenGlassGateHasACircleToArriveAt()
+    {
+        var game = new ScriptGame(objects: Circle, switches: [Switches.SoulSystem, Switches.CastleBroken]);
+        WarpTo(game, "Castle_Entrance_break");
+
+        game.WaitForScene("Castle_Entrance_break");
+        game.WaitUntil(() => !game.Data.warping && game.Menu.cg.Interactable);
+        Assert.DoesNotContain(game.Log.Entries, entry => entry.Contains("has no spawn"));
+        var circle = game.World.Need("warpPoint").Position;
+        Assert.InRange(Vector3.Distance(circle with { Y = 0 }, game.Heroine.Position with { Y = 0 }), 0, 1.5f);
+    }
+
     static void CastHoming(TestGame game)
     {
         game.OpenFan();
