@@ -46,11 +46,15 @@ public sealed class Display
     /// <summary>Prepares one more shader for its first use; false when all are ready.</summary>
     public bool WarmUp(Resources resources) => (warmUp ??= new(gpu, resources)).Step();
 
-    /// <summary>Frees all meshes on the card at once. Those still in use are sent again.</summary>
+    /// <summary>Frees all meshes on the card at once, and the outlines that the last frame did not draw.</summary>
+    /// <remarks>Those still in use are sent again.</remarks>
     public void DropMeshes() => gpu.DropMeshes();
 
     /// <summary>Frees the backdrops, which belong to a place. One that is still in use is painted again.</summary>
     public void DropBackdrops() => gpu.Textures.DropBackdrops();
+
+    /// <summary>Frees the pictures that the last frame did not show. One that is wanted again is painted again.</summary>
+    public void DropIdlePictures() => gpu.Textures.DropIdle();
 
     /// <summary>Draws a frame out of sight, and waits until it is done.</summary>
     public void Rehearse(World world, int width, int height)

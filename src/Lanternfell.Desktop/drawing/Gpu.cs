@@ -59,7 +59,11 @@ sealed class Gpu
     /// <summary>Marks the end of a pass, for the profile.</summary>
     public void EndPass(string pass) => Profile?.End(pass, Gl, Counts);
 
-    public void DropMeshes() => meshes.Clear();
+    public void DropMeshes()
+    {
+        meshes.Clear();
+        borders.ForgetIdle(static _ => true);
+    }
 
     /// <summary>Leaves GL as Raylib's flat drawing expects it, with premultiplied alpha.</summary>
     public void HandBack(uint framebuffer, PixelRect viewport)

@@ -49,6 +49,12 @@ sealed class TextureCache(Gpu gpu)
     /// <summary>Frees the large pictures on meshes, which are backdrops and belong to a place.</summary>
     public void DropBackdrops() => paintings.Forget(static order => order.ForMeshes && Painting.IsLarge(order));
 
+    /// <summary>
+    /// Frees the pictures on meshes that the frame just drawn did not show, which belonged to the place left: its
+    /// ground, leaves and signs. Those of panels are kept, or each would be painted anew on its first showing there.
+    /// </summary>
+    public void DropIdle() => paintings.ForgetIdle(static order => order.ForMeshes);
+
     public void NextFrame()
     {
         frame++;

@@ -38,9 +38,42 @@ public sealed partial class NavMesh
             return;
         }
 
+        // Most walks, a fighter's home to its place in the line above all, cross open floor: no search is needed.
+        if (InSight(start, goal))
+        {
+            path.Add(goal.Position);
+            return;
+        }
         // Worlds on other threads share this mesh, and the search keeps its notes in it.
         lock (visits)
             Search(start, goal, path);
+    }
+
+    /// <summary>
+    /// Whether the straight line between the two stays on the floor, followed from triangle to triangle as the search
+    /// looks through them. A line that runs exactly through a corner is left to the search.
+    /// </summary>
+    bool InSight(MeshPoint start, MeshPoint goal)
+    {
+        var (from, to) = (JustInside(start), JustInside(goal));
+        var (triangle, entry) = (start.Triangle, None);
+        for (var crossed = 0; crossed < islands.Length; crossed++)
+        {
+            if (triangle == goal.Triangle)
+                return true;
+            var exit = None;
+            for (var edge = triangle * 3; edge < triangle * 3 + 3; edge++)
+                if (
+                    edge != entry
+                    && Plan.Side(from, Start(edge).FromAbove(), to) > 0
+                    && Plan.Side(from, Start(Next(edge)).FromAbove(), to) < 0
+                )
+                    exit = edge;
+            if (exit == None || twins[exit] == None)
+                return false;
+            (entry, triangle) = (twins[exit], twins[exit] / 3);
+        }
+        return false;
     }
 
     void Search(MeshPoint start, MeshPoint goal, List<Vector3> path)

@@ -48,9 +48,12 @@ public sealed partial class UIOperator
     public void MakeDiaryPanel() => MakePanel_dataSet("diaryPanel", Level.Menus, true);
 
     /// <summary>Takes the current panel off the stack. Its body destroys it after the closing motion.</summary>
-    public void ClosePanel()
+    public void ClosePanel() => Close(nowPanel);
+
+    /// <summary>Takes this panel off the stack, though another may have come up over it since.</summary>
+    public void Close(SceneObject? panel)
     {
-        if (nowPanel.IfAlive() is { } closing)
+        if (panel.IfAlive() is { } closing && (closing == nowPanel || panelList.Contains(closing)))
         {
             closing.Body().Send(nameof(Panel_SubBasic.Close));
             if (closeAndSendFunctionPanel == closing.Name)

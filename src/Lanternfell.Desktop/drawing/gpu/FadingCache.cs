@@ -41,6 +41,9 @@ sealed class FadingCache<TKey, TValue>
                 entry.Value.Dispose();
     }
 
+    /// <summary>Frees all of these that the frame just drawn did not use.</summary>
+    public void ForgetIdle(Func<TKey, bool> which) => Forget(key => which(key) && entries[key].LastUsed < frame);
+
     public void Clear()
     {
         foreach (var entry in entries.Values)

@@ -27,7 +27,10 @@ public sealed partial class WorldMap
         After(1, TutoSub_2);
     }
 
-    /// <summary>Locks the place buttons before the one of that name and points at that one, which the sign unlocks.</summary>
+    /// <summary>
+    /// Locks the place buttons before the one of that name and points at that one, which the sign unlocks. The map
+    /// can't be dragged meanwhile, so it glides to bring the place into sight.
+    /// </summary>
     public void ReleaseOnlyOne(string s)
     {
         foreach (var place in mapButtonList)
@@ -36,8 +39,17 @@ public sealed partial class WorldMap
             if (place.Name != s)
                 continue;
             ui.SignObj_ui(place, 0.6f, true);
+            if (place.Parent?.Get<Box>() is { } point)
+                GoToPoint(point.Offset);
             return;
         }
+    }
+
+    /// <summary>While she is shown how to fly, the map answers nothing until the one place is pointed out.</summary>
+    public void LockForFlightLesson()
+    {
+        mapButtonList.ForEach(Lock);
+        hideButton.Interactable = button_dispatch.Interactable = false;
     }
 
     /// <summary>It locks the map until she flies, so it waits for a place from which she can.</summary>

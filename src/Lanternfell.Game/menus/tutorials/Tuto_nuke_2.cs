@@ -13,6 +13,7 @@ public sealed class Tuto_nuke_2 : Tutorial
                 wm.HideInfoPanel();
                 ui.ClearSignObjList();
                 wm.mainButtonCG.Interactable = false;
+                wm.LockForFlightLesson();
                 Bar(Texts.LessonFlight);
                 After(1, PointAtTheCrag);
                 step = 2;

@@ -50,7 +50,8 @@ public sealed class QuestionPanel : GameComponent
         After(0.1f, SetButton);
     }
 
-    public void CloseWindow() => ui.ClosePanel();
+    /// <summary>An answer closes its own question, even under a panel that came up meanwhile.</summary>
+    public void CloseWindow() => ui.Close(Owner);
 
     protected override void OnFrame()
     {

@@ -21,6 +21,25 @@ public sealed class AgentTests
     }
 
     [Theory]
+    [InlineData(-5, -5, 5, -5, 10)] // beside the wall, across many triangles
+    [InlineData(-5, -3.5f, 5, -2.5f, 10.05f)] // a hair past its corner on the way, so round it
+    [InlineData(-1.5f, 0, 1.5f, 0, 8.08f)] // through the wall, so round its near end
+    public void GoesStraightWhereverTheFloorAllowsAndRoundTheWallElsewhere(
+        float x,
+        float z,
+        float endX,
+        float endZ,
+        float length
+    )
+    {
+        var agent = Walker(new FloorPlan().Add([Box(-9, -9, 9, 9)]).Cut([Box(-1, -3, 1, 4)]), at: new(x, 0, z));
+
+        agent.Destination = new(endX, 0, endZ);
+
+        Assert.Equal(length, agent.RemainingDistance, 0.01f);
+    }
+
+    [Theory]
     [InlineData(1, 30, 1, 2)]
     [InlineData(6, 1, 2, 1)]
     public void AGoalOffTheFloorOrOnAnotherIslandMeansTheNearestReachablePoint(int x, int z, int endX, int endZ)

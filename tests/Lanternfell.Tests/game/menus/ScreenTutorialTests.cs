@@ -61,25 +61,57 @@ public sealed class ScreenTutorialTests
     [Fact]
     public void TheMountLessonsFlyHerToTheWhiteCrag()
     {
+        var game = MountLesson();
+
+        // No flight starts away from the chair, so the map is left to her there.
+        game.Autoplayer.ChooseFromFan("button_map");
+        game.Autoplayer.BackOut();
+
+        OpenTheLessonMap(game);
+        game.Wait(0.5f);
+        game.Drag(new(1800, 200), new(100, 900));
+        game.Autoplayer.PlayUntil(() => game.World.SceneName == "Valley_WhiteDragon_1", "she has flown", atMost: 60);
+    }
+
+    /// <summary>
+    /// Places on either side of the crag in the map's list, and the errand buttons: none answers while she learns to
+    /// fly, neither before the crag is pointed out nor after, so nothing takes the map away from it or sends her off on
+    /// an errand with nothing left to close the map.
+    /// </summary>
+    [Fact]
+    public void TheFlightLessonMapAnswersOnlyTheCrag()
+    {
+        string[] elsewhere = ["button_Cave_mine_1", "button_Forest_Purto_1", "button_Lake_Purto", "button_dispatch"];
+        var game = MountLesson();
+        OpenTheLessonMap(game);
+        game.Wait(0.2f);
+        Assert.All(elsewhere, name => Assert.False(game.CanClick(game.World.Need(name)), name));
+
+        game.WaitUntil(() => game.Ui.signObjList.Exists(sign => sign.Name.Contains("WhiteDragon")), atMost: 5);
+        Assert.All(elsewhere, name => Assert.False(game.World.Need(name).Get<Control>()?.Usable, name));
+        game.Click("button_Valley_WhiteDragon_1");
+        game.Autoplayer.PlayUntil(() => game.World.SceneName == "Valley_WhiteDragon_1", "she has flown", atMost: 60);
+    }
+
+    static TestGame MountLesson()
+    {
         int[] story =
         [
             Switches.PopUpTutorialSeen,
             Switches.MapGiven,
             Switches.MapButtonPointedOut,
             Switches.FirstMapClosed,
+            Switches.ErrandsTaught,
             Switches.MountFlies,
         ];
         var game = new TestGame("TopHill", story);
         game.Menu.Owner.Add<Tuto_nuke>();
+        return game;
+    }
 
-        // No flight starts away from the chair, so the map is left to her there.
-        game.Autoplayer.ChooseFromFan("button_map");
-        game.Autoplayer.BackOut();
-
+    static void OpenTheLessonMap(TestGame game)
+    {
         game.HeadFor("chairStep", () => game.Ui.signObjList.Exists(sign => sign.Name.Contains("mainButton")));
         game.Autoplayer.PlayUntil(() => game.Ui.nowPanel.Exists(), "the map is open", atMost: 10);
-        game.Wait(0.5f);
-        game.Drag(new(1800, 200), new(100, 900));
-        game.Autoplayer.PlayUntil(() => game.World.SceneName == "Valley_WhiteDragon_1", "she has flown", atMost: 60);
     }
 }

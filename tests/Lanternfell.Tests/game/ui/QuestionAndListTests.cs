@@ -41,6 +41,24 @@ public sealed class QuestionAndListTests
         game.WaitUntil(() => probe.Calls.Contains("plain"));
     }
 
+    /// <summary>A card that comes up over the question stays; the answered question goes, and can't be answered twice.</summary>
+    [Fact]
+    public void AnAnswerClosesItsOwnQuestionUnderACardThatCameUpMeanwhile()
+    {
+        game.Ui.ShowQuestionPanel("Well?", [Texts.Yes, Texts.No], ["Mark", "Mark"], ["a", "b"], game.Probe.Owner);
+        var question = game.Ui.nowPanel!;
+        game.WaitUntil(() => question.Need<QuestionPanel>().buttonList.Count == 2);
+        game.Wait(0.5f);
+        game.Ui.MakePanel("getItemPanel", Level.Menus, true).Need<GetItemPanel>().SetInfo("gold,1");
+
+        game.Answer(0);
+        game.Wait(1);
+
+        Assert.Equal(["text a"], game.Probe.Calls);
+        Assert.Equal("getItemPanel", Assert.Single(game.Ui.panelList).Name);
+        Assert.False(question.Exists());
+    }
+
     [Fact]
     public void YesAndNoCallTheirOwnTargets()
     {
