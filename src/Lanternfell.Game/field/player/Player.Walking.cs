@@ -49,6 +49,12 @@ public sealed partial class Player
 
     public void StopMoving()
     {
+        // A flight cut short lands where it was going: in the air she could neither walk nor fly on.
+        if (flying)
+        {
+            Land();
+            return;
+        }
         if (eo.eventOperating)
             pc.movingChecking = false;
         if (waterMode)
