@@ -42,7 +42,7 @@ public sealed partial class FourthAct
         player.Settle(Yes);
         player.WakeAFullStone();
         player.Use("bed", Yes);
-        TakeTheCircle("Village_Rubid");
+        player.TakeTheCircle("Village_Rubid");
         LandAtTheStair();
     }
 

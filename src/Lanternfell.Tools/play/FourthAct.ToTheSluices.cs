@@ -64,10 +64,10 @@ public sealed partial class FourthAct
         player.WakeAFullStone();
         player.Use("bed", Yes);
         if (Game.warpList.Contains("Village_Rubid"))
-            TakeTheCircle("Village_Rubid");
+            player.TakeTheCircle("Village_Rubid");
         else
         {
-            TakeTheCircle("Village_Cavanes");
+            player.TakeTheCircle("Village_Cavanes");
             player.Travel("Village_Rubid");
         }
     }
@@ -135,11 +135,11 @@ public sealed partial class FourthAct
     void RestAtHome()
     {
         var landing = player.World.SceneName;
-        TakeTheCircle("WitchRoom");
+        player.TakeTheCircle("WitchRoom");
         player.WakeAFullStone();
         player.Use("bed", Yes);
         Restock();
-        TakeTheCircle(landing);
+        player.TakeTheCircle(landing);
     }
 
     /// <summary>A player's store of potions for the sea.</summary>
@@ -154,24 +154,8 @@ public sealed partial class FourthAct
         if (wanted < 1 || Game.gold < PotionPrice)
             return;
         var from = player.World.SceneName;
-        TakeTheCircle("Village_Purto");
+        player.TakeTheCircle("Village_Purto");
         player.Buy("tilly", "redPortion", wanted, PotionPrice);
-        TakeTheCircle(from);
-    }
-
-    void TakeTheCircle(string scene)
-    {
-        player.Touch("warpPoint");
-        player.PlayUntil(
-            () => Game.ui.nowPanel.IfAlive()?.Get<QuestionPanel>() is { buttonList.Count: > 0 },
-            "the circle asks where to"
-        );
-        player.Choose(Game.GetName(scene));
-        player.PlayUntil(
-            () => player.World.SceneName == scene && !Game.loading,
-            $"the circle takes her to \"{scene}\"",
-            atMost: 60
-        );
-        player.Settle();
+        player.TakeTheCircle(from);
     }
 }

@@ -78,17 +78,12 @@ public sealed partial class SecondAct
     /// </summary>
     void RestAtHome(string here)
     {
-        player.Touch("warpPoint");
-        player.Choose(Game.GetInfoText(Texts.Close));
-        player.Settle();
+        player.MarkTheCircle();
         player.ChooseFromFan("button_home");
         player.Settle(Agree);
         player.WakeAFullStone();
         player.Use("bed", Agree);
-        player.Touch("warpPoint");
-        player.Choose(Game.GetName(here));
-        player.PlayUntil(() => player.World.SceneName == here, $"the circle takes her to \"{here}\"", atMost: 60);
-        player.Settle();
+        player.TakeTheCircle(here);
     }
 
     void FaceTheSnuffer()

@@ -49,9 +49,7 @@ public sealed partial class SecondAct
 
     void VisitCatnap()
     {
-        player.Touch("warpPoint");
-        player.Choose(Game.GetInfoText(Texts.Close));
-        player.Settle();
+        player.MarkTheCircle();
         player.FlyTo("event_380");
         player.FlyTo("feather_82");
     }
@@ -72,10 +70,7 @@ public sealed partial class SecondAct
 
     void WalkBackThroughTheWood()
     {
-        player.Touch("warpPoint");
-        player.Choose(Game.GetName("Village_Cat"));
-        player.PlayUntil(() => player.World.SceneName == "Village_Cat", "the circle takes her to Catnap", atMost: 60);
-        player.Settle();
+        player.TakeTheCircle("Village_Cat");
         player.Travel("Cave_Maze");
         player.Tactics = CarefulTactics.Choose;
         player.WalkInto("event_376", 376);

@@ -58,14 +58,7 @@ public sealed partial class ThirdAct
     {
         player.WakeAFullStone();
         player.Use("bed", Yes);
-        player.Touch("warpPoint");
-        player.Choose(Game.GetName("Village_Cavanes"));
-        player.PlayUntil(
-            () => player.World.SceneName == "Village_Cavanes",
-            "the circle takes her to Cavanes",
-            atMost: 60
-        );
-        player.Settle();
+        player.TakeTheCircle("Village_Cavanes");
         player.Travel("Village_Rubid");
         player.WaitUntil(
             () => Pointing.PointToClick(Game.pc.fmp?.mainButton) is not null,
@@ -82,9 +75,7 @@ public sealed partial class ThirdAct
     void BrowseTheGems()
     {
         // Rubid's circle, marked for the nights at home to come.
-        player.Touch("warpPoint");
-        player.Choose(Game.GetInfoText(Texts.Close));
-        player.Settle();
+        player.MarkTheCircle();
         player.Touch("garnet");
         player.PlayUntil(() => Game.ui.nowPanel.IfAlive()?.Name == "merchantPanel", "Garnet opens her cases");
         player.Click(() => Game.ui.nowPanel?.Search("button_close"), "the close button of her shop");

@@ -23,10 +23,7 @@ public sealed partial class ThirdAct(Autoplayer player)
         player.Settle(Yes);
         player.WakeAFullStone();
         player.Use("bed", Yes);
-        player.Touch("warpPoint");
-        player.Choose(Game.GetName("Village_Rubid"));
-        player.PlayUntil(() => player.World.SceneName == "Village_Rubid", "the circle takes her to Rubid", atMost: 60);
-        player.Settle();
+        player.TakeTheCircle("Village_Rubid");
         player.Travel(wayBack);
     }
 

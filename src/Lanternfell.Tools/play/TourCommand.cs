@@ -10,19 +10,6 @@ namespace Lanternfell.Tools;
 /// </summary>
 sealed class TourCommand : Command
 {
-    static readonly string[] FanButtons =
-    [
-        "button_status",
-        "button_items",
-        "button_making",
-        "button_magic",
-        "button_friends",
-        "button_bestiary",
-        "button_map",
-        "button_home",
-        "button_options",
-    ];
-
     /// <summary>The beats after which she stands with the least, and with the most.</summary>
     static readonly string[] Stops = ["duty", "finale"];
 
@@ -74,7 +61,8 @@ sealed class TourCommand : Command
             if (beat.Name == Stops[^1])
                 player.Settle();
             Take($"{beat.Name}-field");
-            foreach (var button in FanButtons)
+            // Every button of the fan, in the order in which it opens.
+            foreach (var button in player.Game.pc.fmp!.buttonRects.Select(rect => rect.Owner.Name).ToList())
                 Visit(beat.Name, button);
             if (beat.Name == Stops[^1])
                 break;
