@@ -24,7 +24,7 @@ public sealed partial class FirstAct
     public void RevisitTheNest()
     {
         player.Travel("Forest_Purto_1", "KingsLobby");
-        SendTheChairTo("TopHill");
+        player.RideTheChair("TopHill");
         player.WaitUntil(() => Game.ui.nowPanel.Exists(), "the map unfolds");
         player.Wait(2);
         player.Click("button_Valley_WhiteDragon_1");
@@ -36,15 +36,8 @@ public sealed partial class FirstAct
 
     void Ride(string floor)
     {
-        SendTheChairTo(floor);
+        player.RideTheChair(floor);
         player.Settle();
-    }
-
-    void SendTheChairTo(string floor)
-    {
-        player.Touch("eventPoint_kingChair");
-        player.Choose(Game.GetName(floor));
-        player.PlayUntil(() => player.World.SceneName == floor, $"the chair reaches \"{floor}\"", atMost: 30);
     }
 
     void BuildASpell()

@@ -22,6 +22,7 @@ public sealed partial class FourthAct
         [
             new("stair", LandAtTheStair),
             new("eirudy", MeetEirudy),
+            .. CalmsTheElders ? (Beat[])[new("statue", CalmTheLastElderAndRest)] : [],
             new("glassmaker", ClimbTheLastFlight),
             new("lantern", () => player.WalkInto("from_AcientLand_enter", LanternEntered)),
             new(LastChoice, LiftTheShadow),
@@ -34,10 +35,23 @@ public sealed partial class FourthAct
         player.WalkInto("from_ship", SeaStairReached);
     }
 
-    /// <summary>Eirudy on the first landing; then home by homing to rest, and back by the circle and Ida's ship.</summary>
+    /// <summary>Eirudy on the first landing; then home to rest.</summary>
     void MeetEirudy()
     {
         player.WalkInto("event_304", EirudyJoined);
+        RestAndComeBack();
+    }
+
+    /// <summary>The statue, and home to rest after it.</summary>
+    void CalmTheLastElderAndRest()
+    {
+        CalmTheLastElder();
+        RestAndComeBack();
+    }
+
+    /// <summary>Home by homing to rest, and back by the circle and Ida's ship.</summary>
+    void RestAndComeBack()
+    {
         player.ChooseFromFan("button_home");
         player.Settle(Yes);
         player.WakeAFullStone();

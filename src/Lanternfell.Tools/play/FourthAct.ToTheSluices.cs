@@ -19,6 +19,7 @@ public sealed partial class FourthAct
                         new("crag", () => player.WalkInto("beforeTheCrag", 266, Yes)),
                         new("snows", CalmTheSnows),
                         new("quarry", CalmTheQuarry),
+                        new("training", TrainForTheStatue),
                     ]
                 : [],
         ];

@@ -14,8 +14,11 @@ public abstract class CourseEndingsTests(Course course, int ending)
 
     const int ZaravHoldsTheSluice = 325;
 
-    /// <summary>The storm's Elder in his crag, Sierra and the quarry's Elder.</summary>
-    static readonly int[] EldersOnTheWay = [266, 270, 234];
+    /// <summary>The storm's Elder in his crag, Sierra, the quarry's Elder and the statue on the Sea Stair.</summary>
+    static readonly int[] Elders = [266, 270, 234, 313];
+
+    /// <summary>The latecomer's ship turns for Rubid (315), comes in (316) and is kept on the windows board (292).</summary>
+    static readonly int[] ExtraScene = [315, 316, Switches.EndingLatecomer];
 
     internal static FourthAct ActFor(Autoplayer player, Course course)
     {
@@ -49,9 +52,19 @@ public abstract class CourseEndingsTests(Course course, int ending)
         var saved = DataSet.ParseToStringList(
             game.Preferences.ReadSlot(FourthAct.LastPage).Split(SaveRecord.Separator)[SaveRecord.SwitchesField]
         );
-        int[] endings = [309, 310, 311, 312];
-        Assert.Equal([ending], endings.Where(number => saved[number] == "True"));
-        Assert.All(EldersOnTheWay, number => Assert.Equal(course == Course.Bright, saved[number] == "True"));
+        int[] endings = [309, 310, 311, Switches.ExtraEnding];
+        int[] earnedEndings = course == Course.Bright ? [ending, Switches.ExtraEnding] : [ending];
+        Assert.Equal(earnedEndings, endings.Where(number => saved[number] == "True"));
+        Assert.All(
+            [.. Elders, .. ExtraScene],
+            number => Assert.Equal(course == Course.Bright, saved[number] == "True")
+        );
+        if (course == Course.Bright)
+        {
+            Assert.Equal(5, game.stats.statLevel[Training.Defence]);
+            Assert.NotEqual(0, act.Guardian.SwordsDrawn);
+            Assert.Equal(0, act.Guardian.SwordsIntoItsGuard);
+        }
         var zaravStayed = saved[ZaravHoldsTheSluice] == "True";
         Assert.Equal(course == Course.Middle, zaravStayed);
         var earned = IllustPanel.Gallery(zaravStayed).Where(entry => saved[entry.Switch] == "True");
@@ -60,7 +73,10 @@ public abstract class CourseEndingsTests(Course course, int ending)
     }
 }
 
-/// <summary>Three Elders calmed on the way, and a hand held out to her shadow: A Thousand Windows.</summary>
+/// <summary>
+/// Three Elders calmed on the way, the statue after she has trained at home, and a hand held out to her shadow: A
+/// Thousand Windows, with the latecomer's ship.
+/// </summary>
 public sealed class BrightEndingTests() : CourseEndingsTests(Course.Bright, 309);
 
 /// <summary>Zarav left at the wheel, and a hand held out: Turn and Turn About.</summary>
