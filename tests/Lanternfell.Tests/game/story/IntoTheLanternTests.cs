@@ -5,8 +5,11 @@ namespace Lanternfell.Tests;
 /// <summary>The Sea Stair and the Drowned Lantern by pointer alone, from Ida's last landing to the voyage home.</summary>
 public sealed class IntoTheLanternTests
 {
-    /// <summary>Where the bright course sets sail for the stair, once the sea is down and its Elders are calmed.</summary>
-    static PlaythroughTests.Launch AtTheLastLanding() => FourthActEntry.ResumeAt("stair");
+    /// <summary>
+    /// Where the bright course sets sail for the stair once the sea is down and its Elders are calmed, before she
+    /// trains for the statue: the queen of the straight road.
+    /// </summary>
+    static PlaythroughTests.Launch AtTheLastLanding() => FourthActEntry.ResumeAt("training");
 
     /// <summary>Just landed at the foot of the Sea Stair.</summary>
     static PlaythroughTests.Launch AtTheFootOfTheStair() => FourthActEntry.ResumeAt("eirudy");
