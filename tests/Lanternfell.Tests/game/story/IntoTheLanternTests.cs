@@ -58,6 +58,25 @@ public sealed class IntoTheLanternTests
         Assert.Equal(100, game.storyNum);
     }
 
+    /// <summary>The calmed statue's alcove leads round the line where Dovaduz comes down: that way meets her too.</summary>
+    [Fact]
+    public void OnceTheStatueKneelsItsAlcoveLeadsHerToDovaduzAndNotPastHer()
+    {
+        var launch = FourthActEntry.ResumeAt("glassmaker");
+        var game = launch.Game;
+        Assert.True(game.switchList[313]);
+
+        launch.Player.WalkTo("statue");
+        launch.Player.WalkUntil(
+            "doorSeal",
+            () => game.switchList[305] && launch.World.SceneName == "AcientLand",
+            "Dovaduz is met, the door is open and she is in the Lantern",
+            1
+        );
+
+        Assert.False(game.switchList[325]);
+    }
+
     [Fact]
     public void TheKneelingStatueIsLeftToKneelUnlessSheChoosesToWakeIt()
     {
