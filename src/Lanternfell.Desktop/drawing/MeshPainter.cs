@@ -28,6 +28,7 @@ sealed class MeshPainter(Gpu gpu)
         Depth = 32,
         Silhouette = 64,
         Card = 128,
+        Dissolve = 256,
     }
 
     public void DrawDepth(in MeshItem item, in Sight sight)
@@ -44,7 +45,7 @@ sealed class MeshPainter(Gpu gpu)
         if (!sieve.Choose(item, sight, item.HasBorder ? Sides.Both : Sides.Back, outlinedOnly: true))
             return;
         var material = item.Material;
-        var program = Begin("outline", Variant.Outline | (material.Dissolve > 0 ? Variant.Cut : 0), item);
+        var program = Begin("outline", Variant.Outline | (material.Dissolve > 0 ? Variant.Dissolve : 0), item);
         Colour(program, item);
         program.Set("outline", material.OutlineWidth);
         program.Set("outlineColour", material.OutlineColour?.Vector ?? default);
@@ -79,13 +80,13 @@ sealed class MeshPainter(Gpu gpu)
             !nearLamp ? 0
             : coarse ? Variant.PixelLamps
             : Variant.VertexLamps;
-        var cut = (material.Dissolve > 0 ? Variant.Cut : 0) | (material.FacesEye ? Variant.Card : 0);
+        var look = (material.Dissolve > 0 ? Variant.Dissolve : 0) | (material.FacesEye ? Variant.Card : 0);
         var program = material.Shading switch
         {
-            Shading.Toon => Begin("toon", lamps | cut | (item.Queue == Queue.Solid ? 0 : Variant.Cut), item),
+            Shading.Toon => Begin("toon", lamps | look | (item.Queue == Queue.Solid ? 0 : Variant.Cut), item),
             Shading.Ground => Begin("ground", lamps | (item.Queue == Queue.Floor ? 0 : Variant.Cut), item),
             Shading.Water => Begin("water", lamps, item),
-            _ => Begin("unlit", cut, item),
+            _ => Begin("unlit", look, item),
         };
         Colour(program, item);
         program.Set("settings", material.Settings);

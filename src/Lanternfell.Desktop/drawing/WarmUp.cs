@@ -52,6 +52,7 @@ sealed class WarmUp(Gpu gpu, Resources resources)
             new(),
             new() { Dissolve = 0.01f },
             new() { Colour = faint },
+            new() { Colour = faint, Dissolve = 0.01f },
             new() { Shading = Shading.Unlit },
             new() { Shading = Shading.Additive },
         ];

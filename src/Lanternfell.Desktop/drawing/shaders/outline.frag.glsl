@@ -5,7 +5,7 @@
 uniform vec4 outlineColour;
 
 void main() {
-#ifdef CUT
+#ifdef DISSOLVE
     burn();
 #endif
     // Squaring deepens the part's own colour; the ink keeps lines round white parts from turning grey.

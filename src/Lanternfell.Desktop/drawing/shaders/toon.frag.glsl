@@ -6,7 +6,7 @@ in float soft;
 void main() {
     vec4 base = colour;
     float ember = 0.0;
-#ifdef CUT
+#if defined(CUT) || defined(DISSOLVE)
 #ifdef CARD
     // In the smaller pictures of a card its petals and blades would thin to a haze: they keep the model's boldness.
     vec4 texel = texture(picture, uv, -0.7);
@@ -16,7 +16,9 @@ void main() {
     base *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);
 #endif
     if (base.a < 0.01) discard;
+#ifdef DISSOLVE
     ember = burn();
+#endif
 #else
     base.a = 1.0;
 #endif
@@ -32,10 +34,12 @@ void main() {
 
     // A slight slope within each of the two tones keeps forms round.
     vec3 shaded = illuminate(base.rgb, n, lit) * (0.97 + 0.06 * facing);
+#ifndef CARD
+    // Only where the surface curves: a flat top seen from the side would turn pale all over. A card is flat.
     float rim = smoothstep(0.66, 0.74, 1.0 - dot(n, toEye)) * smoothstep(-0.3, 0.5, n.y + facing * 0.5);
-    // Only where the surface curves: a flat top seen from the side would turn pale all over.
     rim *= min(dot(fwidth(n), vec3(300.0)), 1.0);
     shaded += rim * (0.08 + 0.1 * lit) * sunColour * (0.5 + base.rgb);
+#endif
 
     shaded = mix(shaded, base.rgb, min(glow, 1.0)) + emission;
     float glowing = glow + 0.4 * max(emission.r, max(emission.g, emission.b));

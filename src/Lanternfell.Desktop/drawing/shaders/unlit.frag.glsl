@@ -5,7 +5,7 @@
 uniform float additive;
 
 void main() {
-#ifdef CUT
+#ifdef DISSOLVE
     burn();
 #endif
     vec4 texel = texture(picture, uv);
