@@ -29,6 +29,10 @@ sealed class WorkloadMeter(Rehearsal rehearsal, Platform platform)
         );
         // As the game does on leaving the title. The world just loaded was only timed: the place is played in another.
         new Housekeeper(rehearsal.Display).LetGo();
+        // Logic as it runs once all has been made the first time, as in a place that has been played a while: what a
+        // first time adds is the hitches' row. A battle's course matters, so it is fought once first, then again.
+        if (!idle)
+            Run(workload.Start(resources, platform).World, BattleTicks);
         var game = workload.Start(resources, platform);
         var world = game.World;
         Run(world, idle ? Ticks : 0);
