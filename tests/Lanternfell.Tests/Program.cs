@@ -13,3 +13,5 @@ if (args is [nameof(SightTests.CompareKeptShadows)])
     SightTests.CompareKeptShadows();
 if (args is [nameof(SightTests.ListWaysWithoutPlants)])
     SightTests.ListWaysWithoutPlants();
+if (args is [nameof(PaintingTests.ListFramesThatWaitedForAPicture)])
+    PaintingTests.ListFramesThatWaitedForAPicture();

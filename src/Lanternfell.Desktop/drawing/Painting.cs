@@ -1,16 +1,23 @@
 using System.Diagnostics;
+using SkiaSharp;
 
 namespace Lanternfell.Desktop;
 
 /// <summary>A picture at a size in pixels. On meshes it may be seen from any distance, in the UI only at that size.</summary>
 readonly record struct TextureOrder(Picture Picture, int Width, int Height, bool ForMeshes);
 
-/// <summary>The texture of a picture that never changes. A large one is made in strips, over as many frames as it takes.</summary>
+/// <summary>
+/// The texture of a picture that never changes. A large one is made in strips, and one that takes long is painted on
+/// other threads while a coarser one stands in, so that no frame waits for it.
+/// </summary>
 sealed class Painting : IDisposable
 {
-    /// <summary>A picture of up to this many pixels is made at once, so that portraits and panels never blink.</summary>
+    /// <summary>A picture of up to this many pixels is made in one piece.</summary>
     const int MostAtOnce = 1_200_000;
     const int PixelsPerStrip = 300_000;
+
+    /// <summary>Up to this many pixels a picture is painted at once, so that icons and small portraits never blink.</summary>
+    const int MostInFrame = 150_000;
 
     static readonly TimeSpan ShareOfFrame = TimeSpan.FromMilliseconds(8);
 
@@ -20,10 +27,11 @@ sealed class Painting : IDisposable
     readonly IEnumerator<GpuTexture?> steps;
     IDisposable? made;
     GpuTexture? finished;
+    Task<SKBitmap>? painting;
     long lastFrame = -1;
 
-    /// <summary>The backdrop gets no further in this frame, however long one waits for it.</summary>
-    bool awaitsBackdrop;
+    /// <summary>It gets no further in this frame, however long one waits: for a backdrop, or for other threads.</summary>
+    bool waits;
 
     public Painting(Gpu gpu, TextureOrder order)
     {
@@ -44,7 +52,7 @@ sealed class Painting : IDisposable
             return finished;
         lastFrame = frame;
         var start = Stopwatch.GetTimestamp();
-        while (steps.MoveNext() && (finished = steps.Current) is null && !awaitsBackdrop)
+        while (steps.MoveNext() && (finished = steps.Current) is null && !waits)
         {
             if (!Large)
                 continue;
@@ -55,7 +63,11 @@ sealed class Painting : IDisposable
         return finished;
     }
 
-    public void Dispose() => made?.Dispose();
+    public void Dispose()
+    {
+        made?.Dispose();
+        painting?.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+    }
 
     IEnumerator<GpuTexture?> Paint(FlatPicture picture, bool forMeshes)
     {
@@ -66,7 +78,15 @@ sealed class Painting : IDisposable
         for (var top = 0; top < height; top += rows)
         {
             yield return null;
-            using var strip = picture.Rasterise(width, height, top..Math.Min(top + rows, height));
+            var band = top..Math.Min(top + rows, height);
+            painting =
+                width * height <= MostInFrame
+                    ? Task.FromResult(picture.Rasterise(width, height, band))
+                    : Task.Run(() => picture.Rasterise(width, height, band));
+            while (waits = !painting.IsCompleted)
+                yield return null;
+            using var strip = painting.GetAwaiter().GetResult();
+            painting = null;
             texture.Write(top, strip.Height, strip.GetPixelSpan());
             // What is large is a backdrop, and never seen small; what is not is made in one strip.
             if (forMeshes && !Large)
@@ -82,7 +102,7 @@ sealed class Painting : IDisposable
         var photo = new Photograph(gpu, width, height);
         made = photo;
         yield return null;
-        while (awaitsBackdrop = picture.Background is { } backdrop && !gpu.Textures.Prepare(backdrop))
+        while (waits = picture.Background is { } backdrop && !gpu.Textures.Prepare(backdrop))
             yield return null;
         var columns = Large ? PixelsPerStrip / height : width;
         for (var left = 0; left < width; left += columns)

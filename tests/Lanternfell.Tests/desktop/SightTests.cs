@@ -24,7 +24,7 @@ public sealed class SightTests
     public Task GrassAndFlowersShowFromEveryWayRound() => ExpectSilence(nameof(ListWaysWithoutPlants));
 
     /// <summary>Runs one of the methods below in a process of its own, which is to print nothing.</summary>
-    static async Task ExpectSilence(string method)
+    internal static async Task ExpectSilence(string method)
     {
         using var screen = new VirtualScreen();
         var run = screen.Start("dotnet", [typeof(SightTests).Assembly.Location, method]);
