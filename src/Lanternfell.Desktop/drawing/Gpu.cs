@@ -34,7 +34,15 @@ sealed class Gpu
     public Finisher Finisher { get; }
 
     /// <summary>Kept only while measuring.</summary>
-    public PassProfile? Profile { get; set; }
+    public PassProfile? Profile
+    {
+        get;
+        set
+        {
+            field?.Close(Gl);
+            field = value;
+        }
+    }
 
     public GpuMesh MeshFor(Mesh mesh) => meshes.Get(mesh, this, static (mesh, gpu) => new(gpu.Gl, mesh, gpu.scratch));
 
@@ -49,7 +57,7 @@ sealed class Gpu
     public void NextFrame()
     {
         Counts.Reset();
-        Profile?.BeginFrame(Counts);
+        Profile?.BeginFrame(Gl, Counts);
         meshes.NextFrame();
         borders.NextFrame();
         targets.NextFrame();

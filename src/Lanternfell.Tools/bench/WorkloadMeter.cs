@@ -64,6 +64,8 @@ sealed class WorkloadMeter(Rehearsal rehearsal, Platform platform)
             Workload.All(resources).FirstOrDefault(known => known.Name == name && known.Begin is not null)
             ?? throw new ContentException($"there is no battle \"{name}\"");
         var yardstick = Calibration.Make(resources);
+        foreach (var line in Profile(yardstick))
+            Console.WriteLine($"  yardstick {line}");
         foreach (var ticks in moments)
         {
             var world = Run(workload.Start(resources, platform).World, ticks);
@@ -147,9 +149,13 @@ sealed class WorkloadMeter(Rehearsal rehearsal, Platform platform)
         for (var frame = 0; frame < 8; frame++)
             rehearsal.Draw(world);
         rehearsal.Display.Profile = null;
-        return profile.Passes.Select(pass =>
-            $"{pass.Pass}: {((float)pass.Milliseconds).ToText("0.0")} ms, {(int)pass.Draws} draws, {(int)pass.Triangles} triangles"
-        );
+        return profile
+            .Passes.Select(pass =>
+                $"{pass.Pass}: {((float)pass.Milliseconds).ToText("0.0")} ms, {(int)pass.Draws} draws, {(int)pass.Triangles} triangles, {Millions(pass.Shaded)} M pixels shaded"
+            )
+            .Append($"in all: {Millions(profile.Passes.Sum(pass => pass.Shaded))} M pixels shaded");
+
+        static string Millions(double count) => ((float)(count / 1e6)).ToText("0.00");
     }
 
     IEnumerable<Sample> Roam(DataSet game, int spots)
