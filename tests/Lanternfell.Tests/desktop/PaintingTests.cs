@@ -12,7 +12,7 @@ public sealed class PaintingTests
 
     [Fact]
     public Task APictureThatTakesLongIsPaintedWithoutHoldingUpTheFrames() =>
-        SightTests.ExpectSilence(nameof(ListFramesThatWaitedForAPicture));
+        VirtualScreen.ExpectSilence(nameof(ListFramesThatWaitedForAPicture));
 
     /// <summary>Prints what went wrong while a whole-screen picture could not be painted until it was let go.</summary>
     internal static void ListFramesThatWaitedForAPicture()

@@ -15,23 +15,15 @@ public sealed class SightTests
     const int SpotsInEachPlace = 30;
 
     [Fact]
-    public Task EveryPlaceShowsHerWhereverSheCanWalk() => ExpectSilence(nameof(ListSpotsWhereSheIsHidden));
+    public Task EveryPlaceShowsHerWhereverSheCanWalk() =>
+        VirtualScreen.ExpectSilence(nameof(ListSpotsWhereSheIsHidden));
 
     [Fact]
-    public Task ShadowsKeptWhileNothingMovesAreThoseDrawnAfresh() => ExpectSilence(nameof(CompareKeptShadows));
+    public Task ShadowsKeptWhileNothingMovesAreThoseDrawnAfresh() =>
+        VirtualScreen.ExpectSilence(nameof(CompareKeptShadows));
 
     [Fact]
-    public Task GrassAndFlowersShowFromEveryWayRound() => ExpectSilence(nameof(ListWaysWithoutPlants));
-
-    /// <summary>Runs one of the methods below in a process of its own, which is to print nothing.</summary>
-    internal static async Task ExpectSilence(string method)
-    {
-        using var screen = new VirtualScreen();
-        var run = screen.Start("dotnet", [typeof(SightTests).Assembly.Location, method]);
-        var (said, complaints) = (run.StandardOutput.ReadToEndAsync(), run.StandardError.ReadToEndAsync());
-        await run.WaitForExitAsync();
-        Assert.True(run.ExitCode == 0 && await said == "", await said + await complaints);
-    }
+    public Task GrassAndFlowersShowFromEveryWayRound() => VirtualScreen.ExpectSilence(nameof(ListWaysWithoutPlants));
 
     /// <summary>Prints each spot of each place where too little of her shows, in the sun or through what is in front.</summary>
     internal static void ListSpotsWhereSheIsHidden()

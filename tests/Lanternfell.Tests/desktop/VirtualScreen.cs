@@ -31,6 +31,19 @@ sealed class VirtualScreen : IDisposable
         return started[^1];
     }
 
+    /// <summary>
+    /// Runs a method of this assembly in a process of its own on a screen of its own, as Program.cs dispatches it: it is
+    /// to print nothing.
+    /// </summary>
+    public static async Task ExpectSilence(string method)
+    {
+        using var screen = new VirtualScreen();
+        var run = screen.Start("dotnet", [typeof(VirtualScreen).Assembly.Location, method]);
+        var (said, complaints) = (run.StandardOutput.ReadToEndAsync(), run.StandardError.ReadToEndAsync());
+        await run.WaitForExitAsync();
+        Assert.True(run.ExitCode == 0 && await said == "", await said + await complaints);
+    }
+
     public void Do(string xdotoolCommands) => Start("xdotool", xdotoolCommands.Split(' ')).WaitForExit();
 
     /// <summary>Waits for a pixel, counted from the top left, to come near a colour.</summary>
