@@ -56,6 +56,9 @@ public sealed class Display
     /// <summary>Frees the pictures that the last frame did not show. One that is wanted again is painted again.</summary>
     public void DropIdlePictures() => gpu.Textures.DropIdle();
 
+    /// <summary>Frees what cameras drew. A camera that is still in use draws again.</summary>
+    public void DropPhotographs() => gpu.Textures.DropPhotographs();
+
     /// <summary>Draws a frame out of sight, and waits until it is done.</summary>
     public void Rehearse(World world, int width, int height)
     {

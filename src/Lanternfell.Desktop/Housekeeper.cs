@@ -22,6 +22,7 @@ public sealed class Housekeeper(Display display)
         display.DropMeshes();
         display.DropBackdrops();
         display.DropIdlePictures();
+        display.DropPhotographs();
         CLibraries.ReturnFreePages();
         // Left to itself, the collector would let several places pile up first. To block would break the music.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);

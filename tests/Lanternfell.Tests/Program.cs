@@ -15,3 +15,5 @@ if (args is [nameof(SightTests.ListWaysWithoutPlants)])
     SightTests.ListWaysWithoutPlants();
 if (args is [nameof(PaintingTests.ListFramesThatWaitedForAPicture)])
     PaintingTests.ListFramesThatWaitedForAPicture();
+if (args is [nameof(HousekeeperTests.SayWhetherALeftPlaceIsKept)])
+    HousekeeperTests.SayWhetherALeftPlaceIsKept();

@@ -69,6 +69,19 @@ sealed partial class CameraPass
         PutInOrder();
     }
 
+    /// <summary>
+    /// Forgets what was drawn, which would otherwise keep a place that was left in memory: a portrait's pass may not
+    /// draw again for a long while, and the collector runs on leaving a place, before its next frame.
+    /// </summary>
+    void LetGoOfTheWorld()
+    {
+        meshes.Clear();
+        casters.Clear();
+        lamps.Clear();
+        showingThrough.Clear();
+        quads.Clear();
+    }
+
     bool ShowsThrough(SceneObject? owner)
     {
         for (; showingThrough.Count > 0 && owner is not null; owner = owner.Parent)

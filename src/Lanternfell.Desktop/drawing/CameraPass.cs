@@ -46,6 +46,7 @@ sealed partial class CameraPass(Gpu gpu)
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.DepthMask(true);
         gpu.EndPass("paint, water and see-through");
+        LetGoOfTheWorld();
     }
 
     /// <summary>Which of the solids are drawn together.</summary>

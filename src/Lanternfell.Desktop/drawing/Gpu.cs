@@ -71,6 +71,7 @@ sealed class Gpu
     {
         meshes.Clear();
         borders.ForgetIdle(static _ => true);
+        Shadows.Forget();
     }
 
     /// <summary>Leaves GL as Raylib's flat drawing expects it, with premultiplied alpha.</summary>

@@ -21,8 +21,7 @@ sealed class QuadList(TextureCache textures) : IQuadSink
 
     public void Gather(in View view, in Frustum frustum)
     {
-        quads.Clear();
-        Runs.Clear();
+        Clear();
         foreach (var source in view.Camera.World.Active<IQuadSource>())
         {
             if (!view.Camera.Layers.Has(source.Owner.Layer))
@@ -40,6 +39,12 @@ sealed class QuadList(TextureCache textures) : IQuadSink
             foreach (ref var run in CollectionsMarshal.AsSpan(Runs)[sourceFirstRun..])
                 (run.Depth, run.Texture) = (depth, textures.Get(run.Picture));
         }
+    }
+
+    public void Clear()
+    {
+        quads.Clear();
+        Runs.Clear();
     }
 
     void IQuadSink.Add(Picture? picture, float additive, in Quad quad)

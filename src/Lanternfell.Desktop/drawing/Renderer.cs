@@ -37,6 +37,7 @@ sealed class Renderer(Gpu gpu)
         scene.Resolve();
         gpu.Finisher.Present(scene.Resolved.Texture, glows, framebuffer, frame);
         gpu.EndPass("finish");
+        cameras.Clear();
     }
 
     void ListCameras(World world)

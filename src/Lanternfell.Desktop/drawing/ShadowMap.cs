@@ -114,6 +114,15 @@ sealed unsafe class ShadowMap
             BeginStill(clear: true);
     }
 
+    /// <summary>Lets go of what stood still, when the place is left: the map is drawn again in the next frame.</summary>
+    public void Forget()
+    {
+        poses.Clear();
+        posesBefore.Clear();
+        still.Clear();
+        stillBefore.Clear();
+    }
+
     void BeginStill(bool clear)
     {
         gl.BindFramebuffer(GLEnum.Framebuffer, stillFramebuffer);

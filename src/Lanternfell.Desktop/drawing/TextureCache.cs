@@ -55,6 +55,9 @@ sealed class TextureCache(Gpu gpu)
     /// </summary>
     public void DropIdle() => paintings.ForgetIdle(static order => order.ForMeshes);
 
+    /// <summary>Frees what cameras drew, each of which belongs to the world of its camera.</summary>
+    public void DropPhotographs() => live.Clear();
+
     public void NextFrame()
     {
         frame++;

@@ -4,6 +4,9 @@ namespace Lanternfell.Engine;
 /// <param name="coarse">Fewer triangles over the same vertices, for when it is seen small.</param>
 public sealed class Mesh(Vertex[] vertices, int[] indices, int[]? coarse = null)
 {
+    readonly IndexList corners = new(indices, vertices.Length);
+    readonly IndexList? coarseCorners = coarse is null ? null : new(coarse, vertices.Length);
+
     /// <summary>About how far the coarse triangles stray from the shape.</summary>
     public const float CoarseError = 0.016f;
 
@@ -14,8 +17,8 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, int[]? coarse = null)
         : this([], []) => (Bounds, Triangles, this.recipe) = (bounds, triangles, recipe);
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
-    public ReadOnlySpan<int> Indices => indices;
-    public ReadOnlySpan<int> CoarseIndices => coarse ?? indices;
+    public IndexList Indices => corners;
+    public IndexList CoarseIndices => coarseCorners ?? corners;
     public int Triangles { get; } = indices.Length / 3;
     public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (box, vertex) => box.With(vertex.Position));
 
@@ -26,8 +29,8 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, int[]? coarse = null)
         builder.Indices.Clear();
         builder.CoarseIndices.Clear();
         builder.Vertices.AddRange(vertices);
-        builder.Indices.AddRange(indices);
-        builder.CoarseIndices.AddRange(coarse ?? []);
+        corners.AddTo(builder.Indices);
+        coarseCorners?.AddTo(builder.CoarseIndices);
         recipe?.Invoke(builder);
     }
 }

@@ -34,7 +34,7 @@ public sealed class MeshBuilder
         Append(mesh.Indices, Indices);
         Append(mesh.CoarseIndices, CoarseIndices);
 
-        void Append(ReadOnlySpan<int> corners, List<int> to)
+        void Append(IndexList corners, List<int> to)
         {
             for (var i = 0; i < corners.Length; i += 3)
                 to.AddRange(first + corners[i], first + corners[i + second], first + corners[i + third]);

@@ -15,7 +15,7 @@ static class Footprint
         List<(Bounds Bounds, List<Vector2> Points)> groups = [];
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
-            var points = InTheWay(mesh.Vertices, mesh.Indices.Slice(i, 3));
+            var points = InTheWay(mesh.Vertices, [mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]]);
             if (points.Count == 0)
                 continue;
             var bounds = points.Aggregate(Bounds.Empty, (box, point) => box.With(point.AtHeight(0)));
