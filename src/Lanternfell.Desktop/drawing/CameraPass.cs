@@ -11,9 +11,10 @@ sealed partial class CameraPass(Gpu gpu)
     public bool Glowed { get; private set; }
 
     /// <param name="keepsOpacity">Makes the target's alpha its opacity. Otherwise it is how much each pixel glows.</param>
-    public void Draw(Camera camera, SceneTarget target, PixelRect area, bool keepsOpacity)
+    /// <param name="upsideDown">With its top row first, as a texture for pictures must be.</param>
+    public void Draw(Camera camera, SceneTarget target, PixelRect area, bool keepsOpacity, bool upsideDown = false)
     {
-        var view = new View(camera, area);
+        var view = new View(camera, area, upsideDown);
         Gather(view);
         Glowed = quads.Runs.Exists(static run => run.Additive > 0) || meshes.Exists(static item => item.Glows);
         gpu.ViewBlock.Describe(view, target.Height, lamps, keepsOpacity);
@@ -25,6 +26,8 @@ sealed partial class CameraPass(Gpu gpu)
         var shadow = camera.Orthographic || camera.Backdrop == Backdrop.Keep ? default : CastShadows(view);
         gpu.ViewBlock.Send(view.ToClip, shadow);
         gpu.EndPass("shadows");
+        // Upside down, every triangle turns the other way round.
+        gpu.Painter.Mirrored = upsideDown;
         target.Bind();
         gpu.SetViewport(area);
         Clear(camera, area, keepsOpacity);
@@ -34,7 +37,7 @@ sealed partial class CameraPass(Gpu gpu)
         DrawQueues(Queue.Floor, Queue.Floor);
         gpu.EndPass("ground");
         if (camera.Backdrop == Backdrop.Sky)
-            DrawSky(camera.World.Atmosphere, keepsOpacity);
+            DrawSky(camera.World.Atmosphere, keepsOpacity, upsideDown);
         gpu.EndPass("sky");
 
         gl.Enable(EnableCap.Blend);
@@ -45,6 +48,7 @@ sealed partial class CameraPass(Gpu gpu)
         DrawQueues(Queue.GroundPaint, Queue.SeeThrough);
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.DepthMask(true);
+        gpu.Painter.Mirrored = false;
         gpu.EndPass("paint, water and see-through");
         LetGoOfTheWorld();
     }
@@ -165,7 +169,7 @@ sealed partial class CameraPass(Gpu gpu)
                 gpu.Painter.DrawOutline(item with { Mesh = gpu.BorderOf(item.View.Mesh!) }, sight);
     }
 
-    void DrawSky(Atmosphere air, bool keepsOpacity)
+    void DrawSky(Atmosphere air, bool keepsOpacity, bool upsideDown)
     {
         // The land ends in the fog's colour, so the sky must begin in it.
         var (horizon, zenith) = air.Fog
@@ -174,6 +178,7 @@ sealed partial class CameraPass(Gpu gpu)
         gpu.Sky.Use();
         gpu.Sky.Set("horizon", horizon.Vector with { W = keepsOpacity ? 1 : 0 });
         gpu.Sky.Set("zenith", zenith.Vector with { W = keepsOpacity ? 1 : 0 });
+        gpu.Sky.Set("upsideDown", upsideDown ? 1f : 0f);
         gpu.Screen.Draw();
     }
 }

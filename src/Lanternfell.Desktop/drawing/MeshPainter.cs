@@ -31,6 +31,9 @@ sealed class MeshPainter(Gpu gpu)
         Dissolve = 256,
     }
 
+    /// <summary>Whether the view is mirrored, which turns every triangle the other way round.</summary>
+    public bool Mirrored { get; set; }
+
     public void DrawDepth(in MeshItem item, in Sight sight)
     {
         // Paint and loose leaves add nothing to the shadow of something small.
@@ -116,7 +119,7 @@ sealed class MeshPainter(Gpu gpu)
         program.Use();
 
         var pose = item.View.Owner.ToWorld;
-        var handedness = pose.GetDeterminant() < 0 ? -1 : 1;
+        var handedness = pose.GetDeterminant() < 0 != Mirrored ? -1 : 1;
         gpu.Gl.FrontFace(handedness > 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
         if (item.Skinned)
             program.Set("bones", BoneRows(item.View));

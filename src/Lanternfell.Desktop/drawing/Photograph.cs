@@ -22,12 +22,10 @@ sealed class Photograph(Gpu gpu, int width, int height) : IDisposable
         var before = (uint)gl.GetInteger(GLEnum.DrawFramebufferBinding);
 
         var scene = gpu.TargetOf(columns, height);
-        pass.Draw(camera, scene, new(-left, 0, width, height), keepsOpacity: true);
-        scene.Resolve();
-        gl.BindFramebuffer(GLEnum.ReadFramebuffer, scene.Resolved.Handle);
-        gl.BindFramebuffer(GLEnum.DrawFramebuffer, target.Handle);
-        const ClearBufferMask Colours = ClearBufferMask.ColorBufferBit;
-        gl.BlitFramebuffer(0, 0, columns, height, left, height, left + columns, 0, Colours, GLEnum.Nearest);
+        // Drawn upside down and smoothed straight into the texture, as each frame is: turning it over in the copy
+        // took software GL 25 to 50 ms whenever it had let go of the way to do that.
+        pass.Draw(camera, scene, new(-left, 0, width, height), keepsOpacity: true, upsideDown: true);
+        scene.Resolve(into: target, left);
         gpu.HandBack(before, new(viewport[0], viewport[1], viewport[2], viewport[3]));
     }
 

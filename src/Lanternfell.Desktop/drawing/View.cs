@@ -3,7 +3,8 @@ namespace Lanternfell.Desktop;
 /// <summary>A camera's matrices for one area of a target. World space is left-handed, and so is GL's clip space.</summary>
 readonly struct View
 {
-    public View(Camera camera, PixelRect area)
+    /// <param name="upsideDown">With its top row first, as a picture's rows run.</param>
+    public View(Camera camera, PixelRect area, bool upsideDown = false)
     {
         (Camera, Area) = (camera, area);
         var (owner, halfHeight) = (camera.Owner, camera.HalfHeightAt(1));
@@ -22,6 +23,9 @@ readonly struct View
                 camera.Far
             );
         ToClip = Matrix4x4.CreateLookToLeftHanded(Point.Position, Point.Forward, Point.Up) * lens * GlDepth;
+        if (upsideDown)
+            ToClip *= Matrix4x4.CreateScale(1, -1, 1);
+        UpsideDown = upsideDown;
     }
 
     /// <summary>From the depth range 0..1 of System.Numerics to GL's -1..1.</summary>
@@ -31,6 +35,7 @@ readonly struct View
     public PixelRect Area { get; }
     public Viewpoint Point { get; }
     public Matrix4x4 ToClip { get; }
+    public bool UpsideDown { get; }
 
     /// <summary>The way through a point of the picture, from (-1, -1) to (1, 1), scaled to go one unit ahead.</summary>
     public Vector3 Through(float x, float y) =>

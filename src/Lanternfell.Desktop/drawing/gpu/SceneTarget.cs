@@ -26,13 +26,17 @@ sealed class SceneTarget : IDisposable
     public int Width => Resolved.Texture.Width;
     public int Height => Resolved.Texture.Height;
 
+    public uint Handle => handle;
+
     public void Bind() => gl.BindFramebuffer(GLEnum.Framebuffer, handle);
 
-    public void Resolve()
+    /// <summary>Smooths the samples into its own picture, or into another target from this column on.</summary>
+    public void Resolve(RenderTarget? into = null, int left = 0)
     {
         gl.BindFramebuffer(GLEnum.ReadFramebuffer, handle);
-        gl.BindFramebuffer(GLEnum.DrawFramebuffer, Resolved.Handle);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        gl.BindFramebuffer(GLEnum.DrawFramebuffer, (into ?? Resolved).Handle);
+        const ClearBufferMask Colours = ClearBufferMask.ColorBufferBit;
+        gl.BlitFramebuffer(0, 0, Width, Height, left, 0, left + Width, Height, Colours, GLEnum.Nearest);
     }
 
     public void Dispose()
