@@ -15,5 +15,7 @@ if (args is [nameof(SightTests.ListWaysWithoutPlants)])
     SightTests.ListWaysWithoutPlants();
 if (args is [nameof(PaintingTests.ListFramesThatWaitedForAPicture)])
     PaintingTests.ListFramesThatWaitedForAPicture();
+if (args is [nameof(PaintingTests.SayWhichWayUpACameraDraws)])
+    PaintingTests.SayWhichWayUpACameraDraws();
 if (args is [nameof(HousekeeperTests.SayWhetherALeftPlaceIsKept)])
     HousekeeperTests.SayWhetherALeftPlaceIsKept();

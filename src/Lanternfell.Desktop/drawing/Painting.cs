@@ -71,8 +71,7 @@ sealed class Painting : IDisposable
 
     IEnumerator<GpuTexture?> Paint(FlatPicture picture, bool forMeshes)
     {
-        var texture = new GpuTexture(gpu.Gl, width, height);
-        made = texture;
+        GpuTexture? texture = null;
         // Painting goes on several cores, so its strips can be wider.
         var rows = Large ? 2 * PixelsPerStrip / width : height;
         for (var top = 0; top < height; top += rows)
@@ -87,12 +86,15 @@ sealed class Painting : IDisposable
                 yield return null;
             using var strip = painting.GetAwaiter().GetResult();
             painting = null;
+            // Made only now, since making a large one takes software GL as long as painting a small one.
+            made = texture ??= new GpuTexture(gpu.Gl, width, height);
             texture.Write(top, strip.Height, strip.GetPixelSpan());
             // What is large is a backdrop, and never seen small; what is not is made in one strip.
             if (forMeshes && !Large)
                 texture.WithMipmaps(strip.GetPixelSpan());
         }
-        yield return texture;
+        // Every picture has a row.
+        yield return texture!;
     }
 
     IEnumerator<GpuTexture?> Render(PosedPicture picture)
@@ -104,6 +106,13 @@ sealed class Painting : IDisposable
         yield return null;
         while (waits = picture.Background is { } backdrop && !gpu.Textures.Prepare(backdrop))
             yield return null;
+        // Its models go to the card first, a share of a frame at a time, or the first strip would take them all.
+        foreach (var shown in camera.World.Active<MeshView>())
+        {
+            if (shown.Mesh is { Triangles: > 0 } mesh)
+                gpu.MeshFor(mesh);
+            yield return null;
+        }
         var columns = Large ? PixelsPerStrip / height : width;
         for (var left = 0; left < width; left += columns)
         {

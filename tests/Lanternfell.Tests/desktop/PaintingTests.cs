@@ -38,6 +38,40 @@ public sealed class PaintingTests
             Console.WriteLine($"the finished picture shows {finished.GetPixel(Width / 2, Height / 2)}");
     }
 
+    [Fact]
+    public Task WhatACameraDrawsForAPictureIsTheRightWayUp() =>
+        VirtualScreen.ExpectSilence(nameof(SayWhichWayUpACameraDraws));
+
+    /// <summary>Prints what is wrong with a camera's picture of a red card above a blue one.</summary>
+    internal static void SayWhichWayUpACameraDraws()
+    {
+        const int Side = 64;
+        using var window = new Window(hidden: true);
+        var display = new Display(window);
+        var world = new Stage(GameContent.Open()).World;
+        var lens = world.MakeEmpty("lens", new(0, 0, -5)).Add(new Camera { PictureSize = new(Side, Side) });
+        (lens.Backdrop, lens.Background) = (Backdrop.Colour, Colour.Black);
+        Card(world, Colour.Hex(0xFF0000), above: true);
+        Card(world, Colour.Hex(0x0000FF), above: false);
+
+        using var seen = display.Capture(new CameraPicture(lens));
+        var (top, bottom) = (seen.GetPixel(Side / 2, Side / 8), seen.GetPixel(Side / 2, Side * 7 / 8));
+        if (top.Red < 200 || top.Blue > 50 || bottom.Blue < 200 || bottom.Red > 50)
+            Console.WriteLine($"the picture's top row shows {top} and its bottom row {bottom}");
+    }
+
+    /// <summary>An unlit card that fills the view's top half or its bottom half.</summary>
+    static void Card(World world, Colour colour, bool above)
+    {
+        var builder = new MeshBuilder();
+        var (low, high) = above ? (0.2f, 4f) : (-4f, -0.2f);
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-4, low), (4, low), (4, high), (-4, high)])
+            builder.Add(new(new(x, y, 0), -Vector3.UnitZ, colour));
+        builder.Quad(0, 1, 2, 3);
+        var material = new Material { Shading = Shading.Unlit };
+        world.MakeEmpty("card").Add(new MeshView { Mesh = builder.Build(), Material = material });
+    }
+
     /// <summary>Plain at any size; at the largest it waits until it is let go.</summary>
     sealed class HeldBack : FlatPicture
     {
