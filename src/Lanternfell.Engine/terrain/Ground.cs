@@ -52,9 +52,13 @@ public sealed class Ground : Component, IBuilder
         floor = Task.Run(() => CutScenery(plan.GetAwaiter().GetResult(), scenery));
 
         var parent = Owner.AddChild("ground");
-        var mesher = new LandMesher(relief, scenery, parent);
-        relief.Levels.ForEach(mesher.AddLevel);
-        Walls.ForEach(mesher.AddWall);
+        // Each level is meshed on a core of its own, and hung in the scene in turn.
+        var meshers = relief.Levels.Select(_ => new LandMesher(relief, scenery, parent)).ToList();
+        Parallel.For(0, meshers.Count, level => meshers[level].AddLevel(relief.Levels[level]));
+        var walls = new LandMesher(relief, scenery, parent);
+        Walls.ForEach(walls.AddWall);
+        foreach (var mesher in meshers.Append(walls))
+            mesher.Hang();
         SceneryChunks.AddTo(parent, scenery.Props);
         ownChildren = Owner.Children.Count;
         living = scenery.Props.FindAll(placed => placed.Prop.Life is not null);

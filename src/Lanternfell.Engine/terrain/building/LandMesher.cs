@@ -15,6 +15,7 @@ sealed partial class LandMesher(Relief relief, Scenery scenery, SceneObject pare
     const float Certain = 0.45f;
 
     readonly Lattice lattice = relief.Lattice;
+    readonly List<(Mesh Mesh, Material Material, bool CastsShadow, string? Name)> made = [];
 
     public void AddLevel(Level level)
     {
@@ -174,13 +175,21 @@ sealed partial class LandMesher(Relief relief, Scenery scenery, SceneObject pare
     void Show(MeshBuilder mesh, Material material, bool castsShadow, string? name = null)
     {
         if (mesh.Indices.Count > 0)
+            made.Add((mesh.Build(), material, castsShadow, name));
+    }
+
+    /// <summary>Puts what was meshed in the scene, in the order in which it was made.</summary>
+    public void Hang()
+    {
+        foreach (var (mesh, material, castsShadow, name) in made)
             (name is null ? parent.AddChild("land") : parent.Root.AddChild(name)).Add(
                 new MeshView
                 {
-                    Mesh = mesh.Build(),
+                    Mesh = mesh,
                     Material = material,
                     CastsShadow = castsShadow,
                 }
             );
+        made.Clear();
     }
 }
