@@ -3,9 +3,12 @@ using Silk.NET.OpenGL;
 namespace Lanternfell.Desktop;
 
 /// <summary>Draws what one camera sees: shadows, solids, outlines, the sky, then all that is blended.</summary>
-sealed partial class CameraPass(Gpu gpu)
+/// <param name="forPictures">Draws into pictures, not the frame, and so keeps a sun's view of its own.</param>
+sealed partial class CameraPass(Gpu gpu, bool forPictures = false)
 {
     readonly GL gl = gpu.Gl;
+
+    ShadowMap Shadows => forPictures ? gpu.PictureShadows : gpu.Shadows;
 
     /// <summary>Whether anything in the last drawing may have glowed.</summary>
     public bool Glowed { get; private set; }
@@ -96,11 +99,12 @@ sealed partial class CameraPass(Gpu gpu)
         var shadows = SightOfShadows(ShadowMap.SunDirection(view.Camera.World.Atmosphere));
         gpu.ViewBlock.Send(fit.ToClip, fit);
         gl.Enable(EnableCap.CullFace);
-        gpu.Shadows.Keep(casters, shadows, view.ToClip, fit.ToClip, gpu.Painter);
-        gpu.Shadows.Begin();
+        Shadows.Keep(casters, shadows, view.ToClip, fit.ToClip, gpu.Painter);
+        Shadows.Begin();
         foreach (var item in casters)
-            if (gpu.Shadows.Moves(item) && shadows.Takes(item.Bounds))
+            if (Shadows.Moves(item) && shadows.Takes(item.Bounds))
                 gpu.Painter.DrawDepth(item, shadows);
+        Shadows.Show();
         return fit;
     }
 

@@ -9,13 +9,14 @@ sealed class Gpu
     readonly FadingCache<Mesh, GpuMesh> borders = new();
     readonly FadingCache<(int Width, int Height), SceneTarget> targets = new();
     readonly MeshBuilder scratch = new();
+    ShadowMap? pictureShadows;
 
     public Gpu()
     {
         Screen = new(Gl, Counts);
         Sky = new(Gl, "screen", "sky");
         ViewBlock = new(Gl);
-        Shadows = new(Gl);
+        Shadows = new(Gl, keepsWhatStandsStill: true);
         Textures = new(this);
         Painter = new(this);
         Quads = new(this);
@@ -27,7 +28,16 @@ sealed class Gpu
     public ScreenTriangle Screen { get; }
     public ShaderProgram Sky { get; }
     public ViewBlock ViewBlock { get; }
+
+    /// <summary>The sun's view for the frame's cameras.</summary>
     public ShadowMap Shadows { get; }
+
+    /// <summary>
+    /// The sun's view for the cameras that draw pictures. Sharing the frame's would have each of them draw it all
+    /// again whenever the other had drawn it last, in every frame while a picture is live. Their cameras mostly move
+    /// or draw once, so it keeps nothing.
+    /// </summary>
+    public ShadowMap PictureShadows => pictureShadows ??= new(Gl, keepsWhatStandsStill: false);
     public TextureCache Textures { get; }
     public MeshPainter Painter { get; }
     public QuadPainter Quads { get; }
@@ -72,6 +82,7 @@ sealed class Gpu
         meshes.Clear();
         borders.ForgetIdle(static _ => true);
         Shadows.Forget();
+        pictureShadows?.Forget();
     }
 
     /// <summary>Leaves GL as Raylib's flat drawing expects it, with premultiplied alpha.</summary>

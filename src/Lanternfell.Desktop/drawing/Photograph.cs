@@ -5,7 +5,7 @@ namespace Lanternfell.Desktop;
 /// <summary>A texture that a camera draws. It may be asked for in the middle of other drawing.</summary>
 sealed class Photograph(Gpu gpu, int width, int height) : IDisposable
 {
-    readonly CameraPass pass = new(gpu);
+    readonly CameraPass pass = new(gpu, forPictures: true);
     readonly RenderTarget target = new(gpu.Gl, width, height);
 
     public GpuTexture Texture => target.Texture;

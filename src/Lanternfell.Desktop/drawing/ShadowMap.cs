@@ -19,9 +19,13 @@ sealed unsafe class ShadowMap
 
     readonly GL gl;
     readonly uint framebuffer;
+    readonly uint texture;
 
-    /// <summary>What stands still, kept from frame to frame and copied in before what moves is drawn over it.</summary>
-    readonly uint stillFramebuffer;
+    /// <summary>
+    /// What stands still, kept from frame to frame and copied in before what moves is drawn over it. A map without it
+    /// draws everything in every frame, in half the memory.
+    /// </summary>
+    readonly uint? stillFramebuffer;
 
     HashSet<MeshView> still = [];
     HashSet<MeshView> stillBefore = [];
@@ -30,12 +34,12 @@ sealed unsafe class ShadowMap
     Matrix4x4 cameraBefore;
     Matrix4x4 sunBefore;
 
-    public ShadowMap(GL gl)
+    public ShadowMap(GL gl, bool keepsWhatStandsStill)
     {
         this.gl = gl;
-        stillFramebuffer = MakeLayer(gl);
-        // Made last, so that it is the one left bound for the shaders to read.
-        framebuffer = MakeLayer(gl);
+        if (keepsWhatStandsStill)
+            stillFramebuffer = MakeLayer(gl).Framebuffer;
+        (framebuffer, texture) = MakeLayer(gl);
     }
 
     public static Vector3 SunDirection(Atmosphere air) =>
@@ -82,6 +86,8 @@ sealed unsafe class ShadowMap
     /// <param name="sun">The sun's view.</param>
     public void Keep(List<MeshItem> casters, in Sight sight, in Matrix4x4 camera, in Matrix4x4 sun, MeshPainter painter)
     {
+        if (stillFramebuffer is null)
+            return;
         (posesBefore, poses) = (poses, posesBefore);
         (stillBefore, still) = (still, stillBefore);
         poses.Clear();
@@ -125,23 +131,35 @@ sealed unsafe class ShadowMap
 
     void BeginStill(bool clear)
     {
-        gl.BindFramebuffer(GLEnum.Framebuffer, stillFramebuffer);
+        gl.BindFramebuffer(GLEnum.Framebuffer, stillFramebuffer!.Value);
         gl.Viewport(0, 0, Size, Size);
         if (clear)
             gl.Clear(ClearBufferMask.DepthBufferBit);
     }
 
+    /// <summary>Leaves it where the shaders read the sun's view.</summary>
+    public void Show()
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowUnit);
+        gl.BindTexture(GLEnum.Texture2D, texture);
+    }
+
     /// <summary>Begins the map with what stands still, for what moves to be drawn over it.</summary>
     public void Begin()
     {
-        gl.BindFramebuffer(GLEnum.ReadFramebuffer, stillFramebuffer);
-        gl.BindFramebuffer(GLEnum.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, Size, Size, 0, 0, Size, Size, ClearBufferMask.DepthBufferBit, GLEnum.Nearest);
+        if (stillFramebuffer is { } still)
+        {
+            gl.BindFramebuffer(GLEnum.ReadFramebuffer, still);
+            gl.BindFramebuffer(GLEnum.DrawFramebuffer, framebuffer);
+            gl.BlitFramebuffer(0, 0, Size, Size, 0, 0, Size, Size, ClearBufferMask.DepthBufferBit, GLEnum.Nearest);
+        }
         gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
         gl.Viewport(0, 0, Size, Size);
+        if (stillFramebuffer is null)
+            gl.Clear(ClearBufferMask.DepthBufferBit);
     }
 
-    static uint MakeLayer(GL gl)
+    static (uint Framebuffer, uint Texture) MakeLayer(GL gl)
     {
         var texture = gl.GenTexture();
         gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowUnit);
@@ -166,7 +184,7 @@ sealed unsafe class ShadowMap
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, texture, 0);
         gl.DrawBuffer(GLEnum.None);
         gl.ReadBuffer(GLEnum.None);
-        return framebuffer;
+        return (framebuffer, texture);
 
         void Set(GLEnum name, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, name, (int)value);
     }

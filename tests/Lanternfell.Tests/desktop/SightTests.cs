@@ -56,7 +56,8 @@ public sealed class SightTests
 
     /// <summary>
     /// Prints how the picture differs from a first one, drawn before anything stood still long enough to be kept in the
-    /// sun's map: as the map is kept, once something kept has moved, and once it has come back to rest.
+    /// sun's map: as the map is kept, once something kept has moved, once it has come back to rest, and once a
+    /// picture's camera has drawn its own. Prints it, too, if that camera has the frame's map drawn all again.
     /// </summary>
     internal static void CompareKeptShadows()
     {
@@ -81,6 +82,13 @@ public sealed class SightTests
         tree.Position -= Vector3.UnitX;
         Compare("moving");
         Compare("at rest again");
+        var kept = TrianglesOfTheSunsView(display, world);
+        var portrait = world.MakeEmpty("portrait").Add(new Camera { PictureSize = new(96, 96) });
+        portrait.Owner.Position = game.playerObj.Position + new Vector3(0, 1, -3);
+        display.Capture(new CameraPicture(portrait)).Dispose();
+        if (TrianglesOfTheSunsView(display, world) is var after && after > kept)
+            Console.WriteLine($"after a picture: the sun's map drew {after} triangles, kept it drew {kept}");
+        Compare("after a picture");
 
         void Compare(string moment)
         {
@@ -118,6 +126,14 @@ public sealed class SightTests
             if (Differing(with, without) is < FewestPixels and var pixels)
                 Console.WriteLine($"turned {yaw}: the plants change only {pixels} pixels");
         }
+    }
+
+    static double TrianglesOfTheSunsView(Display display, World world)
+    {
+        var profile = display.Profile = new();
+        display.Capture(world, Width, Height).Dispose();
+        display.Profile = null;
+        return profile.Passes.First(pass => pass.Pass == "shadows").Triangles;
     }
 
     /// <summary>Panels and story pictures may cover her too, but that is no matter of where she stands.</summary>
