@@ -102,7 +102,8 @@ public sealed class Display
         gpu.Gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
         gpu.Gl.ClearColor(0, 0, 0, 1);
         gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
-        renderer.Draw(world, framebuffer, frame);
+        if (!UiPainter.CoversTheScreen(world))
+            renderer.Draw(world, framebuffer, frame);
 
         gpu.HandBack(framebuffer, new(0, 0, width, height));
         Rlgl.MatrixMode(MatrixMode.Projection);

@@ -17,5 +17,7 @@ if (args is [nameof(PaintingTests.ListFramesThatWaitedForAPicture)])
     PaintingTests.ListFramesThatWaitedForAPicture();
 if (args is [nameof(PaintingTests.SayWhichWayUpACameraDraws)])
     PaintingTests.SayWhichWayUpACameraDraws();
+if (args is [nameof(FlashTests.SayWhatAFlashLetsThrough)])
+    FlashTests.SayWhatAFlashLetsThrough();
 if (args is [nameof(HousekeeperTests.SayWhetherALeftPlaceIsKept)])
     HousekeeperTests.SayWhetherALeftPlaceIsKept();

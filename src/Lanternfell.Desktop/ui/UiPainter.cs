@@ -31,6 +31,48 @@ sealed partial class UiPainter(TextureCache textures)
         Rlgl.SetTexture(0);
     }
 
+    /// <summary>
+    /// Whether a plain opaque panel covers the whole screen, as a fade to black or a white flash does at its height, so
+    /// that nothing drawn under it could be seen.
+    /// </summary>
+    public static bool CoversTheScreen(World world)
+    {
+        foreach (var canvas in world.Ui.Canvases)
+            if (Covers(canvas.Owner, opacity: 1))
+                return true;
+        return false;
+    }
+
+    static bool Covers(SceneObject item, float opacity)
+    {
+        if (!item.Active)
+            return false;
+        if (item.Get<Group>() is { } group)
+            opacity *= Math.Clamp(group.Alpha, 0, 1);
+        // A button moves when pressed, and a mask cuts what is inside it.
+        if (opacity < 1 || item.Get<Button>() is not null || item.Get<Mask>() is { Enabled: true })
+            return false;
+        if (
+            item.Get<Box>() is { } box
+            && item.Get<Image>() is { Enabled: true, Picture: null, Additive: false, Fill: 1, Alpha: >= 1 } image
+            && CoversTheScreen(box.ToScreen, image.ShownArea)
+        )
+            return true;
+        for (var i = 0; i < item.Children.Count; i++)
+            if (Covers(item.Children[i], opacity))
+                return true;
+        return false;
+    }
+
+    static bool CoversTheScreen(Matrix3x2 toScreen, Area area)
+    {
+        if (toScreen.M12 != 0 || toScreen.M21 != 0)
+            return false;
+        var (a, b) = (Vector2.Transform(area.Min, toScreen), Vector2.Transform(area.Max, toScreen));
+        var (near, far) = (Vector2.Min(a, b), Vector2.Max(a, b));
+        return near is { X: <= 0, Y: <= 0 } && far.X >= Input.ScreenSize.X && far.Y >= Input.ScreenSize.Y;
+    }
+
     void Draw(SceneObject item, Shade shade)
     {
         if (!item.Active)
