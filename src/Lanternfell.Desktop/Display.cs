@@ -102,8 +102,7 @@ public sealed class Display
         gpu.Gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
         gpu.Gl.ClearColor(0, 0, 0, 1);
         gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
-        if (!UiPainter.CoversTheScreen(world))
-            renderer.Draw(world, framebuffer, frame);
+        renderer.Draw(world, framebuffer, frame, hidden: UiPainter.CoversTheScreen(world));
 
         gpu.HandBack(framebuffer, new(0, 0, width, height));
         Rlgl.MatrixMode(MatrixMode.Projection);

@@ -56,6 +56,13 @@ sealed partial class CameraPass(Gpu gpu, bool forPictures = false)
         LetGoOfTheWorld();
     }
 
+    /// <summary>Sends to the card all that the camera would draw, and draws nothing.</summary>
+    public void Prepare(Camera camera, PixelRect area)
+    {
+        Gather(new View(camera, area, upsideDown: false));
+        LetGoOfTheWorld();
+    }
+
     /// <summary>Which of the solids are drawn together.</summary>
     enum Solids
     {

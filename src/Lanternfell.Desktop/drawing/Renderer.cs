@@ -9,13 +9,28 @@ sealed class Renderer(Gpu gpu)
     readonly List<Camera> cameras = [];
     SceneTarget? target;
 
-    public void Draw(World world, uint framebuffer, PixelRect frame)
+    /// <param name="hidden">
+    /// Whether a panel covers the whole picture. Nothing is drawn then, but what it needs is sent to the card all the
+    /// same, so that a place faded in from black has nothing left to send in its first frame.
+    /// </param>
+    public void Draw(World world, uint framebuffer, PixelRect frame, bool hidden = false)
     {
         ListCameras(world);
         if (cameras.Count == 0)
             return;
         var height = Math.Min(frame.Height, world.PictureHeightLimit);
-        var scene = TargetOf(Math.Max(1, (int)MathF.Round(height * frame.Aspect)), height);
+        var width = Math.Max(1, (int)MathF.Round(height * frame.Aspect));
+        var fresh = target?.Width != width || target.Height != height;
+        var scene = TargetOf(width, height);
+        // The first picture of a size is drawn all the same: the first use of its targets costs as much as a frame.
+        if (hidden && !fresh)
+        {
+            foreach (var camera in cameras)
+                if (AreaOf(camera, scene) is { IsEmpty: false } area)
+                    pass.Prepare(camera, area);
+            cameras.Clear();
+            return;
+        }
         if (
             cameras[0].Backdrop == Backdrop.Keep
             || AreaOf(cameras[0], scene) != new PixelRect(0, 0, scene.Width, height)

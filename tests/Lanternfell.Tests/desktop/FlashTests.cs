@@ -23,8 +23,9 @@ public sealed class FlashTests
         var display = new Display(window);
         var game = new Workload("Forest_Purto_1", "Forest_Purto_1").Start(GameContent.Open(), sandbox.Platform);
         var world = game.World;
-        // Past the fade in from black with which she arrives.
+        // Past the fade in from black with which she arrives, and seen before the flash.
         Play(world, seconds: 5);
+        display.Capture(world, Width, Height).Dispose();
         game.eo.ScreenColorEffect("1,1,1,1", 1, 0.2f);
         Play(world, seconds: 1);
 
