@@ -10,7 +10,8 @@ public sealed class FlashTests
     const int Height = 270;
 
     [Fact]
-    public Task AtItsHeightAFlashHidesAWorldThatIsNotDrawn() => VirtualScreen.ExpectSilence(nameof(SayWhatAFlashLetsThrough));
+    public Task AtItsHeightAFlashHidesAWorldThatIsNotDrawn() =>
+        VirtualScreen.ExpectSilence(nameof(SayWhatAFlashLetsThrough));
 
     /// <summary>
     /// Fades the screen to white as a great spell does, and prints what the frame drew of the field at its height, or
