@@ -5,6 +5,7 @@ sealed partial class CameraPass
     /// <summary>In pixels.</summary>
     const float SoftnessOfShadows = 2.5f;
 
+    readonly List<MeshView> candidates = [];
     readonly List<MeshItem> meshes = [];
     readonly List<MeshItem> casters = [];
     readonly QuadList quads = new(gpu.Textures);
@@ -30,20 +31,14 @@ sealed partial class CameraPass
         showingThrough.Clear();
         foreach (var marker in view.Camera.World.Active<ShowThrough>())
             showingThrough.Add(marker.Owner);
+        candidates.Clear();
         foreach (var shown in view.Camera.World.Active<MeshView>())
+            if (MaySee(view, frustum, shown))
+                candidates.Add(shown);
+        gpu.Send(candidates);
+        foreach (var shown in candidates)
         {
-            if (
-                shown.Mesh is not { Triangles: > 0 }
-                || !view.Camera.Layers.Has(shown.Owner.Layer)
-                || view.Camera.Subject is { } subject && !shown.Owner.IsWithin(subject)
-            )
-                continue;
-            if (
-                shown.Bones.Length == 0
-                && !frustum.MaySee(WithShadow(shown.Mesh.Bounds.Transformed(shown.Owner.ToWorld)))
-            )
-                continue;
-            var mesh = gpu.MeshFor(shown.Mesh);
+            var mesh = gpu.MeshFor(shown.Mesh!);
             var item = new MeshItem(shown, mesh, MeshItem.Measure(shown, mesh));
             var size = shown.Owner.ToWorld.Y.Length();
             item = item with
@@ -69,12 +64,22 @@ sealed partial class CameraPass
         PutInOrder();
     }
 
+    bool MaySee(in View view, in Frustum frustum, MeshView candidate) =>
+        candidate.Mesh is { Triangles: > 0 }
+        && view.Camera.Layers.Has(candidate.Owner.Layer)
+        && (view.Camera.Subject is not { } subject || candidate.Owner.IsWithin(subject))
+        && (
+            candidate.Bones.Length > 0
+            || frustum.MaySee(WithShadow(candidate.Mesh.Bounds.Transformed(candidate.Owner.ToWorld)))
+        );
+
     /// <summary>
     /// Forgets what was drawn, which would otherwise keep a place that was left in memory: a portrait's pass may not
     /// draw again for a long while, and the collector runs on leaving a place, before its next frame.
     /// </summary>
     void LetGoOfTheWorld()
     {
+        candidates.Clear();
         meshes.Clear();
         casters.Clear();
         lamps.Clear();

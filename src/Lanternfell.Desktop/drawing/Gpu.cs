@@ -9,10 +9,19 @@ sealed class Gpu
     readonly FadingCache<Mesh, GpuMesh> borders = new();
     readonly FadingCache<(int Width, int Height), SceneTarget> targets = new();
     readonly MeshBuilder scratch = new();
+
+    /// <summary>For the meshes that are worked out side by side, each on a core of its own.</summary>
+    readonly MeshBuilder[] scratches =
+    [
+        .. Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount - 1, 1, 6)).Select(_ => new MeshBuilder()),
+    ];
+    readonly List<Mesh> unsent = [];
+    readonly MeshShape[] shapes;
     ShadowMap? pictureShadows;
 
     public Gpu()
     {
+        shapes = new MeshShape[scratches.Length];
         Screen = new(Gl, Counts);
         Sky = new(Gl, "screen", "sky");
         ViewBlock = new(Gl);
@@ -54,10 +63,36 @@ sealed class Gpu
         }
     }
 
-    public GpuMesh MeshFor(Mesh mesh) => meshes.Get(mesh, this, static (mesh, gpu) => new(gpu.Gl, mesh, gpu.scratch));
+    public GpuMesh MeshFor(Mesh mesh) =>
+        meshes.Get(mesh, this, static (mesh, gpu) => new(gpu.Gl, new MeshShape(mesh, gpu.scratch)));
 
     public GpuMesh BorderOf(Mesh mesh) =>
-        borders.Get(mesh, this, static (mesh, gpu) => new(gpu.Gl, Border.Round(mesh), gpu.scratch));
+        borders.Get(mesh, this, static (mesh, gpu) => new(gpu.Gl, new MeshShape(Border.Round(mesh), gpu.scratch)));
+
+    /// <summary>
+    /// Sends those of these meshes that are not on the card yet, several worked out side by side: a place's first frame
+    /// has a hundred or more to send, which one after another took it about 90 ms.
+    /// </summary>
+    public void Send(List<MeshView> shown)
+    {
+        foreach (var view in shown)
+            if (!meshes.Holds(view.Mesh!) && !unsent.Contains(view.Mesh!))
+                unsent.Add(view.Mesh!);
+        // The largest first, so that those worked out together take about as long.
+        unsent.Sort(static (a, b) => b.Triangles - a.Triangles);
+        for (var first = 0; first < unsent.Count; first += scratches.Length)
+        {
+            var count = Math.Min(scratches.Length, unsent.Count - first);
+            if (count == 1)
+                shapes[0] = new(unsent[first], scratch);
+            else
+                Parallel.For(0, count, i => shapes[i] = new(unsent[first + i], scratches[i]));
+            for (var i = 0; i < count; i++)
+                meshes.Get(unsent[first + i], (Gl, shapes[i]), static (_, made) => new(made.Item1, made.Item2));
+        }
+        unsent.Clear();
+        Array.Clear(shapes);
+    }
 
     public SceneTarget TargetOf(int width, int height) =>
         targets.Get((width, height), Gl, static (size, gl) => new(gl, size.Width, size.Height));

@@ -31,21 +31,32 @@ readonly struct Facet
     {
         (A, B, C) = (a, b, c);
         outlined = vertices[a].Outline + vertices[b].Outline + vertices[c].Outline > 0;
-        bone = otherBone = vertices[a].Bone;
-        foreach (var corner in (ReadOnlySpan<int>)[a, b, c])
-        {
-            ref readonly var vertex = ref vertices[corner];
-            foreach (var mover in (ReadOnlySpan<byte>)[vertex.Bone, vertex.Blend > 0 ? vertex.SecondBone : vertex.Bone])
-                if (otherBone == bone)
-                    otherBone = mover;
-                // Between three bones it may face any way. With no plane, it faces everyone.
-                else if (mover != bone && mover != otherBone)
-                    return;
-        }
+        var (first, second) = (vertices[a].Bone, vertices[a].Bone);
+        var withinTwo =
+            Moves(vertices[a], first, ref second)
+            && Moves(vertices[b], first, ref second)
+            && Moves(vertices[c], first, ref second);
+        (bone, otherBone) = (first, second);
+        if (!withinTwo)
+            return;
         var origin = vertices[a].Position;
         var normal = Vector3.Cross(vertices[b].Position - origin, vertices[c].Position - origin);
         normal /= normal.Length() + float.Epsilon;
         plane = new(normal, -Vector3.Dot(normal, origin));
+    }
+
+    /// <summary>Takes in the bones that move a corner, and tells whether it is still moved by at most two.</summary>
+    static bool Moves(in Vertex vertex, byte bone, ref byte otherBone) =>
+        Takes(vertex.Bone, bone, ref otherBone) && (vertex.Blend <= 0 || Takes(vertex.SecondBone, bone, ref otherBone));
+
+    static bool Takes(byte mover, byte bone, ref byte otherBone)
+    {
+        if (otherBone == bone)
+            otherBone = mover;
+        // Between three bones it may face any way. With no plane, it faces everyone.
+        else if (mover != bone && mover != otherBone)
+            return false;
+        return true;
     }
 
     public int A { get; }

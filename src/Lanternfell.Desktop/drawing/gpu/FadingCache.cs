@@ -18,6 +18,8 @@ sealed class FadingCache<TKey, TValue>
         return entry.Value;
     }
 
+    public bool Holds(TKey key) => entries.ContainsKey(key);
+
     public void NextFrame()
     {
         if (++frame % 60 != 0)
