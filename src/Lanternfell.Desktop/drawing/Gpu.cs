@@ -10,18 +10,19 @@ sealed class Gpu
     readonly FadingCache<(int Width, int Height), SceneTarget> targets = new();
     readonly MeshBuilder scratch = new();
 
+    /// <summary>Fewer are sent one by one, as when she walks into sight of new scenery, which litters no heap.</summary>
+    const int SentSideBySide = 8;
+
     /// <summary>For the meshes that are worked out side by side, each on a core of its own.</summary>
     readonly MeshBuilder[] scratches =
     [
         .. Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount - 1, 1, 6)).Select(_ => new MeshBuilder()),
     ];
     readonly List<Mesh> unsent = [];
-    readonly MeshShape[] shapes;
     ShadowMap? pictureShadows;
 
     public Gpu()
     {
-        shapes = new MeshShape[scratches.Length];
         Screen = new(Gl, Counts);
         Sky = new(Gl, "screen", "sky");
         ViewBlock = new(Gl);
@@ -70,28 +71,34 @@ sealed class Gpu
         borders.Get(mesh, this, static (mesh, gpu) => new(gpu.Gl, new MeshShape(Border.Round(mesh), gpu.scratch)));
 
     /// <summary>
-    /// Sends those of these meshes that are not on the card yet, several worked out side by side: a place's first frame
-    /// has a hundred or more to send, which one after another took it about 90 ms.
+    /// Sends those of these meshes that are not on the card yet. A place's first frame has a hundred or more to send,
+    /// which one after another took about 90 ms; so when there are many, several are worked out side by side.
     /// </summary>
     public void Send(List<MeshView> shown)
     {
         foreach (var view in shown)
             if (!meshes.Holds(view.Mesh!) && !unsent.Contains(view.Mesh!))
                 unsent.Add(view.Mesh!);
+        if (unsent.Count >= SentSideBySide)
+            SendSideBySide();
+        unsent.Clear();
+    }
+
+    void SendSideBySide()
+    {
         // The largest first, so that those worked out together take about as long.
         unsent.Sort(static (a, b) => b.Triangles - a.Triangles);
+        var shapes = new MeshShape[scratches.Length];
         for (var first = 0; first < unsent.Count; first += scratches.Length)
         {
             var count = Math.Min(scratches.Length, unsent.Count - first);
-            if (count == 1)
-                shapes[0] = new(unsent[first], scratch);
-            else
-                Parallel.For(0, count, i => shapes[i] = new(unsent[first + i], scratches[i]));
+            Parallel.For(0, count, i => shapes[i] = new(unsent[first + i], scratches[i]));
             for (var i = 0; i < count; i++)
                 meshes.Get(unsent[first + i], (Gl, shapes[i]), static (_, made) => new(made.Item1, made.Item2));
         }
-        unsent.Clear();
-        Array.Clear(shapes);
+        // Kept, each would hold as much as the largest mesh that it ever worked out.
+        foreach (var builder in scratches)
+            builder.LetGo();
     }
 
     public SceneTarget TargetOf(int width, int height) =>

@@ -43,6 +43,15 @@ public sealed class MeshBuilder
 
     public Mesh Build() => new([.. Vertices], [.. Indices]);
 
+    /// <summary>Empties it, and lets go of the room that it had grown.</summary>
+    public void LetGo()
+    {
+        Vertices.Clear();
+        Indices.Clear();
+        CoarseIndices.Clear();
+        (Vertices.Capacity, Indices.Capacity, CoarseIndices.Capacity) = (0, 0, 0);
+    }
+
     /// <summary>A mesh that has coarse triangles too.</summary>
     internal Mesh BuildWithCoarse()
     {
