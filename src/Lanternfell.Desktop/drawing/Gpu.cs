@@ -5,18 +5,23 @@ namespace Lanternfell.Desktop;
 /// <summary>What all cameras share on the graphics card.</summary>
 sealed class Gpu
 {
+    /// <summary>
+    /// At least this many meshes at once are worked out side by side. Fewer, as when she walks into sight of new
+    /// scenery, are sent one by one.
+    /// </summary>
+    const int SentSideBySide = 8;
+
     readonly FadingCache<Mesh, GpuMesh> meshes = new();
     readonly FadingCache<Mesh, GpuMesh> borders = new();
     readonly FadingCache<(int Width, int Height), SceneTarget> targets = new();
-    readonly MeshBuilder scratch = new();
 
-    /// <summary>Fewer are sent one by one, as when she walks into sight of new scenery, which litters no heap.</summary>
-    const int SentSideBySide = 8;
+    /// <summary>Shared by the meshes sent one by one, since walking through scenery would otherwise litter the heap.</summary>
+    readonly MeshBuilder scratch = new();
 
     /// <summary>For the meshes that are worked out side by side, each on a core of its own.</summary>
     readonly MeshBuilder[] scratches =
     [
-        .. Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount - 1, 1, 6)).Select(_ => new MeshBuilder()),
+        .. Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount - 1, 1, 4)).Select(_ => new MeshBuilder()),
     ];
     readonly List<Mesh> unsent = [];
     ShadowMap? pictureShadows;
