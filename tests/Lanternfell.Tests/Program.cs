@@ -13,6 +13,8 @@ if (args is [nameof(SightTests.CompareKeptShadows)])
     SightTests.CompareKeptShadows();
 if (args is [nameof(SightTests.ListWaysWithoutPlants)])
     SightTests.ListWaysWithoutPlants();
+if (args is [nameof(SightTests.SayWhatHasHerShowThrough)])
+    SightTests.SayWhatHasHerShowThrough();
 if (args is [nameof(PaintingTests.ListFramesThatWaitedForAPicture)])
     PaintingTests.ListFramesThatWaitedForAPicture();
 if (args is [nameof(PaintingTests.SayWhichWayUpACameraDraws)])

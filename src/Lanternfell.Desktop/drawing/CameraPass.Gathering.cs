@@ -11,7 +11,7 @@ sealed partial class CameraPass
     readonly QuadList quads = new(gpu.Textures);
     readonly List<Light> lamps = [];
     readonly List<Turn> turns = [];
-    readonly HashSet<SceneObject> showingThrough = [];
+    readonly Dictionary<SceneObject, ShowThrough> showingThrough = [];
     Sight sight;
 
     /// <summary>A place in the order of drawing. Indices past the meshes are those of quad runs.</summary>
@@ -30,7 +30,7 @@ sealed partial class CameraPass
         casters.Clear();
         showingThrough.Clear();
         foreach (var marker in view.Camera.World.Active<ShowThrough>())
-            showingThrough.Add(marker.Owner);
+            showingThrough[marker.Owner] = marker;
         candidates.Clear();
         foreach (var shown in view.Camera.World.Active<MeshView>())
             if (MaySee(view, frustum, shown))
@@ -41,10 +41,12 @@ sealed partial class CameraPass
             var mesh = gpu.MeshFor(shown.Mesh!);
             var item = new MeshItem(shown, mesh, MeshItem.Measure(shown, mesh));
             var size = shown.Owner.ToWorld.Y.Length();
+            var marker = ShowThroughOf(shown.Owner);
             item = item with
             {
                 CoarseError = Mesh.CoarseError * size * view.PixelsPerUnitAt(item.Bounds.Centre),
-                ShowsThrough = ShowsThrough(shown.Owner),
+                ShowsThrough = marker is not null,
+                OnlySceneryHides = marker?.OnlySceneryHides ?? false,
             };
             if (item.Paint.A <= 0 || item.Material.Dissolve >= 1)
                 continue;
@@ -87,12 +89,12 @@ sealed partial class CameraPass
         quads.Clear();
     }
 
-    bool ShowsThrough(SceneObject? owner)
+    ShowThrough? ShowThroughOf(SceneObject? owner)
     {
         for (; showingThrough.Count > 0 && owner is not null; owner = owner.Parent)
-            if (showingThrough.Contains(owner))
-                return true;
-        return false;
+            if (showingThrough.TryGetValue(owner, out var marker))
+                return marker;
+        return null;
     }
 
     void ChooseLamps(in View view, in Frustum frustum)

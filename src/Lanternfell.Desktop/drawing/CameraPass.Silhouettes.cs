@@ -69,6 +69,8 @@ sealed partial class CameraPass
                 continue;
             if (!ScreenBox.Of(item.Bounds, view).MayHide(box))
                 continue;
+            if (item.Skinned && figure.OnlySceneryHides)
+                continue;
             if (item.Skinned)
             {
                 for (var bone = 0; bone < Math.Min(item.View.Bones.Length, item.Mesh.BoneBounds.Count); bone++)

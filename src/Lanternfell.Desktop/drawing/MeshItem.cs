@@ -28,6 +28,9 @@ readonly record struct MeshItem(MeshView View, GpuMesh Mesh, Bounds Bounds)
 
     /// <summary>It shows through what stands in front of it.</summary>
     public bool ShowsThrough { get; init; }
+
+    /// <summary>It shows through scenery alone, and not through a creature.</summary>
+    public bool OnlySceneryHides { get; init; }
     public Material Material => View.Material;
     public Colour Paint => Material.Colour * Material.Tint;
     public bool Skinned => View.Bones.Length > 0;

@@ -25,6 +25,10 @@ public sealed class SightTests
     [Fact]
     public Task GrassAndFlowersShowFromEveryWayRound() => VirtualScreen.ExpectSilence(nameof(ListWaysWithoutPlants));
 
+    [Fact]
+    public Task InABattleOnlySceneryHasAFighterShowThrough() =>
+        VirtualScreen.ExpectSilence(nameof(SayWhatHasHerShowThrough));
+
     /// <summary>Prints each spot of each place where too little of her shows, in the sun or through what is in front.</summary>
     internal static void ListSpotsWhereSheIsHidden()
     {
@@ -125,6 +129,68 @@ public sealed class SightTests
             plants.ForEach(view => view.Enabled = true);
             if (Differing(with, without) is < FewestPixels and var pixels)
                 Console.WriteLine($"turned {yaw}: the plants change only {pixels} pixels");
+        }
+    }
+
+    /// <summary>
+    /// Stands a rock and then a creature in front of her, in the field and in a battle, and prints where her silhouette
+    /// goes against the rule: scenery always has her show through it, and a creature only outside a battle, since in a
+    /// battle it is a spell's, and there to be seen.
+    /// </summary>
+    internal static void SayWhatHasHerShowThrough()
+    {
+        using var window = new Window(hidden: true);
+        var display = new Display(window);
+        var world = new Stage(GameContent.Open()).World;
+        Vertex corner = new(default, -Vector3.UnitZ, Colour.White);
+        var square = new Mesh(
+            [
+                corner,
+                corner with
+                {
+                    Position = Vector3.UnitX,
+                },
+                corner with
+                {
+                    Position = Vector3.One with { Z = 0 },
+                },
+                corner with
+                {
+                    Position = Vector3.UnitY,
+                },
+            ],
+            [0, 1, 2, 0, 2, 3, 0, 2, 1, 0, 3, 2]
+        );
+        var her = world.MakeEmpty("her", new(-0.5f, -0.5f, 4));
+        her.Add(
+            new MeshView
+            {
+                Mesh = square,
+                BindPoses = [Matrix4x4.Identity],
+                Bones = [her],
+            }
+        );
+        var marker = her.Add<ShowThrough>();
+        var hider = world.MakeEmpty("in front", new(-0.5f, -0.5f, 2));
+        var view = hider.Add(new MeshView { Mesh = square, BindPoses = [Matrix4x4.Identity] });
+        (bool Creature, bool InBattle, bool ShowsThrough)[] cases =
+        [
+            (false, false, true),
+            (false, true, true),
+            (true, false, true),
+            (true, true, false),
+        ];
+        foreach (var (creature, inBattle, showsThrough) in cases)
+        {
+            (view.Bones, marker.OnlySceneryHides) = (creature ? [hider] : [], inBattle);
+            var profile = display.Profile = new();
+            display.Capture(world, Width, Height).Dispose();
+            display.Profile = null;
+            var drawn = profile.Passes.First(pass => pass.Pass == "silhouettes").Triangles > 0;
+            if (drawn != showsThrough)
+                Console.WriteLine(
+                    $"{(creature ? "a creature" : "a rock")} {(inBattle ? "in a battle" : "in the field")}: her silhouette is {(drawn ? "" : "not ")}drawn"
+                );
         }
     }
 

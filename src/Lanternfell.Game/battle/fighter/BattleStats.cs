@@ -48,7 +48,7 @@ public sealed partial class BattleStats : GameComponent
     public void BattleStart(BattleSystem bss)
     {
         dataSet = bss.dataSet;
-        Owner.GetOrAdd<ShowThrough>();
+        Owner.GetOrAdd<ShowThrough>().OnlySceneryHides = true;
         TurnEndSomeone();
         SetTouchable(true);
         if (playerMode)
@@ -85,6 +85,7 @@ public sealed partial class BattleStats : GameComponent
         if (teamNum == Team.Heroine)
             cb.Animate("idle");
         battleStart = false;
+        Owner.Get<ShowThrough>()?.OnlySceneryHides = false;
         cb.EndBattle();
     }
 
