@@ -15,6 +15,10 @@ public sealed partial class SaveRecord
     public const char BackupSeparator = '}';
 
     const int EntrySceneField = 10;
+
+    /// <summary>The media and the two circles of the magic slots, which are filled together the first time she sets one.</summary>
+    const int FirstSlotsField = 30;
+    const int SlotsFields = 3;
     const int HomeField = 12;
     const int ModelField = 13;
 
@@ -43,7 +47,9 @@ public sealed partial class SaveRecord
     {
         try
         {
-            return text.Split(Separator) is { Length: >= RequiredFields } texts ? new(texts) : null;
+            return text.Split(Separator) is { Length: >= RequiredFields } texts && SlotsAgree(texts)
+                ? new(texts)
+                : null;
         }
         catch (Exception e) when (e is FormatException or OverflowException)
         {
@@ -52,6 +58,13 @@ public sealed partial class SaveRecord
     }
 
     public void LoadInto(DataSet dataSet) => loads.ForEach(load => load(dataSet));
+
+    /// <summary>Either all of the slots' lists are empty or none is: a slot with a medium and no circles has no magic.</summary>
+    static bool SlotsAgree(string[] texts)
+    {
+        var empty = texts.AsSpan(FirstSlotsField, SlotsFields).Count("");
+        return empty is 0 or SlotsFields;
+    }
 
     delegate ref T Place<T>(DataSet dataSet);
 

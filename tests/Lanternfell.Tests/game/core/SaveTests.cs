@@ -91,6 +91,7 @@ public sealed class SaveTests
     [InlineData(14, "0")]
     [InlineData(14, "1e9")]
     [InlineData(18, "gem1+many")]
+    [InlineData(32, "")]
     [InlineData(36, "Beach,Zovo,tea,5")]
     [InlineData(55, "0")]
     [InlineData(56, "-1")]
