@@ -164,10 +164,12 @@ sealed unsafe class ShadowMap
         var texture = gl.GenTexture();
         gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowUnit);
         gl.BindTexture(GLEnum.Texture2D, texture);
+        // Sixteen bits hold its depth to a few millimetres, far finer than the lift that keeps a surface from shading
+        // itself, in half the memory of floats: 4 MB of a battle's, with the pictures' map.
         gl.TexImage2D(
             GLEnum.Texture2D,
             0,
-            InternalFormat.DepthComponent32f,
+            InternalFormat.DepthComponent16,
             Size,
             Size,
             0,
