@@ -59,17 +59,18 @@ sealed partial class CameraPass
             gl.DepthFunc(DepthFunction.Lequal);
     }
 
-    /// <summary>Scenery is merged into large meshes and figures bend, so what may hide is looked at piece by piece.</summary>
+    /// <summary>
+    /// Scenery is merged into large meshes and figures bend, so what may hide is looked at piece by piece. A figure that
+    /// only scenery hides passes over the figures that bend.
+    /// </summary>
     bool MayBeHidden(in MeshItem figure, in View view)
     {
         var box = ScreenBox.Of(figure.Bounds, view);
         foreach (var item in meshes)
         {
-            if (item.Queue != Queue.Solid || SolidsOf(item) != Solids.Hiding)
+            if (item.Queue != Queue.Solid || SolidsOf(item) != Solids.Hiding || item.Skinned && figure.OnlySceneryHides)
                 continue;
             if (!ScreenBox.Of(item.Bounds, view).MayHide(box))
-                continue;
-            if (item.Skinned && figure.OnlySceneryHides)
                 continue;
             if (item.Skinned)
             {

@@ -15,12 +15,12 @@ public sealed partial class SaveRecord
     public const char BackupSeparator = '}';
 
     const int EntrySceneField = 10;
+    const int HomeField = 12;
+    const int ModelField = 13;
 
     /// <summary>The media and the two circles of the magic slots, which are filled together the first time she sets one.</summary>
     const int FirstSlotsField = 30;
     const int SlotsFields = 3;
-    const int HomeField = 12;
-    const int ModelField = 13;
 
     // Later fields came with later versions of the record, and may be absent.
     const int RequiredFields = 88;
