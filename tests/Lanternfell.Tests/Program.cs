@@ -21,5 +21,7 @@ if (args is [nameof(PaintingTests.SayWhichWayUpACameraDraws)])
     PaintingTests.SayWhichWayUpACameraDraws();
 if (args is [nameof(FlashTests.SayWhatAFlashLetsThrough)])
     FlashTests.SayWhatAFlashLetsThrough();
+if (args is [nameof(LampTests.ListUnlitLamps)])
+    LampTests.ListUnlitLamps();
 if (args is [nameof(HousekeeperTests.SayWhetherALeftPlaceIsKept)])
     HousekeeperTests.SayWhetherALeftPlaceIsKept();

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lanternfell.Desktop;
 
 sealed partial class CameraPass
@@ -10,6 +12,7 @@ sealed partial class CameraPass
     readonly List<MeshItem> casters = [];
     readonly QuadList quads = new(gpu.Textures);
     readonly List<Light> lamps = [];
+    readonly List<Light> near = [];
     readonly List<Turn> turns = [];
     readonly Dictionary<SceneObject, ShowThrough> showingThrough = [];
     Sight sight;
@@ -85,6 +88,7 @@ sealed partial class CameraPass
         meshes.Clear();
         casters.Clear();
         lamps.Clear();
+        near.Clear();
         showingThrough.Clear();
         quads.Clear();
     }
@@ -108,8 +112,8 @@ sealed partial class CameraPass
             while (rank < lamps.Count && Weight(lamps[rank], view) >= Weight(lamp, view))
                 rank++;
             lamps.Insert(rank, lamp);
-            if (lamps.Count > ViewBlock.MaxLamps)
-                lamps.RemoveAt(ViewBlock.MaxLamps);
+            if (lamps.Count > MeshPainter.MostLamps)
+                lamps.RemoveAt(MeshPainter.MostLamps);
         }
     }
 
@@ -155,12 +159,14 @@ sealed partial class CameraPass
         };
     }
 
-    bool NearLamp(Bounds box)
+    /// <summary>The lamps that light something within the box: lamps that reach no further are left out of its shader.</summary>
+    ReadOnlySpan<Light> LampsNear(Bounds box)
     {
+        near.Clear();
         foreach (var lamp in lamps)
             if (Vector3.Clamp(lamp.Owner.Position, box.Min, box.Max).DistanceTo(lamp.Owner.Position) < lamp.Range)
-                return true;
-        return false;
+                near.Add(lamp);
+        return CollectionsMarshal.AsSpan(near);
     }
 
     /// <summary>Grown by as far as its shadow may fall. What lies further out of sight is not even sent to the card.</summary>

@@ -20,7 +20,7 @@ sealed partial class CameraPass(Gpu gpu, bool forPictures = false)
         var view = new View(camera, area, upsideDown);
         Gather(view);
         Glowed = quads.Runs.Exists(static run => run.Additive > 0) || meshes.Exists(static item => item.Glows);
-        gpu.ViewBlock.Describe(view, target.Height, lamps, keepsOpacity);
+        gpu.ViewBlock.Describe(view, target.Height, keepsOpacity);
         gpu.Quads.Load(quads.Quads);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -151,7 +151,7 @@ sealed partial class CameraPass(Gpu gpu, bool forPictures = false)
             );
             if (item is { Material: { Shading: Shading.Toon, Dissolve: 0 }, Paint.A: < 1 })
                 HideInnards(item);
-            gpu.Painter.DrawSurface(item, sight, NearLamp(item.Bounds));
+            gpu.Painter.DrawSurface(item, sight, LampsNear(item.Bounds));
         }
     }
 

@@ -7,12 +7,22 @@ sealed class MeshPainter(Gpu gpu)
 {
     public const int MaxBones = 128;
 
+    /// <summary>
+    /// How many lamps a shader is made for: the fewest of these that hold all that reach a mesh, and no more than the
+    /// last, the most that a view lights with. A shader made for a few more than reach it lights the rest with nothing.
+    /// </summary>
+    public static readonly int[] LampSlots = [1, 2, 4, 6];
+
+    public static int MostLamps => LampSlots[^1];
+
     const float SceneryShadowGap = 0.03f;
     const float CreatureShadowGap = 0.6f;
 
-    readonly Dictionary<(string Shader, Variant Variant), ShaderProgram> programs = [];
+    readonly Dictionary<(string Shader, Variant Variant, int Lamps), ShaderProgram> programs = [];
     readonly Sieve sieve = new();
     readonly Vector4[] boneRows = new Vector4[3 * MaxBones];
+    readonly Vector4[] lampPlaces = new Vector4[MostLamps];
+    readonly Vector4[] lampColours = new Vector4[MostLamps];
     readonly uint repeating = MakeRepeatingSampler(gpu.Gl);
 
     /// <summary>Each is a word defined for the shaders. Software GL runs every line of a shader for every pixel.</summary>
@@ -71,7 +81,7 @@ sealed class MeshPainter(Gpu gpu)
         item.Mesh.Draw(sieve.Indices, gpu.Counts);
     }
 
-    public void DrawSurface(in MeshItem item, in Sight sight, bool nearLamp)
+    public void DrawSurface(in MeshItem item, in Sight sight, ReadOnlySpan<Light> lamps)
     {
         var material = item.Material;
         var solid = material.Shading is Shading.Toon or Shading.Ground;
@@ -79,18 +89,21 @@ sealed class MeshPainter(Gpu gpu)
             return;
         // Land and creatures are cut finely enough to be lit at their vertices; a wall is not.
         var coarse = material.Shading == Shading.Toon && !item.Skinned;
-        var lamps =
-            !nearLamp ? 0
+        var lit =
+            lamps.IsEmpty ? 0
             : coarse ? Variant.PixelLamps
             : Variant.VertexLamps;
         var look = (material.Dissolve > 0 ? Variant.Dissolve : 0) | (material.FacesEye ? Variant.Card : 0);
+        var slots = SlotsFor(lamps.Length);
         var program = material.Shading switch
         {
-            Shading.Toon => Begin("toon", lamps | look | (item.Queue == Queue.Solid ? 0 : Variant.Cut), item),
-            Shading.Ground => Begin("ground", lamps | (item.Queue == Queue.Floor ? 0 : Variant.Cut), item),
-            Shading.Water => Begin("water", lamps, item),
+            Shading.Toon => Begin("toon", lit | look | (item.Queue == Queue.Solid ? 0 : Variant.Cut), item, slots),
+            Shading.Ground => Begin("ground", lit | (item.Queue == Queue.Floor ? 0 : Variant.Cut), item, slots),
+            Shading.Water => Begin("water", lit, item, slots),
             _ => Begin("unlit", look, item),
         };
+        if (lit != 0)
+            SendLamps(program, lamps, slots);
         Colour(program, item);
         program.Set("settings", material.Settings);
         program.Set("waveHeight", material.WaveHeight);
@@ -106,15 +119,15 @@ sealed class MeshPainter(Gpu gpu)
         gpu.Gl.BindSampler(ShaderProgram.PictureUnit, 0);
     }
 
-    ShaderProgram Begin(string shader, Variant variant, in MeshItem item)
+    ShaderProgram Begin(string shader, Variant variant, in MeshItem item, int lamps = 0)
     {
         variant |= item.Skinned ? Variant.Skinned : 0;
-        if (!programs.TryGetValue((shader, variant), out var program))
-            programs[(shader, variant)] = program = new(
+        if (!programs.TryGetValue((shader, variant, lamps), out var program))
+            programs[(shader, variant, lamps)] = program = new(
                 gpu.Gl,
                 "mesh",
                 shader,
-                variant.ToString().ToUpperInvariant().Split(", ")
+                [.. variant.ToString().ToUpperInvariant().Split(", "), .. lamps > 0 ? [$"LAMPS {lamps}"] : (string[])[]]
             );
         program.Use();
 
@@ -132,6 +145,23 @@ sealed class MeshPainter(Gpu gpu)
             );
         }
         return program;
+    }
+
+    static int SlotsFor(int lamps) => lamps == 0 ? 0 : Array.Find(LampSlots, slots => slots >= lamps);
+
+    /// <summary>The lamps that reach the mesh, in the slots that its shader has; those left over stay dark.</summary>
+    void SendLamps(ShaderProgram program, ReadOnlySpan<Light> lamps, int slots)
+    {
+        for (var i = 0; i < slots; i++)
+            (lampPlaces[i], lampColours[i]) =
+                i < lamps.Length
+                    ? (
+                        new Vector4(lamps[i].Owner.Position, 1 / lamps[i].Range),
+                        lamps[i].Colour.Vector * lamps[i].Intensity
+                    )
+                    : (Vector4.UnitW, Vector4.Zero);
+        program.Set("lampPlace", lampPlaces.AsSpan(0, slots));
+        program.Set("lampColour", lampColours.AsSpan(0, slots));
     }
 
     ReadOnlySpan<Vector4> BoneRows(MeshView view)

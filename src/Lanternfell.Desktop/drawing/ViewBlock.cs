@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Lanternfell.Desktop;
@@ -6,8 +5,6 @@ namespace Lanternfell.Desktop;
 /// <summary>Fills the uniform block of view.glsl.</summary>
 sealed class ViewBlock(GL gl)
 {
-    public const int MaxLamps = 6;
-
     const float OutlineShareOfHeight = 1 / 410f;
     const float ThinnestOutline = 1.3f;
 
@@ -17,7 +14,7 @@ sealed class ViewBlock(GL gl)
     readonly uint buffer = gl.GenBuffer();
     Values values;
 
-    public void Describe(in View view, int targetHeight, List<Light> lamps, bool keepsOpacity)
+    public void Describe(in View view, int targetHeight, bool keepsOpacity)
     {
         var world = view.Camera.World;
         var air = world.Atmosphere;
@@ -34,14 +31,8 @@ sealed class ViewBlock(GL gl)
             KeepsOpacity = keepsOpacity ? 1 : 0,
             Pixel = new(2f / view.Area.Width, 2f / view.Area.Height),
             OutlinePixels = Math.Max(ThinnestOutline, targetHeight * OutlineShareOfHeight * (keepsOpacity ? 2 : 1)),
-            LampCount = lamps.Count,
-            PixelsPerUnit = new(view.Area.Height / 2f / view.Camera.HalfHeightAt(1)),
+            PixelsPerUnit = view.Area.Height / 2f / view.Camera.HalfHeightAt(1),
         };
-        for (var i = 0; i < lamps.Count; i++)
-        {
-            values.LampPlace[i] = new(lamps[i].Owner.Position, 1 / lamps[i].Range);
-            values.LampColour[i] = lamps[i].Colour.Vector * lamps[i].Intensity;
-        }
     }
 
     /// <summary>Sends what was described, as seen through a matrix. With no shadow fit, all is in the sun.</summary>
@@ -50,12 +41,6 @@ sealed class ViewBlock(GL gl)
         (values.ViewProjection, values.WorldToShadow, values.ShadowTexel) = (toClip, shadow.ToTexture, shadow.Texel);
         gl.BindBufferBase(GLEnum.UniformBuffer, 0, buffer);
         gl.BufferData(GLEnum.UniformBuffer, new ReadOnlySpan<Values>(in values), GLEnum.StreamDraw);
-    }
-
-    [InlineArray(MaxLamps)]
-    struct PerLamp
-    {
-        Vector4 first;
     }
 
     struct Values
@@ -74,11 +59,6 @@ sealed class ViewBlock(GL gl)
         public float KeepsOpacity;
         public Vector2 Pixel;
         public float OutlinePixels;
-        public int LampCount;
-
-        /// <summary>One float and the padding after it.</summary>
-        public Vector4 PixelsPerUnit;
-        public PerLamp LampPlace;
-        public PerLamp LampColour;
+        public float PixelsPerUnit;
     }
 }

@@ -1,5 +1,4 @@
 // What is the same for everything that one camera draws. Mirrors ViewBlock.cs.
-const int maxLamps = 6;
 
 layout(std140) uniform View {
     mat4 viewProjection;
@@ -17,8 +16,5 @@ layout(std140) uniform View {
     float keepsOpacity;
     vec2 pixel;
     float outlinePixels;
-    int lampCount;
     float pixelsPerUnit;
-    vec4 lampPlace[maxLamps];
-    vec4 lampColour[maxLamps];
 };
