@@ -7,18 +7,15 @@ sealed class MeshPainter(Gpu gpu)
 {
     public const int MaxBones = 128;
 
-    /// <summary>
-    /// How many lamps a shader is made for: the fewest of these that hold all that reach a mesh, and no more than the
-    /// last, the most that a view lights with. A shader made for a few more than reach it lights the rest with nothing.
-    /// </summary>
-    public static readonly int[] LampSlots = [1, 2, 4, 6];
+    /// <summary>The most lamps that light a view, as lamps.glsl has them. Its first few light a mesh at its pixels.</summary>
+    public const int MostLamps = 6;
 
-    public static int MostLamps => LampSlots[^1];
+    const int PixelLamps = 2;
 
     const float SceneryShadowGap = 0.03f;
     const float CreatureShadowGap = 0.6f;
 
-    readonly Dictionary<(string Shader, Variant Variant, int Lamps), ShaderProgram> programs = [];
+    readonly Dictionary<(string Shader, Variant Variant), ShaderProgram> programs = [];
     readonly Sieve sieve = new();
     readonly Vector4[] boneRows = new Vector4[3 * MaxBones];
     readonly Vector4[] lampPlaces = new Vector4[MostLamps];
@@ -94,16 +91,15 @@ sealed class MeshPainter(Gpu gpu)
             : coarse ? Variant.PixelLamps
             : Variant.VertexLamps;
         var look = (material.Dissolve > 0 ? Variant.Dissolve : 0) | (material.FacesEye ? Variant.Card : 0);
-        var slots = SlotsFor(lamps.Length);
         var program = material.Shading switch
         {
-            Shading.Toon => Begin("toon", lit | look | (item.Queue == Queue.Solid ? 0 : Variant.Cut), item, slots),
-            Shading.Ground => Begin("ground", lit | (item.Queue == Queue.Floor ? 0 : Variant.Cut), item, slots),
-            Shading.Water => Begin("water", lit, item, slots),
+            Shading.Toon => Begin("toon", lit | look | (item.Queue == Queue.Solid ? 0 : Variant.Cut), item),
+            Shading.Ground => Begin("ground", lit | (item.Queue == Queue.Floor ? 0 : Variant.Cut), item),
+            Shading.Water => Begin("water", lit, item),
             _ => Begin("unlit", look, item),
         };
         if (lit != 0)
-            SendLamps(program, lamps, slots);
+            SendLamps(program, lamps);
         Colour(program, item);
         program.Set("settings", material.Settings);
         program.Set("waveHeight", material.WaveHeight);
@@ -119,15 +115,15 @@ sealed class MeshPainter(Gpu gpu)
         gpu.Gl.BindSampler(ShaderProgram.PictureUnit, 0);
     }
 
-    ShaderProgram Begin(string shader, Variant variant, in MeshItem item, int lamps = 0)
+    ShaderProgram Begin(string shader, Variant variant, in MeshItem item)
     {
         variant |= item.Skinned ? Variant.Skinned : 0;
-        if (!programs.TryGetValue((shader, variant, lamps), out var program))
-            programs[(shader, variant, lamps)] = program = new(
+        if (!programs.TryGetValue((shader, variant), out var program))
+            programs[(shader, variant)] = program = new(
                 gpu.Gl,
                 "mesh",
                 shader,
-                [.. variant.ToString().ToUpperInvariant().Split(", "), .. lamps > 0 ? [$"LAMPS {lamps}"] : (string[])[]]
+                variant.ToString().ToUpperInvariant().Split(", ")
             );
         program.Use();
 
@@ -147,12 +143,11 @@ sealed class MeshPainter(Gpu gpu)
         return program;
     }
 
-    static int SlotsFor(int lamps) => lamps == 0 ? 0 : Array.Find(LampSlots, slots => slots >= lamps);
-
-    /// <summary>The lamps that reach the mesh, in the slots that its shader has; those left over stay dark.</summary>
-    void SendLamps(ShaderProgram program, ReadOnlySpan<Light> lamps, int slots)
+    /// <summary>The lamps that reach the mesh, strongest first; the places of those lit at its pixels stay dark if unused.</summary>
+    void SendLamps(ShaderProgram program, ReadOnlySpan<Light> lamps)
     {
-        for (var i = 0; i < slots; i++)
+        var places = Math.Max(lamps.Length, PixelLamps);
+        for (var i = 0; i < places; i++)
             (lampPlaces[i], lampColours[i]) =
                 i < lamps.Length
                     ? (
@@ -160,8 +155,9 @@ sealed class MeshPainter(Gpu gpu)
                         lamps[i].Colour.Vector * lamps[i].Intensity
                     )
                     : (Vector4.UnitW, Vector4.Zero);
-        program.Set("lampPlace", lampPlaces.AsSpan(0, slots));
-        program.Set("lampColour", lampColours.AsSpan(0, slots));
+        program.Set("lampPlace", lampPlaces.AsSpan(0, places));
+        program.Set("lampColour", lampColours.AsSpan(0, places));
+        program.SetInteger("lampCount", lamps.Length);
     }
 
     ReadOnlySpan<Vector4> BoneRows(MeshView view)

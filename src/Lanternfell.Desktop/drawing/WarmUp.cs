@@ -25,8 +25,7 @@ sealed class WarmUp(Gpu gpu, Resources resources)
     {
         var world = new Stage(resources).World;
         var thing = world.MakeEmpty("thing", Vector3.UnitZ);
-        // As many as each lit shader is made for, in turn.
-        var lamps = Enumerable.Range(0, MeshPainter.MostLamps).Select(_ => thing.Add<Light>()).ToArray();
+        var lamp = thing.Add<Light>();
         // Both ways round, so that the outline has pixels too.
         Vertex corner = new(default, -Vector3.UnitZ, Colour.White);
         var mesh = new Mesh(
@@ -57,13 +56,11 @@ sealed class WarmUp(Gpu gpu, Resources resources)
             new() { Shading = Shading.Unlit },
             new() { Shading = Shading.Additive },
         ];
-        foreach (var lit in (int[])[0, .. MeshPainter.LampSlots])
+        foreach (var lit in (bool[])[false, true])
         foreach (var skinned in (bool[])[false, true])
         foreach (var material in skinned ? onAnything : [.. onScenery, .. onAnything])
         {
-            for (var i = 0; i < lamps.Length; i++)
-                lamps[i].Enabled = i < lit;
-            (view.Bones, view.Material) = (skinned ? [thing] : [], material);
+            (lamp.Enabled, view.Bones, view.Material) = (lit, skinned ? [thing] : [], material);
             yield return world;
         }
     }

@@ -16,8 +16,8 @@ public sealed class LampTests
 
     /// <summary>
     /// Prints each lamp that leaves its spot on a wall unlit, and each wall that lamps light where none reaches: for a wall
-    /// lit at its pixels and for a creature lit at its corners, under as many lamps as fill a shader's slots and as
-    /// leave some of them dark.
+    /// lit at its pixels and for a creature lit at its corners, under fewer lamps than are lit at the pixels, under
+    /// more, and under as many as light a view.
     /// </summary>
     internal static void ListUnlitLamps()
     {

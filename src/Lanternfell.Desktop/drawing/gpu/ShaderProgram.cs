@@ -35,6 +35,9 @@ sealed unsafe class ShaderProgram
 
     public void Set(string name, float value) => gl.Uniform1(Locate(name), value);
 
+    /// <summary>For an int uniform: the others take floats, even where C# passes a whole number.</summary>
+    public void SetInteger(string name, int value) => gl.Uniform1(Locate(name), value);
+
     public void Set(string name, Vector2 value) => gl.Uniform2(Locate(name), value.X, value.Y);
 
     public void Set(string name, Vector3 value) => gl.Uniform3(Locate(name), value.X, value.Y, value.Z);

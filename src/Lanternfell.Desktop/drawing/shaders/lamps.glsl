@@ -1,18 +1,32 @@
-#ifdef LAMPS
-// The lamps that reach what is drawn, as many as its shader was made for: software GL runs a loop of a known length,
-// over uniforms that it can find without a search, in a fraction of the time of one that counts at each pixel.
-uniform vec4 lampPlace[LAMPS];
-uniform vec4 lampColour[LAMPS];
+#if defined(PIXELLAMPS) || defined(VERTEXLAMPS)
+// The lamps that reach what is drawn, strongest first. Software GL runs a loop whose length it knows in a fraction of
+// the time of one that counts, so a surface lit at its pixels takes the first few so, and the rest at its corners.
+const int pixelLamps = 2;
+const int mostLamps = 6;
+uniform vec4 lampPlace[mostLamps];
+uniform vec4 lampColour[mostLamps];
+uniform int lampCount;
 
-vec3 lamplight(vec3 at, vec3 n) {
+vec3 lamp(int i, vec3 at, vec3 n) {
+    vec3 toLamp = (lampPlace[i].xyz - at) * lampPlace[i].w;
+    float far = dot(toLamp, toLamp);
+    float reach = max(1.0 - far, 0.0);
+    float facing = smoothstep(-0.3, 0.3, dot(n, toLamp) * inversesqrt(far + 1e-4));
+    return lampColour[i].rgb * reach * reach * reach * (0.3 + 0.7 * facing);
+}
+
+// The lamps from this one on. Where fewer reach than are lit at the pixels, the places left over are dark.
+vec3 lamplight(vec3 at, vec3 n, int first) {
     vec3 sum = vec3(0.0);
-    for (int i = 0; i < LAMPS; i++) {
-        vec3 toLamp = (lampPlace[i].xyz - at) * lampPlace[i].w;
-        float far = dot(toLamp, toLamp);
-        float reach = max(1.0 - far, 0.0);
-        float facing = smoothstep(-0.3, 0.3, dot(n, toLamp) * inversesqrt(far + 1e-4));
-        sum += lampColour[i].rgb * reach * reach * reach * (0.3 + 0.7 * facing);
-    }
+    for (int i = first; i < lampCount; i++)
+        sum += lamp(i, at, n);
+    return sum;
+}
+
+vec3 pixelLamplight(vec3 at, vec3 n) {
+    vec3 sum = vec3(0.0);
+    for (int i = 0; i < pixelLamps; i++)
+        sum += lamp(i, at, n);
     return sum;
 }
 #endif

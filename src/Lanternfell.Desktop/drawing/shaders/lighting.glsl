@@ -37,7 +37,7 @@ vec3 illuminate(vec3 base, vec3 n, float lit) {
     vec3 deepening = (0.93 + 0.2 * base) * (1.0 + warmth * vec3(0.13, 0.02, -0.08));
     vec3 light = mix(shadeColour * deepening, sunColour, lit);
 #if defined(PIXELLAMPS)
-    light += lamplight(worldPosition, n) * (1.3 - 0.8 * min(light, 1.0));
+    light += (pixelLamplight(worldPosition, n) + lampsAtVertex) * (1.3 - 0.8 * min(light, 1.0));
 #elif defined(VERTEXLAMPS)
     light += lampsAtVertex * (1.3 - 0.8 * min(light, 1.0));
 #endif

@@ -110,7 +110,9 @@ void main() {
     fog = (distance(position, eye) - fogStart) * fogPerUnit;
     inShadowMap = (worldToShadow * vec4(position + facing * 1.5 * shadowTexel + toSun * shadowGap, 1.0)).xyz;
 #endif
-#ifdef VERTEXLAMPS
-    lampsAtVertex = lamplight(position, facing);
+#if defined(PIXELLAMPS)
+    lampsAtVertex = lamplight(position, facing, pixelLamps);
+#elif defined(VERTEXLAMPS)
+    lampsAtVertex = lamplight(position, facing, 0);
 #endif
 }
