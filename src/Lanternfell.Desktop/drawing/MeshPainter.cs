@@ -7,10 +7,11 @@ sealed class MeshPainter(Gpu gpu)
 {
     public const int MaxBones = 128;
 
-    /// <summary>The most lamps that light a view, as lamps.glsl has them. Its first few light a mesh at its pixels.</summary>
+    /// <summary>The most lamps that light a view.</summary>
     public const int MostLamps = 6;
 
-    const int PixelLamps = 2;
+    /// <summary>How many of the lamps that reach a surface lit at its pixels light it so; the rest light its corners.</summary>
+    public const int PixelLamps = 2;
 
     const float SceneryShadowGap = 0.03f;
     const float CreatureShadowGap = 0.6f;

@@ -61,7 +61,14 @@ sealed unsafe class ShaderProgram
 
     void Attach(ShaderType type, string file, string[] defines)
     {
-        string[] all = [$"MAX_BONES {MeshPainter.MaxBones}", $"SHADOW_SIZE {ShadowMap.Size}.0", .. defines];
+        string[] all =
+        [
+            $"MAX_BONES {MeshPainter.MaxBones}",
+            $"MOST_LAMPS {MeshPainter.MostLamps}",
+            $"PIXEL_LAMPS {MeshPainter.PixelLamps}",
+            $"SHADOW_SIZE {ShadowMap.Size}.0",
+            .. defines,
+        ];
         var shader = gl.CreateShader(type);
         gl.ShaderSource(
             shader,

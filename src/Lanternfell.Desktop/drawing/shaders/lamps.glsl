@@ -1,10 +1,8 @@
 #if defined(PIXELLAMPS) || defined(VERTEXLAMPS)
 // The lamps that reach what is drawn, strongest first. Software GL runs a loop whose length it knows in a fraction of
 // the time of one that counts, so a surface lit at its pixels takes the first few so, and the rest at its corners.
-const int pixelLamps = 2;
-const int mostLamps = 6;
-uniform vec4 lampPlace[mostLamps];
-uniform vec4 lampColour[mostLamps];
+uniform vec4 lampPlace[MOST_LAMPS];
+uniform vec4 lampColour[MOST_LAMPS];
 uniform int lampCount;
 
 vec3 lamp(int i, vec3 at, vec3 n) {
@@ -25,7 +23,7 @@ vec3 lamplight(vec3 at, vec3 n, int first) {
 
 vec3 pixelLamplight(vec3 at, vec3 n) {
     vec3 sum = vec3(0.0);
-    for (int i = 0; i < pixelLamps; i++)
+    for (int i = 0; i < PIXEL_LAMPS; i++)
         sum += lamp(i, at, n);
     return sum;
 }

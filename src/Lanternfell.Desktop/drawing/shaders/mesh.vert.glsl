@@ -111,7 +111,7 @@ void main() {
     inShadowMap = (worldToShadow * vec4(position + facing * 1.5 * shadowTexel + toSun * shadowGap, 1.0)).xyz;
 #endif
 #if defined(PIXELLAMPS)
-    lampsAtVertex = lamplight(position, facing, pixelLamps);
+    lampsAtVertex = lamplight(position, facing, PIXEL_LAMPS);
 #elif defined(VERTEXLAMPS)
     lampsAtVertex = lamplight(position, facing, 0);
 #endif
