@@ -11,6 +11,9 @@ public sealed class LampTests
     const int Height = 180;
     const float WallDepth = 8;
 
+    /// <summary>As many as light one view.</summary>
+    const int MostLamps = 6;
+
     [Fact]
     public Task EveryLampLightsWhatItReachesAndNoOtherSpot() => VirtualScreen.ExpectSilence(nameof(ListUnlitLamps));
 
@@ -32,7 +35,7 @@ public sealed class LampTests
             0.4f
             * stage.Camera.ScreenToWorld(Spot(1), WallDepth).DistanceTo(stage.Camera.ScreenToWorld(Spot(0), WallDepth));
         var lamps = Enumerable
-            .Range(0, 6)
+            .Range(0, MostLamps)
             .Select(i =>
                 world.MakeEmpty("lamp", stage.Camera.ScreenToWorld(Spot(i), WallDepth - reach / 2)).Add<Light>()
             )
@@ -45,7 +48,7 @@ public sealed class LampTests
             var kind = creature ? "creature" : "wall";
             Light(0);
             using var dark = display.Capture(world, Width, Height);
-            foreach (var count in (int[])[1, 3, 6])
+            foreach (var count in (int[])[1, 3, MostLamps])
             {
                 Light(count);
                 using var lit = display.Capture(world, Width, Height);
@@ -66,7 +69,7 @@ public sealed class LampTests
     }
 
     /// <summary>Where the lamp of this number shines on the screen: in a row across its middle.</summary>
-    static Vector2 Spot(int lamp) => Input.ScreenSize * new Vector2((lamp + 1) / 7f, 0.5f);
+    static Vector2 Spot(int lamp) => Input.ScreenSize * new Vector2((lamp + 1f) / (MostLamps + 1), 0.5f);
 
     /// <summary>A wall across the whole view, cut finely enough to be lit at its corners.</summary>
     static Mesh Wall(Camera camera)

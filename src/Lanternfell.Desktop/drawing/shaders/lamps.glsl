@@ -13,7 +13,7 @@ vec3 lamp(int i, vec3 at, vec3 n) {
     return lampColour[i].rgb * reach * reach * reach * (0.3 + 0.7 * facing);
 }
 
-// The lamps from this one on. Where fewer reach than are lit at the pixels, the places left over are dark.
+// The lamps from this one on.
 vec3 lamplight(vec3 at, vec3 n, int first) {
     vec3 sum = vec3(0.0);
     for (int i = first; i < lampCount; i++)
@@ -21,6 +21,7 @@ vec3 lamplight(vec3 at, vec3 n, int first) {
     return sum;
 }
 
+// The first few. Where fewer reach than that, the places left over are dark.
 vec3 pixelLamplight(vec3 at, vec3 n) {
     vec3 sum = vec3(0.0);
     for (int i = 0; i < PIXEL_LAMPS; i++)
