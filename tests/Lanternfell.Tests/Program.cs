@@ -21,6 +21,8 @@ if (args is [nameof(PaintingTests.SayWhichWayUpACameraDraws)])
     PaintingTests.SayWhichWayUpACameraDraws();
 if (args is [nameof(FlashTests.SayWhatAFlashLetsThrough)])
     FlashTests.SayWhatAFlashLetsThrough();
+if (args is [nameof(BlendingTests.SayWhatTheStageTakes)])
+    BlendingTests.SayWhatTheStageTakes();
 if (args is [nameof(LampTests.ListUnlitLamps)])
     LampTests.ListUnlitLamps();
 if (args is [nameof(HousekeeperTests.SayWhetherALeftPlaceIsKept)])

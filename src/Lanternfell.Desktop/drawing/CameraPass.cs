@@ -15,7 +15,19 @@ sealed partial class CameraPass(Gpu gpu, bool forPictures = false)
 
     /// <param name="keepsOpacity">Makes the target's alpha its opacity. Otherwise it is how much each pixel glows.</param>
     /// <param name="upsideDown">With its top row first, as a texture for pictures must be.</param>
-    public void Draw(Camera camera, SceneTarget target, PixelRect area, bool keepsOpacity, bool upsideDown = false)
+    /// <param name="overSmooth">
+    /// Resolves the target before what is blended, which is then drawn over the smooth picture: once a pixel in place of
+    /// once a sample, which costs software GL about half as much. The last camera of a frame may; the target is then
+    /// resolved.
+    /// </param>
+    public void Draw(
+        Camera camera,
+        SceneTarget target,
+        PixelRect area,
+        bool keepsOpacity,
+        bool upsideDown = false,
+        bool overSmooth = false
+    )
     {
         var view = new View(camera, area, upsideDown);
         Gather(view);
@@ -43,13 +55,14 @@ sealed partial class CameraPass(Gpu gpu, bool forPictures = false)
             DrawSky(camera.World.Atmosphere, keepsOpacity, upsideDown);
         gpu.EndPass("sky");
 
-        gl.Enable(EnableCap.Blend);
-        gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrc1Alpha);
-        // Paint and faces lie right on other surfaces.
-        gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(-1, -2);
-        DrawQueues(Queue.GroundPaint, Queue.SeeThrough);
-        gl.Disable(EnableCap.PolygonOffsetFill);
+        if (overSmooth)
+        {
+            DrawBlended(Blended.Sharp);
+            target.BindSmooth(gpu.Screen, gpu.Nearest, area);
+            DrawBlended(Blended.Soft);
+        }
+        else
+            DrawBlended();
         gl.DepthMask(true);
         gpu.Painter.Mirrored = false;
         gpu.EndPass("paint, water and see-through");
@@ -62,6 +75,29 @@ sealed partial class CameraPass(Gpu gpu, bool forPictures = false)
         Gather(new View(camera, area, upsideDown: false));
         LetGoOfTheWorld();
     }
+
+    void DrawBlended(Blended? only = null)
+    {
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrc1Alpha);
+        // Paint and faces lie right on other surfaces.
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(-1, -2);
+        DrawQueues(Queue.GroundPaint, Queue.SeeThrough, blended: only);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    /// <summary>Which of what is blended may be drawn over the smooth picture.</summary>
+    enum Blended
+    {
+        /// <summary>What has edges of its own, which would lose their smoothing, and the paint on the ground.</summary>
+        Sharp,
+
+        /// <summary>Pictures, on cards or quads, whose edges are soft.</summary>
+        Soft,
+    }
+
+    static Blended BlendedOf(in MeshItem item) => item.Material.FacesEye ? Blended.Soft : Blended.Sharp;
 
     /// <summary>Which of the solids are drawn together.</summary>
     enum Solids
@@ -130,13 +166,18 @@ sealed partial class CameraPass(Gpu gpu, bool forPictures = false)
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    void DrawQueues(Queue first, Queue last, Solids? only = null)
+    void DrawQueues(Queue first, Queue last, Solids? only = null, Blended? blended = null)
     {
         foreach (var turn in turns)
         {
             if (turn.Queue < first || turn.Queue > last)
                 continue;
             if (only is not null && (turn.Index >= meshes.Count || SolidsOf(meshes[turn.Index]) != only))
+                continue;
+            if (
+                blended is not null
+                && (turn.Index >= meshes.Count ? Blended.Soft : BlendedOf(meshes[turn.Index])) != blended
+            )
                 continue;
             if (turn.Index >= meshes.Count)
             {

@@ -42,14 +42,19 @@ sealed class Renderer(Gpu gpu)
         }
 
         var glows = false;
-        foreach (var camera in cameras)
+        // The last camera that draws blends over the smoothed picture; those before it must not.
+        var last = cameras.Count - 1;
+        while (last >= 0 && AreaOf(cameras[last], scene).IsEmpty)
+            last--;
+        for (var i = 0; i <= last; i++)
         {
-            if (AreaOf(camera, scene) is not { IsEmpty: false } area)
+            if (AreaOf(cameras[i], scene) is not { IsEmpty: false } area)
                 continue;
-            pass.Draw(camera, scene, area, keepsOpacity: false);
+            pass.Draw(cameras[i], scene, area, keepsOpacity: false, overSmooth: i == last);
             glows |= pass.Glowed;
         }
-        scene.Resolve();
+        if (last < 0)
+            scene.Resolve();
         gpu.Finisher.Present(scene.Resolved.Texture, glows, framebuffer, frame);
         gpu.EndPass("finish");
         cameras.Clear();
