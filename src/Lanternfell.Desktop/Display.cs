@@ -99,6 +99,9 @@ public sealed class Display
     void Draw(World world, uint framebuffer, int width, int height, PixelRect frame)
     {
         gpu.NextFrame();
+        // Before the frame, not when a panel asks for them: software GL must finish what a picture shows before that is
+        // shown, and once the frame is under way, that is the whole frame so far.
+        gpu.Textures.TakeLive();
         gpu.Gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
         gpu.Gl.ClearColor(0, 0, 0, 1);
         gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);

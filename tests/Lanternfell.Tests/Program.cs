@@ -19,6 +19,8 @@ if (args is [nameof(PaintingTests.ListFramesThatWaitedForAPicture)])
     PaintingTests.ListFramesThatWaitedForAPicture();
 if (args is [nameof(PaintingTests.SayWhichWayUpACameraDraws)])
     PaintingTests.SayWhichWayUpACameraDraws();
+if (args is [nameof(PaintingTests.SayWhatALivePictureShows)])
+    PaintingTests.SayWhatALivePictureShows();
 if (args is [nameof(FlashTests.SayWhatAFlashLetsThrough)])
     FlashTests.SayWhatAFlashLetsThrough();
 if (args is [nameof(BlendingTests.SayWhatTheStageTakes)])

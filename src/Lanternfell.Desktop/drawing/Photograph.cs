@@ -13,6 +13,9 @@ sealed class Photograph(Gpu gpu, int width, int height) : IDisposable
     /// <summary>For a live camera: the frame in which it was last taken.</summary>
     public long? Frame { get; set; }
 
+    /// <summary>For a live camera: the frame in which a panel last showed it.</summary>
+    public long? Shown { get; set; }
+
     /// <summary>Draws some of its columns.</summary>
     public void Take(Camera camera, int left, int columns)
     {

@@ -96,14 +96,28 @@ sealed class TextureCache(Gpu gpu)
         return texture;
     }
 
+    /// <summary>Takes the live pictures that the last frame showed, before this frame's cameras draw.</summary>
+    public void TakeLive()
+    {
+        foreach (var (order, photo) in live.All)
+            if (photo.Shown == frame - 1 && order.Picture is CameraPicture seen)
+                Take(photo, order, seen.Camera);
+    }
+
     GpuTexture Filmed(TextureOrder order, Camera camera)
     {
         var photo = live.Get(order, gpu, static (order, gpu) => new(gpu, order.Width, order.Height));
+        photo.Shown = frame;
+        Take(photo, order, camera);
+        return photo.Texture;
+    }
+
+    void Take(Photograph photo, TextureOrder order, Camera camera)
+    {
         if (camera.Running && photo.Frame != frame)
         {
             photo.Frame = frame;
             photo.Take(camera, 0, order.Width);
         }
-        return photo.Texture;
     }
 }

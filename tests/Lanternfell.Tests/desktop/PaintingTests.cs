@@ -60,6 +60,60 @@ public sealed class PaintingTests
             Console.WriteLine($"the picture's top row shows {top} and its bottom row {bottom}");
     }
 
+    [Fact]
+    public Task ALivePictureShowsItsOwnFrameAndIsTakenOnlyWhileShown() =>
+        VirtualScreen.ExpectSilence(nameof(SayWhatALivePictureShows));
+
+    /// <summary>
+    /// Prints what is wrong with a panel that shows what a second camera sees, a card that turns from red to blue: it is
+    /// to show the card as it is in the frame that shows it, and the camera is to draw nothing once no panel shows it.
+    /// </summary>
+    internal static void SayWhatALivePictureShows()
+    {
+        using var window = new Window(hidden: true);
+        var display = new Display(window);
+        var stage = new Stage(GameContent.Open());
+        var world = stage.World;
+        var lens = world.MakeEmpty("lens", new(0, 0, -5)).Add(new Camera { PictureSize = new(64, 64) });
+        (lens.Backdrop, lens.Background) = (Backdrop.Colour, Colour.Black);
+        Card(world, Colour.White, above: true);
+        Card(world, Colour.White, above: false);
+        var cards = world.Active<MeshView>().ToList();
+        cards.ForEach(card => card.Material.Colour = Colour.Hex(0xFF0000));
+        var canvas = world.MakeEmpty("canvas");
+        canvas.Add<Box>();
+        canvas.Add<Canvas>();
+        var shown = canvas.AddChild("shown");
+        shown.Add(new Box { Size = Input.ScreenSize });
+        shown.Add(new Image { Picture = new CameraPicture(lens) });
+
+        for (var frame = 0; frame < 3; frame++)
+            display.Rehearse(world, Width, Height);
+        cards.ForEach(card => card.Material.Colour = Colour.Hex(0x0000FF));
+        using (var seen = display.Capture(world, Width, Height))
+        {
+            var colour = seen.GetPixel(Width / 2, Height / 4);
+            if (colour.Blue < 200 || colour.Red > 50)
+                Console.WriteLine($"the panel shows {colour} in the frame in which the card turned blue");
+        }
+
+        shown.Active = false;
+        var (unshown, off) = (DrawsOf(display, world), DrawsOf(display, world, () => lens.Enabled = false));
+        if (unshown != off)
+            Console.WriteLine($"with no panel to show it a frame draws {unshown} times, and {off} with its camera off");
+    }
+
+    /// <summary>How many draws a frame takes, once the frame before has been drawn.</summary>
+    static double DrawsOf(Display display, World world, Action? first = null)
+    {
+        first?.Invoke();
+        display.Rehearse(world, Width, Height);
+        var profile = display.Profile = new();
+        display.Rehearse(world, Width, Height);
+        display.Profile = null;
+        return profile.Passes.Sum(pass => pass.Draws);
+    }
+
     /// <summary>An unlit card that fills the view's top half or its bottom half.</summary>
     static void Card(World world, Colour colour, bool above)
     {

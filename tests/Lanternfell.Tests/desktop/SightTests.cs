@@ -90,6 +90,8 @@ public sealed class SightTests
         var portrait = world.MakeEmpty("portrait").Add(new Camera { PictureSize = new(96, 96) });
         portrait.Owner.Position = game.playerObj.Position + new Vector3(0, 1, -3);
         display.Capture(new CameraPicture(portrait)).Dispose();
+        // The frame after one that showed a live picture takes it again, with the sun's map of its own, before drawing.
+        display.Capture(world, Width, Height).Dispose();
         if (TrianglesOfTheSunsView(display, world) is var after && after > kept)
             Console.WriteLine($"after a picture: the sun's map drew {after} triangles, kept it drew {kept}");
         Compare("after a picture");

@@ -20,6 +20,9 @@ sealed class FadingCache<TKey, TValue>
 
     public bool Holds(TKey key) => entries.ContainsKey(key);
 
+    /// <summary>All that it holds, without counting them as used.</summary>
+    public IEnumerable<(TKey Key, TValue Value)> All => entries.Select(pair => (pair.Key, pair.Value.Value));
+
     public void NextFrame()
     {
         if (++frame % 60 != 0)
