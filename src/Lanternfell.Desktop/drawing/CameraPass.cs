@@ -58,8 +58,13 @@ sealed partial class CameraPass(Gpu gpu, bool forPictures = false)
         if (overSmooth)
         {
             DrawBlended(Blended.Sharp);
-            target.BindSmooth(gpu.Screen, gpu.Nearest, area);
-            DrawBlended(Blended.Soft);
+            if (AnyBlended(Blended.Soft))
+            {
+                target.BindSmooth(gpu.Screen, gpu.Nearest, area);
+                DrawBlended(Blended.Soft);
+            }
+            else
+                target.Resolve();
         }
         else
             DrawBlended();
@@ -98,6 +103,17 @@ sealed partial class CameraPass(Gpu gpu, bool forPictures = false)
     }
 
     static Blended BlendedOf(in MeshItem item) => item.Material.FacesEye ? Blended.Soft : Blended.Sharp;
+
+    Blended BlendedOf(in Turn turn) => turn.Index >= meshes.Count ? Blended.Soft : BlendedOf(meshes[turn.Index]);
+
+    /// <summary>Whether anything of this kind is to be blended: the smooth picture's depth is not made for nothing.</summary>
+    bool AnyBlended(Blended kind)
+    {
+        foreach (var turn in turns)
+            if (turn.Queue >= Queue.GroundPaint && BlendedOf(turn) == kind)
+                return true;
+        return false;
+    }
 
     /// <summary>Which of the solids are drawn together.</summary>
     enum Solids
@@ -174,10 +190,7 @@ sealed partial class CameraPass(Gpu gpu, bool forPictures = false)
                 continue;
             if (only is not null && (turn.Index >= meshes.Count || SolidsOf(meshes[turn.Index]) != only))
                 continue;
-            if (
-                blended is not null
-                && (turn.Index >= meshes.Count ? Blended.Soft : BlendedOf(meshes[turn.Index])) != blended
-            )
+            if (blended is not null && BlendedOf(turn) != blended)
                 continue;
             if (turn.Index >= meshes.Count)
             {

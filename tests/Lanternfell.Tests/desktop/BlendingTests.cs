@@ -1,3 +1,4 @@
+using System.Numerics;
 using Lanternfell.Desktop;
 using Lanternfell.Game;
 using Lanternfell.Tools;
@@ -48,5 +49,41 @@ public sealed class BlendingTests
         if (changed > Width * Height / 100)
             Console.WriteLine($"the stage changed {changed} of the field's {Width * Height} pixels");
         sandbox.Problems.ForEach(Console.Error.WriteLine);
+    }
+
+    [Fact]
+    public Task AFrameWithNothingBlendedIsSmoothedAndNoMore() =>
+        VirtualScreen.ExpectSilence(nameof(SayWhatAPlainFrameBlends));
+
+    /// <summary>
+    /// Draws a wall with nothing blended in front of it, and prints what the blended pass drew all the same: the depth
+    /// for what is blended over the smooth picture costs a pass over the whole screen, and the frame that all others
+    /// are timed against has nothing blended either.
+    /// </summary>
+    internal static void SayWhatAPlainFrameBlends()
+    {
+        using var window = new Window(hidden: true);
+        var display = new Display(window);
+        var stage = new Stage(GameContent.Open());
+        var wall = new MeshBuilder();
+        var corners = ((Vector2[])[new(0, 0), new(1, 0), new(1, 1), new(0, 1)])
+            .Select(corner =>
+                wall.Add(new(stage.Camera.ScreenToWorld(Input.ScreenSize * corner, 8), -Vector3.UnitZ, Colour.White))
+            )
+            .ToArray();
+        wall.Quad(corners[0], corners[1], corners[2], corners[3]);
+        var shown = stage.World.MakeEmpty("wall");
+        shown.Add(new MeshView { Mesh = wall.Build(), CastsShadow = false });
+
+        var profile = display.Profile = new();
+        using var walled = display.Capture(stage.World, Width, Height);
+        display.Profile = null;
+        foreach (var (pass, _, draws, _, _) in profile.Passes)
+            if (pass == "paint, water and see-through" && draws > 0)
+                Console.WriteLine($"the blended pass drew {draws} times with nothing to blend");
+        shown.Active = false;
+        using var bare = display.Capture(stage.World, Width, Height);
+        if (walled.GetPixel(Width / 2, Height / 2) == bare.GetPixel(Width / 2, Height / 2))
+            Console.WriteLine("the frame does not show the wall that was drawn");
     }
 }
