@@ -23,10 +23,6 @@ if (args is [nameof(PaintingTests.SayWhatALivePictureShows)])
     PaintingTests.SayWhatALivePictureShows();
 if (args is [nameof(FlashTests.SayWhatAFlashLetsThrough)])
     FlashTests.SayWhatAFlashLetsThrough();
-if (args is [nameof(BlendingTests.SayWhatTheStageTakes)])
-    BlendingTests.SayWhatTheStageTakes();
-if (args is [nameof(BlendingTests.SayWhatAPlainFrameBlends)])
-    BlendingTests.SayWhatAPlainFrameBlends();
 if (args is [nameof(LampTests.ListUnlitLamps)])
     LampTests.ListUnlitLamps();
 if (args is [nameof(HousekeeperTests.SayWhetherALeftPlaceIsKept)])

@@ -15,19 +15,7 @@ sealed partial class CameraPass(Gpu gpu, bool forPictures = false)
 
     /// <param name="keepsOpacity">Makes the target's alpha its opacity. Otherwise it is how much each pixel glows.</param>
     /// <param name="upsideDown">With its top row first, as a texture for pictures must be.</param>
-    /// <param name="overSmooth">
-    /// Resolves the target before what is blended, which is then drawn over the smooth picture: once a pixel in place of
-    /// once a sample, which costs software GL about half as much. The last camera of a frame may; the target is then
-    /// resolved.
-    /// </param>
-    public void Draw(
-        Camera camera,
-        SceneTarget target,
-        PixelRect area,
-        bool keepsOpacity,
-        bool upsideDown = false,
-        bool overSmooth = false
-    )
+    public void Draw(Camera camera, SceneTarget target, PixelRect area, bool keepsOpacity, bool upsideDown = false)
     {
         var view = new View(camera, area, upsideDown);
         Gather(view);
@@ -55,19 +43,13 @@ sealed partial class CameraPass(Gpu gpu, bool forPictures = false)
             DrawSky(camera.World.Atmosphere, keepsOpacity, upsideDown);
         gpu.EndPass("sky");
 
-        if (overSmooth)
-        {
-            DrawBlended(Blended.Sharp);
-            if (AnyBlended(Blended.Soft))
-            {
-                target.BindSmooth(gpu.Screen, gpu.Nearest, area);
-                DrawBlended(Blended.Soft);
-            }
-            else
-                target.Resolve();
-        }
-        else
-            DrawBlended();
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrc1Alpha);
+        // Paint and faces lie right on other surfaces.
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(-1, -2);
+        DrawQueues(Queue.GroundPaint, Queue.SeeThrough);
+        gl.Disable(EnableCap.PolygonOffsetFill);
         gl.DepthMask(true);
         gpu.Painter.Mirrored = false;
         gpu.EndPass("paint, water and see-through");
@@ -79,40 +61,6 @@ sealed partial class CameraPass(Gpu gpu, bool forPictures = false)
     {
         Gather(new View(camera, area, upsideDown: false));
         LetGoOfTheWorld();
-    }
-
-    void DrawBlended(Blended? only = null)
-    {
-        gl.Enable(EnableCap.Blend);
-        gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrc1Alpha);
-        // Paint and faces lie right on other surfaces.
-        gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(-1, -2);
-        DrawQueues(Queue.GroundPaint, Queue.SeeThrough, blended: only);
-        gl.Disable(EnableCap.PolygonOffsetFill);
-    }
-
-    /// <summary>Which of what is blended may be drawn over the smooth picture.</summary>
-    enum Blended
-    {
-        /// <summary>What has edges of its own, which would lose their smoothing, and the paint on the ground.</summary>
-        Sharp,
-
-        /// <summary>Pictures, on cards or quads, whose edges are soft.</summary>
-        Soft,
-    }
-
-    static Blended BlendedOf(in MeshItem item) => item.Material.FacesEye ? Blended.Soft : Blended.Sharp;
-
-    Blended BlendedOf(in Turn turn) => turn.Index >= meshes.Count ? Blended.Soft : BlendedOf(meshes[turn.Index]);
-
-    /// <summary>Whether anything of this kind is to be blended: the smooth picture's depth is not made for nothing.</summary>
-    bool AnyBlended(Blended kind)
-    {
-        foreach (var turn in turns)
-            if (turn.Queue >= Queue.GroundPaint && BlendedOf(turn) == kind)
-                return true;
-        return false;
     }
 
     /// <summary>Which of the solids are drawn together.</summary>
@@ -182,15 +130,13 @@ sealed partial class CameraPass(Gpu gpu, bool forPictures = false)
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    void DrawQueues(Queue first, Queue last, Solids? only = null, Blended? blended = null)
+    void DrawQueues(Queue first, Queue last, Solids? only = null)
     {
         foreach (var turn in turns)
         {
             if (turn.Queue < first || turn.Queue > last)
                 continue;
             if (only is not null && (turn.Index >= meshes.Count || SolidsOf(meshes[turn.Index]) != only))
-                continue;
-            if (blended is not null && BlendedOf(turn) != blended)
                 continue;
             if (turn.Index >= meshes.Count)
             {

@@ -30,7 +30,6 @@ sealed class Gpu
     {
         Screen = new(Gl, Counts);
         Sky = new(Gl, "screen", "sky");
-        Nearest = new(Gl, "screen", "nearest");
         ViewBlock = new(Gl);
         Shadows = new(Gl, keepsWhatStandsStill: true);
         Textures = new(this);
@@ -43,9 +42,6 @@ sealed class Gpu
     public DrawCounts Counts { get; } = new();
     public ScreenTriangle Screen { get; }
     public ShaderProgram Sky { get; }
-
-    /// <summary>Gives each pixel the depth of its nearest sample.</summary>
-    public ShaderProgram Nearest { get; }
     public ViewBlock ViewBlock { get; }
 
     /// <summary>The sun's view for the frame's cameras.</summary>

@@ -42,19 +42,14 @@ sealed class Renderer(Gpu gpu)
         }
 
         var glows = false;
-        // The last camera that draws blends over the smoothed picture; those before it must not.
-        var last = cameras.Count - 1;
-        while (last >= 0 && AreaOf(cameras[last], scene).IsEmpty)
-            last--;
-        for (var i = 0; i <= last; i++)
+        foreach (var camera in cameras)
         {
-            if (AreaOf(cameras[i], scene) is not { IsEmpty: false } area)
+            if (AreaOf(camera, scene) is not { IsEmpty: false } area)
                 continue;
-            pass.Draw(cameras[i], scene, area, keepsOpacity: false, overSmooth: i == last);
+            pass.Draw(camera, scene, area, keepsOpacity: false);
             glows |= pass.Glowed;
         }
-        if (last < 0)
-            scene.Resolve();
+        scene.Resolve();
         gpu.Finisher.Present(scene.Resolved.Texture, glows, framebuffer, frame);
         gpu.EndPass("finish");
         cameras.Clear();
