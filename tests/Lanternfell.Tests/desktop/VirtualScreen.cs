@@ -46,12 +46,21 @@ sealed class VirtualScreen : IDisposable
 
     public void Do(string xdotoolCommands) => Start("xdotool", xdotoolCommands.Split(' ')).WaitForExit();
 
-    /// <summary>Waits for a pixel, counted from the top left, to come near a colour.</summary>
+    /// <summary>
+    /// Waits for a pixel, counted from the top left, to come near a colour and stay there: a window that was just resized
+    /// shows black, then its old picture, for a frame or two.
+    /// </summary>
     public void Expect(int x, int y, uint rgb)
     {
-        for (var tries = 0; tries < 300 && !IsNear(PixelAt(x, y), rgb); tries++)
-            Thread.Sleep(100);
-        Assert.True(IsNear(PixelAt(x, y), rgb), $"({x}, {y}) is {PixelAt(x, y):x6}, not {rgb:x6}");
+        var (seen, held) = (0u, 0);
+        for (var tries = 0; tries < 300 && held < 2; tries++)
+        {
+            seen = PixelAt(x, y);
+            held = IsNear(seen, rgb) ? held + 1 : 0;
+            if (held < 2)
+                Thread.Sleep(100);
+        }
+        Assert.True(held == 2, $"({x}, {y}) is {seen:x6}, not {rgb:x6}");
     }
 
     public void Dispose()
