@@ -13,6 +13,9 @@ sealed class MeshPainter(Gpu gpu)
     /// <summary>How many of the lamps that reach a surface lit at its pixels light it so; the rest light its corners.</summary>
     public const int PixelLamps = 2;
 
+    /// <summary>The longest edge that a lamp lights evenly at its corners, over the lamp's reach.</summary>
+    const float FinestEdge = 0.1f;
+
     const float SceneryShadowGap = 0.03f;
     const float CreatureShadowGap = 0.6f;
 
@@ -85,11 +88,12 @@ sealed class MeshPainter(Gpu gpu)
         var solid = material.Shading is Shading.Toon or Shading.Ground;
         if (!sieve.Choose(item, sight, solid ? Sides.Front : Sides.Both))
             return;
-        // Land and creatures are cut finely enough to be lit at their vertices; a wall is not.
-        var coarse = material.Shading == Shading.Toon && !item.Skinned;
+        // Land and creatures are cut finely enough to be lit at their vertices, and so is scenery whose triangles are small
+        // beside the lamps' reach; a wall by a torch is not.
+        var atPixels = material.Shading == Shading.Toon && !item.Skinned && TooCoarseFor(item, lamps);
         var lit =
             lamps.IsEmpty ? 0
-            : coarse ? Variant.PixelLamps
+            : atPixels ? Variant.PixelLamps
             : Variant.VertexLamps;
         var look = (material.Dissolve > 0 ? Variant.Dissolve : 0) | (material.FacesEye ? Variant.Card : 0);
         var program = material.Shading switch
@@ -114,6 +118,19 @@ sealed class MeshPainter(Gpu gpu)
         );
         item.Mesh.Draw(sieve.Indices, gpu.Counts);
         gpu.Gl.BindSampler(ShaderProgram.PictureUnit, 0);
+    }
+
+    /// <summary>
+    /// Whether a lamp lit at the pixels would light the mesh unevenly at its corners: a lamp's light falls off too much
+    /// along an edge longer than a tenth of its reach.
+    /// </summary>
+    static bool TooCoarseFor(in MeshItem item, ReadOnlySpan<Light> lamps)
+    {
+        var edge = item.Mesh.LongestEdge * item.View.Owner.ToWorld.Y.Length();
+        foreach (var lamp in lamps[..Math.Min(lamps.Length, PixelLamps)])
+            if (edge > FinestEdge * lamp.Range)
+                return true;
+        return false;
     }
 
     ShaderProgram Begin(string shader, Variant variant, in MeshItem item)

@@ -14,13 +14,17 @@ public sealed class LampTests
     /// <summary>As many as light one view.</summary>
     const int MostLamps = 6;
 
+    /// <summary>As many as light a surface at its pixels; the rest light it at its corners.</summary>
+    const int LitAtPixels = 2;
+
     [Fact]
     public Task EveryLampLightsWhatItReachesAndNoOtherSpot() => VirtualScreen.ExpectSilence(nameof(ListUnlitLamps));
 
     /// <summary>
     /// Prints each lamp that leaves its spot on a wall unlit, and each wall that lamps light where none reaches: for a wall
-    /// lit at its pixels and for a creature lit at its corners, under fewer lamps than are lit at the pixels, under
-    /// more, and under as many as light a view.
+    /// of two triangles, which must be lit at its pixels, under as many lamps as are lit so; and for one cut finely
+    /// enough beside the lamps' reach to be lit at its corners, and for a creature, lit at its corners, under fewer
+    /// lamps than are lit at the pixels, under more, and under as many as light a view.
     /// </summary>
     internal static void ListUnlitLamps()
     {
@@ -29,7 +33,7 @@ public sealed class LampTests
         var stage = new Stage(GameContent.Open());
         var world = stage.World;
         var wall = world.MakeEmpty("wall");
-        var view = wall.Add(new MeshView { Mesh = Wall(stage.Camera), BindPoses = [Matrix4x4.Identity] });
+        var view = wall.Add(new MeshView { BindPoses = [Matrix4x4.Identity] });
         // Each reaches a little less than halfway to the next one's spot.
         var reach =
             0.4f
@@ -42,13 +46,21 @@ public sealed class LampTests
             .ToArray();
         Array.ForEach(lamps, lamp => (lamp.Range, lamp.Intensity) = (reach, 3));
 
-        foreach (var creature in (bool[])[false, true])
+        int[] many = [1, 3, MostLamps];
+        foreach (
+            var (kind, across, creature, counts) in (ReadOnlySpan<(string, int, bool, int[])>)
+                [
+                    ("wall", 1, false, [1, LitAtPixels]),
+                    ("finely cut wall", 280, false, many),
+                    ("creature", 64, true, many),
+                ]
+        )
         {
+            view.Mesh = Wall(stage.Camera, across);
             view.Bones = creature ? [wall] : [];
-            var kind = creature ? "creature" : "wall";
             Light(0);
             using var dark = display.Capture(world, Width, Height);
-            foreach (var count in (int[])[1, 3, MostLamps])
+            foreach (var count in counts)
             {
                 Light(count);
                 using var lit = display.Capture(world, Width, Height);
@@ -71,19 +83,18 @@ public sealed class LampTests
     /// <summary>Where the lamp of this number shines on the screen: in a row across its middle.</summary>
     static Vector2 Spot(int lamp) => Input.ScreenSize * new Vector2((lamp + 1f) / (MostLamps + 1), 0.5f);
 
-    /// <summary>A wall across the whole view, cut finely enough to be lit at its corners.</summary>
-    static Mesh Wall(Camera camera)
+    /// <summary>A wall across the whole view, in squares as many across as asked.</summary>
+    static Mesh Wall(Camera camera, int across)
     {
-        const int Across = 64;
-        const int Up = 36;
         var screen = Input.ScreenSize;
+        var up = (int)MathF.Ceiling(across * screen.Y / screen.X);
         var wall = new MeshBuilder();
-        for (var y = 0; y <= Up; y++)
-        for (var x = 0; x <= Across; x++)
+        for (var y = 0; y <= up; y++)
+        for (var x = 0; x <= across; x++)
         {
             var corner = wall.Add(
                 new(
-                    camera.ScreenToWorld(screen * new Vector2(x, y) / new Vector2(Across, Up), WallDepth),
+                    camera.ScreenToWorld(screen * new Vector2(x, y) / new Vector2(across, up), WallDepth),
                     -Vector3.UnitZ,
                     Colour.White with
                     {
@@ -94,7 +105,7 @@ public sealed class LampTests
                 )
             );
             if (x > 0 && y > 0)
-                wall.Quad(corner - Across - 2, corner - 1, corner, corner - Across - 1);
+                wall.Quad(corner - across - 2, corner - 1, corner, corner - across - 1);
         }
         return wall.Build();
     }

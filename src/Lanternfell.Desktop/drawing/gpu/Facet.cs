@@ -64,6 +64,12 @@ readonly struct Facet
     public int C { get; }
     public bool Outlined => outlined;
 
+    public float LongestEdge(ReadOnlySpan<Vertex> vertices)
+    {
+        var (a, b, c) = (vertices[A].Position, vertices[B].Position, vertices[C].Position);
+        return MathF.Max(a.DistanceTo(b), MathF.Max(b.DistanceTo(c), c.DistanceTo(a)));
+    }
+
     /// <param name="viewer">Where it is as each bone sees it, scaled to be about 1 away.</param>
     public bool TurnsAwayFrom(ReadOnlySpan<Vector4> viewer) =>
         Vector4.Dot(plane, viewer[bone]) < -Slack && Vector4.Dot(plane, viewer[otherBone]) < -Slack;

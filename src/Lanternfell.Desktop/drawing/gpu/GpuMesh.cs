@@ -10,7 +10,7 @@ sealed class GpuMesh : IDisposable
     /// <param name="shape">What was worked out from the mesh, whose vertices are sent and may then be overwritten.</param>
     public GpuMesh(GL gl, MeshShape shape)
     {
-        (SeeThrough, Glows, Outlined) = (shape.SeeThrough, shape.Glows, shape.Outlined);
+        (SeeThrough, Glows, Outlined, LongestEdge) = (shape.SeeThrough, shape.Glows, shape.Outlined, shape.LongestEdge);
         (Fine, Coarse, BoneBounds) = (shape.Fine, shape.Coarse, shape.BoneBounds);
         array = new(gl, floats: [3, 2], halves: 3, bytes: 2);
         array.SetVertices(shape.Vertices, BufferUsageARB.StaticDraw);
@@ -19,6 +19,9 @@ sealed class GpuMesh : IDisposable
     public bool SeeThrough { get; }
     public bool Glows { get; }
     public bool Outlined { get; }
+
+    /// <summary>In the mesh's own units.</summary>
+    public float LongestEdge { get; }
     public Facets Fine { get; }
     public Facets Coarse { get; }
 

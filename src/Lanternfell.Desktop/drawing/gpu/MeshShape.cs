@@ -21,6 +21,8 @@ sealed class MeshShape
                 Include(vertex.SecondBone, vertex.Position);
         }
         Fine = new(Vertices, CollectionsMarshal.AsSpan(scratch.Indices));
+        foreach (var facet in Fine.All)
+            LongestEdge = MathF.Max(LongestEdge, facet.LongestEdge(Vertices));
         var worthwhile = scratch.CoarseIndices.Count > 0 && scratch.CoarseIndices.Count < 0.9 * scratch.Indices.Count;
         Coarse = worthwhile ? new(Vertices, CollectionsMarshal.AsSpan(scratch.CoarseIndices)) : Fine;
     }
@@ -29,6 +31,9 @@ sealed class MeshShape
     public bool SeeThrough { get; }
     public bool Glows { get; }
     public bool Outlined { get; }
+
+    /// <summary>In the mesh's own units.</summary>
+    public float LongestEdge { get; }
     public Facets Fine { get; }
     public Facets Coarse { get; }
     public List<Bounds> BoneBounds { get; } = [];
