@@ -121,8 +121,8 @@ sealed class MeshPainter(Gpu gpu)
     }
 
     /// <summary>
-    /// Whether a lamp lit at the pixels would light the mesh unevenly at its corners: a lamp's light falls off too much
-    /// along an edge longer than a tenth of its reach.
+    /// Whether the mesh's triangles are too large to be lit evenly at their corners by the lamps that would light it at
+    /// its pixels: a lamp's light falls off too much along an edge longer than a tenth of its reach.
     /// </summary>
     static bool TooCoarseFor(in MeshItem item, ReadOnlySpan<Light> lamps)
     {
