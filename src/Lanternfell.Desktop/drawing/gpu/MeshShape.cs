@@ -21,10 +21,11 @@ sealed class MeshShape
                 Include(vertex.SecondBone, vertex.Position);
         }
         Fine = new(Vertices, CollectionsMarshal.AsSpan(scratch.Indices));
-        foreach (var facet in Fine.All)
-            LongestEdge = MathF.Max(LongestEdge, facet.LongestEdge(Vertices));
         var worthwhile = scratch.CoarseIndices.Count > 0 && scratch.CoarseIndices.Count < 0.9 * scratch.Indices.Count;
         Coarse = worthwhile ? new(Vertices, CollectionsMarshal.AsSpan(scratch.CoarseIndices)) : Fine;
+        // Either may be drawn.
+        foreach (var facet in Fine.All.Concat(Coarse.All))
+            LongestEdge = MathF.Max(LongestEdge, facet.LongestEdge(Vertices));
     }
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(built.Vertices);
@@ -32,7 +33,7 @@ sealed class MeshShape
     public bool Glows { get; }
     public bool Outlined { get; }
 
-    /// <summary>In the mesh's own units.</summary>
+    /// <summary>In the mesh's own units, of either fineness.</summary>
     public float LongestEdge { get; }
     public Facets Fine { get; }
     public Facets Coarse { get; }
