@@ -4,6 +4,8 @@ namespace Lanternfell.Desktop;
 
 sealed partial class CameraPass
 {
+    readonly List<Bounds> hiders = [];
+
     /// <summary>Where in the picture a box may show, from (-1, -1) to (1, 1), and the depths of its nearest and farthest points.</summary>
     readonly record struct ScreenBox(Vector2 Min, Vector2 Max, float Near, float Far)
     {
@@ -37,15 +39,18 @@ sealed partial class CameraPass
     }
 
     /// <summary>
-    /// Draws the figures that show through wherever something has been drawn in front of them. Those that nothing
-    /// can hide cost nothing.
+    /// Draws the figures that show through wherever something has been drawn in front of them, each only by the bones
+    /// that something may stand in front of. Those that nothing can hide cost nothing.
     /// </summary>
     void DrawSilhouettes(in View view)
     {
         var started = false;
         foreach (var figure in meshes)
         {
-            if (figure is not { ShowsThrough: true, Queue: Queue.Solid } || !MayBeHidden(figure, view))
+            if (figure is not { ShowsThrough: true, Queue: Queue.Solid })
+                continue;
+            var bones = HiddenBones(figure, view);
+            if (bones == 0)
                 continue;
             if (!started)
             {
@@ -53,19 +58,45 @@ sealed partial class CameraPass
                 gl.DepthMask(false);
                 started = true;
             }
-            gpu.Painter.DrawSilhouette(figure, sight);
+            gpu.Painter.DrawSilhouette(figure, sight, bones);
         }
         if (started)
             gl.DepthFunc(DepthFunction.Lequal);
     }
 
-    /// <summary>
-    /// Scenery is merged into large meshes and figures bend, so what may hide is looked at piece by piece. A figure that
-    /// only scenery hides passes over the figures that bend.
-    /// </summary>
-    bool MayBeHidden(in MeshItem figure, in View view)
+    /// <summary>One bit for each bone whose part of the figure something may stand in front of; all of them if it has none.</summary>
+    UInt128 HiddenBones(in MeshItem figure, in View view)
     {
-        var box = ScreenBox.Of(figure.Bounds, view);
+        FindHiders(figure, view);
+        if (hiders.Count == 0)
+            return 0;
+        if (!figure.Skinned)
+            return UInt128.MaxValue;
+        UInt128 bones = 0;
+        for (var bone = 0; bone < Math.Min(figure.View.Bones.Length, figure.Mesh.BoneBounds.Count); bone++)
+        {
+            if (figure.Mesh.BoneBounds[bone].IsEmpty)
+                continue;
+            var part = figure.Mesh.BoneBounds[bone].Transformed(figure.View.PoseOf(bone));
+            var (box, between) = (ScreenBox.Of(part, view), BetweenEyeAnd(part, view));
+            foreach (var hider in hiders)
+                if (MayHide(hider, between, box, view))
+                {
+                    bones |= UInt128.One << bone;
+                    break;
+                }
+        }
+        return bones;
+    }
+
+    /// <summary>
+    /// Gathers what may stand in front of some of the figure. Scenery is merged into large meshes and figures bend, so
+    /// it is looked at piece by piece. A figure that only scenery hides passes over the figures that bend.
+    /// </summary>
+    void FindHiders(in MeshItem figure, in View view)
+    {
+        hiders.Clear();
+        var (box, between) = (ScreenBox.Of(figure.Bounds, view), BetweenEyeAnd(figure.Bounds, view));
         foreach (var item in meshes)
         {
             if (item.Queue != Queue.Solid || SolidsOf(item) != Solids.Hiding || item.Skinned && figure.OnlySceneryHides)
@@ -75,19 +106,25 @@ sealed partial class CameraPass
             if (item.Skinned)
             {
                 for (var bone = 0; bone < Math.Min(item.View.Bones.Length, item.Mesh.BoneBounds.Count); bone++)
-                    if (
-                        !item.Mesh.BoneBounds[bone].IsEmpty
-                        && ScreenBox
-                            .Of(item.Mesh.BoneBounds[bone].Transformed(item.View.PoseOf(bone)), view)
-                            .MayHide(box)
-                    )
-                        return true;
+                    if (!item.Mesh.BoneBounds[bone].IsEmpty)
+                        Consider(item.Mesh.BoneBounds[bone].Transformed(item.View.PoseOf(bone)), between, box, view);
                 continue;
             }
             foreach (var cluster in item.Mesh.Fine.Clusters)
-                if (ScreenBox.Of(cluster.Bounds.Transformed(item.View.Owner.ToWorld), view).MayHide(box))
-                    return true;
+                Consider(cluster.Bounds.Transformed(item.View.Owner.ToWorld), between, box, view);
         }
-        return false;
     }
+
+    void Consider(Bounds hider, in Between? between, in ScreenBox figure, in View view)
+    {
+        if (MayHide(hider, between, figure, view))
+            hiders.Add(hider);
+    }
+
+    static Between? BetweenEyeAnd(Bounds box, in View view) =>
+        view.Camera.Orthographic ? null : new Between(view.Point.Position, box);
+
+    /// <summary>Whether something in the box may stand in front of some part of the figure.</summary>
+    static bool MayHide(Bounds hider, in Between? between, in ScreenBox figure, in View view) =>
+        between?.Meets(Sight.WithSlack(hider)) != false && ScreenBox.Of(hider, view).MayHide(figure);
 }

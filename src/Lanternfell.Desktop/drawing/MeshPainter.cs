@@ -68,11 +68,11 @@ sealed class MeshPainter(Gpu gpu)
 
     /// <summary>
     /// Where something is in front of it: depth is tested the other way round, and not written. A flat, dim shape
-    /// needs no more than the coarse triangles.
+    /// needs no more than the coarse triangles, and only those of the bones that may be hidden.
     /// </summary>
-    public void DrawSilhouette(in MeshItem item, in Sight sight)
+    public void DrawSilhouette(in MeshItem item, in Sight sight, UInt128 bones)
     {
-        if (!sieve.Choose(item, sight with { Tolerance = float.MaxValue }, Sides.Front))
+        if (!sieve.Choose(item, sight with { Tolerance = float.MaxValue }, Sides.Front, bones: bones))
             return;
         var program = Begin("outline", Variant.Outline | Variant.Silhouette, item);
         Colour(program, item);

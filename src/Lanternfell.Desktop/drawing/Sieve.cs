@@ -20,8 +20,10 @@ sealed class Sieve
     public ReadOnlySpan<int> Indices => indices.AsSpan(0, count);
 
     /// <summary>False when there are none.</summary>
-    public bool Choose(in MeshItem item, in Sight sight, Sides sides, bool outlinedOnly = false)
+    /// <param name="bones">One bit for each bone whose triangles may be chosen.</param>
+    public bool Choose(in MeshItem item, in Sight sight, Sides sides, bool outlinedOnly = false, UInt128? bones = null)
     {
+        var moving = bones ?? UInt128.MaxValue;
         PlaceViewer(
             item,
             sides switch
@@ -41,7 +43,7 @@ sealed class Sieve
             if (!item.Skinned && !sight.Takes(cluster.Bounds.Transformed(item.View.Owner.ToWorld)))
                 continue;
             foreach (ref readonly var facet in facets.AsSpan(cluster.First, cluster.Count))
-                if ((facet.Outlined || !outlinedOnly) && !facet.TurnsAwayFrom(viewers))
+                if ((facet.Outlined || !outlinedOnly) && facet.MovesWithAny(moving) && !facet.TurnsAwayFrom(viewers))
                     (indices[count++], indices[count++], indices[count++]) = (facet.A, facet.B, facet.C);
         }
         return count > 0;

@@ -14,9 +14,8 @@ readonly record struct Sight(Frustum Frustum, Vector4 Viewer)
     public Vector3 Fall { get; init; }
     public float Bottom { get; init; }
 
-    public bool Takes(Bounds box)
-    {
-        var drop = Fall * Math.Max(0, box.Max.Y - Bottom);
-        return Frustum.MaySee(new(box.Min - new Vector3(Slack), box.Max + new Vector3(Slack)), drop);
-    }
+    public bool Takes(Bounds box) => Frustum.MaySee(WithSlack(box), Fall * Math.Max(0, box.Max.Y - Bottom));
+
+    /// <summary>As far as it may reach while it sways, or with its outline.</summary>
+    public static Bounds WithSlack(Bounds box) => new(box.Min - new Vector3(Slack), box.Max + new Vector3(Slack));
 }

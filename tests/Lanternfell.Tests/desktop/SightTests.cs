@@ -26,7 +26,7 @@ public sealed class SightTests
     public Task GrassAndFlowersShowFromEveryWayRound() => VirtualScreen.ExpectSilence(nameof(ListWaysWithoutPlants));
 
     [Fact]
-    public Task InABattleOnlySceneryHasAFighterShowThrough() =>
+    public Task OnlyWhatStandsInFrontHasHerShowThroughAndInABattleOnlyScenery() =>
         VirtualScreen.ExpectSilence(nameof(SayWhatHasHerShowThrough));
 
     /// <summary>Prints each spot of each place where too little of her shows, in the sun or through what is in front.</summary>
@@ -137,7 +137,9 @@ public sealed class SightTests
     /// <summary>
     /// Stands a rock and then a creature in front of her, in the field and in a battle, and prints where her silhouette
     /// goes against the rule: scenery always has her show through it, and a creature only outside a battle, since in a
-    /// battle it is a spell's, and there to be seen.
+    /// battle it is a spell's, and there to be seen. Then, seen from above, a tall rock behind her, whose top is nearer
+    /// the eye than her feet are, and which hides nothing of her; and last a stone before her feet, which has only the
+    /// bone that it hides show through.
     /// </summary>
     internal static void SayWhatHasHerShowThrough()
     {
@@ -175,25 +177,55 @@ public sealed class SightTests
         var marker = her.Add<ShowThrough>();
         var hider = world.MakeEmpty("in front", new(-0.5f, -0.5f, 2));
         var view = hider.Add(new MeshView { Mesh = square, BindPoses = [Matrix4x4.Identity] });
-        (bool Creature, bool InBattle, bool ShowsThrough)[] cases =
+        (bool Creature, bool InBattle, bool Behind, bool ShowsThrough)[] cases =
         [
-            (false, false, true),
-            (false, true, true),
-            (true, false, true),
-            (true, true, false),
+            (false, false, false, true),
+            (false, true, false, true),
+            (true, false, false, true),
+            (true, true, false, false),
+            (false, false, true, false),
         ];
-        foreach (var (creature, inBattle, showsThrough) in cases)
+        var eye = world.Active<Camera>().Single().Owner;
+        foreach (var (creature, inBattle, behind, showsThrough) in cases)
         {
             (view.Bones, marker.OnlySceneryHides) = (creature ? [hider] : [], inBattle);
+            if (behind)
+            {
+                (hider.Position, hider.Scale) = (new(-0.5f, -0.5f, 5), new(1, 3.5f, 1));
+                eye.Position = new(0, 4, 0);
+                eye.LookAt(new(0, 0, 4));
+            }
             var profile = display.Profile = new();
             display.Capture(world, Width, Height).Dispose();
             display.Profile = null;
             var drawn = profile.Passes.First(pass => pass.Pass == "silhouettes").Triangles > 0;
             if (drawn != showsThrough)
                 Console.WriteLine(
-                    $"{(creature ? "a creature" : "a rock")} {(inBattle ? "in a battle" : "in the field")}: her silhouette is {(drawn ? "" : "not ")}drawn"
+                    $"{(creature ? "a creature" : "a rock")} {(behind ? "behind her" : "in front")} {(inBattle ? "in a battle" : "in the field")}: her silhouette is {(drawn ? "" : "not ")}drawn"
                 );
         }
+
+        var raised = square.Vertices.ToArray();
+        for (var i = 0; i < raised.Length; i++)
+            raised[i] = raised[i] with { Position = raised[i].Position + 2 * Vector3.UnitY, Bone = 1 };
+        var shown = her.Get<MeshView>()!;
+        (shown.Mesh, shown.BindPoses, shown.Bones) = (
+            new Mesh(
+                [.. square.Vertices, .. raised],
+                [.. square.Indices.ToArray(), .. square.Indices.ToArray().Select(i => i + 4)]
+            ),
+            [Matrix4x4.Identity, Matrix4x4.Identity],
+            [her, her]
+        );
+        (hider.Position, hider.Scale, view.Bones) = (new(-0.5f, -0.5f, 2), Vector3.One, []);
+        (eye.Position, eye.Rotation) = (Vector3.Zero, Quaternion.Identity);
+        var feet = display.Profile = new();
+        display.Capture(world, Width, Height).Dispose();
+        display.Profile = null;
+        if (feet.Passes.First(pass => pass.Pass == "silhouettes").Triangles is var triangles and not 2)
+            Console.WriteLine(
+                $"a stone before her feet: {triangles} triangles of her show through, not the 2 of her feet"
+            );
     }
 
     static double TrianglesOfTheSunsView(Display display, World world)

@@ -70,6 +70,10 @@ readonly struct Facet
         return MathF.Max(a.DistanceTo(b), MathF.Max(b.DistanceTo(c), c.DistanceTo(a)));
     }
 
+    /// <summary>Whether one of the bones that move it is among these; one moved by more than two may be moved by any.</summary>
+    public bool MovesWithAny(UInt128 bones) =>
+        plane == default || ((bones >> bone) & 1) != 0 || ((bones >> otherBone) & 1) != 0;
+
     /// <param name="viewer">Where it is as each bone sees it, scaled to be about 1 away.</param>
     public bool TurnsAwayFrom(ReadOnlySpan<Vector4> viewer) =>
         Vector4.Dot(plane, viewer[bone]) < -Slack && Vector4.Dot(plane, viewer[otherBone]) < -Slack;
