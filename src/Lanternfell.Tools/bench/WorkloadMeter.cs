@@ -41,7 +41,12 @@ sealed class WorkloadMeter(Rehearsal rehearsal, Platform platform)
         // Idle scenes are drawn 30 s in, well into any opening that they play.
         Run(world, idle ? Ticks : 0);
 
-        List<Sample> samples = [.. idle ? Roam(game, SpotsTried) : Watch(workload)];
+        List<Sample> samples =
+        [
+            .. idle
+                ? Roam(game, SpotsTried, () => Run(workload.Start(resources, platform).World, 3 * Ticks))
+                : Watch(workload),
+        ];
         // Before the yardstick is made, which is no part of the game.
         yield return Budget.Memory.Read(Rehearsal.PeakMegabytes, name);
         foreach (var reading in MeasureDrawing(samples))
@@ -91,11 +96,7 @@ sealed class WorkloadMeter(Rehearsal rehearsal, Platform platform)
     {
         var game = workload.Start(resources, platform);
         var world = game.World;
-        var quietTicks = 0;
-        new Autoplayer(world, world.Tick).PlayUntil(
-            () => (quietTicks = game.eo.eventOperating ? 0 : quietTicks + 1) > Clock.TicksPerSecond,
-            "no script runs"
-        );
+        PlayThroughOpening(game);
         Run(world, Ticks);
         var before = GC.GetAllocatedBytesForCurrentThread();
         Run(world, Ticks);
@@ -110,7 +111,7 @@ sealed class WorkloadMeter(Rehearsal rehearsal, Platform platform)
         {
             var game = place.Start(resources, platform);
             housekeeper.Update(game.World);
-            _ = Roam(game, SpotsTried / 4).ToList();
+            _ = Roam(game, SpotsTried / 4, () => game.World).ToList();
         }
         yield return Budget.Memory.Read(Rehearsal.PeakMegabytes, "tour");
     }
@@ -158,19 +159,20 @@ sealed class WorkloadMeter(Rehearsal rehearsal, Platform platform)
         static string Millions(double count) => ((float)(count / 1e6)).ToText("0.00");
     }
 
-    IEnumerable<Sample> Roam(DataSet game, int spots)
+    /// <summary>
+    /// The place as it is now, opening and all, where she stands; then at spots over its floor, once no script holds the
+    /// camera: moved with her while a scene's opening aims it, the camera would show what no player ever sees.
+    /// </summary>
+    /// <param name="again">The place as it is now, made anew.</param>
+    IEnumerable<Sample> Roam(DataSet game, int spots, Func<World> again)
     {
+        yield return Take(game.World, Where(game.playerObj.Position), again);
+        PlayThroughOpening(game);
         var floor = game.World.Navigation.Vertices;
-        return floor
-            .Where((_, i) => i % (floor.Count / spots + 1) == 0)
-            .Prepend(game.playerObj.Position)
-            .Select(spot =>
-                Take(
-                    MoveTo(spot),
-                    $"{game.World.SceneName} at {spot.X.ToText("0")},{spot.Z.ToText("0")}",
-                    () => MoveTo(spot)
-                )
-            );
+        foreach (var spot in floor.Where((_, i) => i % (floor.Count / spots + 1) == 0))
+            yield return Take(MoveTo(spot), Where(spot), () => MoveTo(spot));
+
+        string Where(Vector3 spot) => $"{game.World.SceneName} at {spot.X.ToText("0")},{spot.Z.ToText("0")}";
 
         World MoveTo(Vector3 spot)
         {
@@ -178,6 +180,15 @@ sealed class WorkloadMeter(Rehearsal rehearsal, Platform platform)
             game.playerObj.Position = spot;
             return game.World;
         }
+    }
+
+    static void PlayThroughOpening(DataSet game)
+    {
+        var quietTicks = 0;
+        new Autoplayer(game.World, game.World.Tick).PlayUntil(
+            () => (quietTicks = game.eo.eventOperating ? 0 : quietTicks + 1) > Clock.TicksPerSecond,
+            "no script runs"
+        );
     }
 
     // A world plays the same every time, so a moment is found again by playing up to it.
