@@ -53,19 +53,20 @@ public static class TrialBattle
 
     /// <summary>Lines the enemies up to her right and runs the battle's script, as a field enemy's point would.</summary>
     /// <param name="enemies">Ids; "id=template" where the template isn't "Enemys/id" or "Character/id". A lone
-    /// enemy that the scene already holds is fought where it stands.</param>
+    /// enemy that the scene already holds is fought where it stands, and so are foes given as "id@name", the scene's
+    /// own of that name, as its story fights them.</param>
     /// <param name="party">Companions and guests who fight from the start; with "nuke" she rides.</param>
     /// <param name="prepare">Changes the event point before its script starts.</param>
     public static void Start(DataSet game, string[] enemies, string[] party, Action<EventLoader>? prepare = null)
     {
         var (world, heroine) = (game.World, game.playerObj);
-        var ids = enemies.Select(enemy => enemy.Before('=')).ToList();
+        var ids = enemies.Select(enemy => enemy.Before('=').Before('@')).ToList();
         if (ids.Find(id => id != Skill_mirror.Id && !game.enemyStats.Exists(row => row.enemyID == id)) is { } unknown)
             throw new ContentException($"the enemy table has no row \"{unknown}\"");
         var foes =
-            enemies is [var one] && world.Find(one)?.Get<BattleStats>() is { } resident
-                ? [resident.Owner]
-                : Muster(enemies, heroine);
+            enemies is [var one] && world.Find(one)?.Get<BattleStats>() is { } resident ? [resident.Owner]
+            : enemies.All(enemy => enemy.Contains('@')) ? [.. enemies.Select(enemy => world.Need(enemy.After('@')))]
+            : Muster(enemies, heroine);
         heroine.Face(foes[foes.Count / 2].Position);
         if (party.Contains(Mount))
             Saddle(heroine, foes[foes.Count / 2].Position);

@@ -2,7 +2,8 @@ namespace Lanternfell.Tools;
 
 /// <summary>A state of the real game to measure.</summary>
 /// <param name="Begin">Brings that state about, once she has arrived in the scene. Without it she stands idle.</param>
-public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin = null)
+/// <param name="Done">The story's switches of what is behind her by then, set before she arrives.</param>
+public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin = null, int[]? Done = null)
 {
     const long Plenty = 1_000_000_000;
 
@@ -18,7 +19,8 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
         Places(resources)
             .Append(new("battle", TrialBattle.Scene, StartCrowdedBattle))
             .Append(new("snuffer", "Cave_Swamp_3", StartSnufferBattle))
-            .Append(new("mounted", "Valley_dragon", StartMountedBattle))
+            // The kite drakes and the gilded dragon are beaten before Magav.
+            .Append(new("mounted", "Valley_dragon", StartMountedBattle, Done: [318, 319]))
             .Append(new("drakes", "Valley_dragon", StartDrakesBattle))
             .Append(new("justice", "Castle_Entrance", StartJusticeBattle))
             .Append(new("mirror", "Castle_inner", StartMirrorBattle))
@@ -36,7 +38,7 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
     public DataSet Start(Resources resources, Platform platform)
     {
         var world = new World(resources, platform, seed: 1);
-        var game = Launcher.StartIn(world, Scene, Begin is null ? [] : TrialBattle.StorySwitches);
+        var game = Launcher.StartIn(world, Scene, Begin is null ? [] : [.. TrialBattle.StorySwitches, .. Done ?? []]);
         Begin?.Invoke(game);
         return game;
     }
@@ -67,14 +69,20 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
         Fight(game, ["terrenord_2"], ["Zarav", "Zovo", "Rodoz"], [.. Spells, .. Spells]);
     }
 
-    /// <summary>Magav, the pass's last and heaviest, against her on Nook at the pass, who flies out to strike and back.</summary>
-    static void StartMountedBattle(DataSet game) =>
+    /// <summary>
+    /// Magav, the pass's last and heaviest, at his toll at the head of the causeway, once the drakes and the gilded
+    /// dragon are behind her: against her on Nook, who flies out to strike and back.
+    /// </summary>
+    static void StartMountedBattle(DataSet game)
+    {
+        StandAt(game, "nookBeforeTheToll");
         Fight(
             game,
             ["magav"],
             [TrialBattle.Mount],
             ["normalAttack", "skyAttack", "nail_5", "normalAttack", "skyAttack"]
         );
+    }
 
     /// <summary>The three Kite Drakes over the rope bridge, against her on Nook.</summary>
     static void StartDrakesBattle(DataSet game) =>
@@ -85,9 +93,15 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
             ["normalAttack", "skyAttack", "nail_5", "normalAttack", "skyAttack"]
         );
 
-    /// <summary>Justice holds the gate by the rule book, against her and three companions casting great spells.</summary>
-    static void StartJusticeBattle(DataSet game) =>
-        Fight(game, ["Justice"], ["Zarav", "Dozivorir", "Zeze"], [.. Spells, .. Spells]);
+    /// <summary>
+    /// Justice holds the gate by the rule book, where he stands before it, against her and three companions casting
+    /// great spells.
+    /// </summary>
+    static void StartJusticeBattle(DataSet game)
+    {
+        StandAt(game, "queenStand");
+        Fight(game, ["Justice@justice"], ["Zarav", "Dozivorir", "Zeze"], [.. Spells, .. Spells]);
+    }
 
     /// <summary>Her mirror copy where the story fights it, between the great lens and the seeing glass, with Derada.</summary>
     static void StartMirrorBattle(DataSet game)
@@ -111,9 +125,15 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
         );
     }
 
-    /// <summary>The Empty Gaoler and the Stray Shadow in the Cold Cells, against her and three companions.</summary>
-    static void StartGaolerBattle(DataSet game) =>
-        Fight(game, ["warriorBoss", "agamoShadow_0"], ["Zovo", "Rodoz", "Zaze"], [.. Spells, .. Spells]);
+    /// <summary>
+    /// The Empty Gaoler and the Stray Shadow in the passage of the Cold Cells, where they stand, against her and three
+    /// companions.
+    /// </summary>
+    static void StartGaolerBattle(DataSet game)
+    {
+        StandAt(game, "inThePassage");
+        Fight(game, ["warriorBoss@gaoler", "agamoShadow_0@shadow"], ["Zovo", "Rodoz", "Zaze"], [.. Spells, .. Spells]);
+    }
 
     /// <summary>
     /// The guardian woken from the kneeling statue, with its great strike's fog and lightning, against her in gold
