@@ -84,14 +84,17 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
         );
     }
 
-    /// <summary>The three Kite Drakes over the rope bridge, against her on Nook.</summary>
-    static void StartDrakesBattle(DataSet game) =>
+    /// <summary>The three Kite Drakes of the flight that wheels over the gap, against her on Nook.</summary>
+    static void StartDrakesBattle(DataSet game)
+    {
+        StandAt(game, "nookAtTheGap");
         Fight(
             game,
-            ["dragoena", "dragoena", "dragoena_red"],
+            ["dragoena@kites/drakes/obj_0", "dragoena@kites/drakes/obj_1", "dragoena_red@kites/drakes/obj_2"],
             [TrialBattle.Mount],
             ["normalAttack", "skyAttack", "nail_5", "normalAttack", "skyAttack"]
         );
+    }
 
     /// <summary>
     /// Justice holds the gate by the rule book, where he stands before it, against her and three companions casting
@@ -117,6 +120,7 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
     static void StartShadowBattle(DataSet game)
     {
         game.switchList[Switches.SuperGoldForm] = true;
+        StandAt(game, "queenBeforeTheBurner");
         Fight(
             game,
             ["agamoShadow"],
