@@ -44,7 +44,7 @@ sealed class WorkloadMeter(Rehearsal rehearsal, Platform platform)
         List<Sample> samples =
         [
             .. idle
-                ? Roam(game, SpotsTried, () => Run(workload.Start(resources, platform).World, 3 * Ticks))
+                ? LookRound(game, () => Run(workload.Start(resources, platform).World, 3 * Ticks))
                 : Watch(workload),
         ];
         // Before the yardstick is made, which is no part of the game.
@@ -111,7 +111,7 @@ sealed class WorkloadMeter(Rehearsal rehearsal, Platform platform)
         {
             var game = place.Start(resources, platform);
             housekeeper.Update(game.World);
-            _ = Roam(game, SpotsTried / 4, () => game.World).ToList();
+            _ = Roam(game, SpotsTried / 4).ToList();
         }
         yield return Budget.Memory.Read(Rehearsal.PeakMegabytes, "tour");
     }
@@ -164,15 +164,23 @@ sealed class WorkloadMeter(Rehearsal rehearsal, Platform platform)
     /// camera: moved with her while a scene's opening aims it, the camera would show what no player ever sees.
     /// </summary>
     /// <param name="again">The place as it is now, made anew.</param>
-    IEnumerable<Sample> Roam(DataSet game, int spots, Func<World> again)
+    IEnumerable<Sample> LookRound(DataSet game, Func<World> again)
     {
-        yield return Take(game.World, Where(game.playerObj.Position), again);
+        yield return Take(game.World, Where(game, game.playerObj.Position), again);
         PlayThroughOpening(game);
-        var floor = game.World.Navigation.Vertices;
-        foreach (var spot in floor.Where((_, i) => i % (floor.Count / spots + 1) == 0))
-            yield return Take(MoveTo(spot), Where(spot), () => MoveTo(spot));
+        foreach (var sample in Roam(game, SpotsTried))
+            yield return sample;
+    }
 
-        string Where(Vector3 spot) => $"{game.World.SceneName} at {spot.X.ToText("0")},{spot.Z.ToText("0")}";
+    static string Where(DataSet game, Vector3 spot) =>
+        $"{game.World.SceneName} at {spot.X.ToText("0")},{spot.Z.ToText("0")}";
+
+    IEnumerable<Sample> Roam(DataSet game, int spots)
+    {
+        var floor = game.World.Navigation.Vertices;
+        return floor
+            .Where((_, i) => i % (floor.Count / spots + 1) == 0)
+            .Select(spot => Take(MoveTo(spot), Where(game, spot), () => MoveTo(spot)));
 
         World MoveTo(Vector3 spot)
         {
