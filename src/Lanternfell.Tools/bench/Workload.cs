@@ -19,15 +19,15 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
         Places(resources)
             .Append(new("battle", TrialBattle.Scene, StartCrowdedBattle))
             .Append(new("snuffer", "Cave_Swamp_3", StartSnufferBattle))
-            // The kite drakes and the gilded dragon are beaten before Magav.
+            // With what the story has done there by then: Magav comes after the drakes and the gilded dragon.
             .Append(new("mounted", "Valley_dragon", StartMountedBattle, Done: [318, 319]))
             .Append(new("drakes", "Valley_dragon", StartDrakesBattle))
-            .Append(new("justice", "Castle_Entrance", StartJusticeBattle))
-            .Append(new("mirror", "Castle_inner", StartMirrorBattle))
-            .Append(new("shadow", "AcientLand", StartShadowBattle))
+            .Append(new("justice", "Castle_Entrance", StartJusticeBattle, Done: [336]))
+            .Append(new("mirror", "Castle_inner", StartMirrorBattle, Done: [337, 338, 339]))
+            .Append(new("shadow", "AcientLand", StartShadowBattle, Done: [306]))
             .Append(new("gaoler", "Castle_prison", StartGaolerBattle))
-            .Append(new("crag", "AcientLand_3", StartCragBattle))
-            .Append(new("gaia", "AcientLand_enter", StartGaiaBattle));
+            .Append(new("crag", "AcientLand_3", StartCragBattle, Done: [295]))
+            .Append(new("gaia", "AcientLand_enter", StartGaiaBattle, Done: [303, 304]));
 
     public static IEnumerable<Workload> Places(Resources resources) =>
         from path in resources.List<Scene>(Engine.Scene.Folder)
