@@ -23,6 +23,8 @@ if (args is [nameof(PaintingTests.SayWhatALivePictureShows)])
     PaintingTests.SayWhatALivePictureShows();
 if (args is [nameof(FlashTests.SayWhatAFlashLetsThrough)])
     FlashTests.SayWhatAFlashLetsThrough();
+if (args is [nameof(FlashTests.SayWhatACloseUpLetsThrough)])
+    FlashTests.SayWhatACloseUpLetsThrough();
 if (args is [nameof(LampTests.ListUnlitLamps)])
     LampTests.ListUnlitLamps();
 if (args is [nameof(HousekeeperTests.SayWhetherALeftPlaceIsKept)])

@@ -31,10 +31,17 @@ sealed class Renderer(Gpu gpu)
             cameras.Clear();
             return;
         }
-        if (
-            cameras[0].Backdrop == Backdrop.Keep
-            || AreaOf(cameras[0], scene) != new PixelRect(0, 0, scene.Width, height)
-        )
+        var whole = new PixelRect(0, 0, scene.Width, height);
+        // A camera that paints every pixel of the picture, with the sky or a colour behind what it sees, hides all the
+        // cameras before it, as a close-up before its sunburst hides the battle: those are only sent to the card.
+        var first = Math.Max(
+            0,
+            cameras.FindLastIndex(camera => camera.Backdrop != Backdrop.Keep && AreaOf(camera, scene) == whole)
+        );
+        for (var i = 0; i < first; i++)
+            if (AreaOf(cameras[i], scene) is { IsEmpty: false } area)
+                pass.Prepare(cameras[i], area);
+        if (cameras[first].Backdrop == Backdrop.Keep || AreaOf(cameras[first], scene) != whole)
         {
             scene.Bind();
             gpu.Gl.ClearColor(0, 0, 0, 0);
@@ -42,7 +49,7 @@ sealed class Renderer(Gpu gpu)
         }
 
         var glows = false;
-        foreach (var camera in cameras)
+        foreach (var camera in cameras.Skip(first))
         {
             if (AreaOf(camera, scene) is not { IsEmpty: false } area)
                 continue;
