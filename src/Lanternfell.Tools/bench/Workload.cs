@@ -121,9 +121,10 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
     {
         game.switchList[Switches.SuperGoldForm] = true;
         StandAt(game, "queenBeforeTheBurner");
+        Raise(game, "Enemys/agamoShadow", "agamoShadow", "shadowRises");
         Fight(
             game,
-            ["agamoShadow"],
+            ["agamoShadow@agamoShadow"],
             ["Eirudy", "Zarav", "Dozivorir"],
             ["gold", "goldenSword", "gold", "goldenEye", .. Spells]
         );
@@ -146,9 +147,11 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
     static void StartGaiaBattle(DataSet game)
     {
         StandAt(game, "beforeTheStatue");
+        game.World.Need("statue").Destroy();
+        Raise(game, "Enemys/GaiaGenesis", "gaiaGenesis", "gaiaStands");
         Fight(
             game,
-            ["GaiaGenesis"],
+            ["GaiaGenesis@gaiaGenesis"],
             ["Eirudy", "Zarav", "Dozivorir"],
             ["gold", "goldenShield", "goldenSword", "goldenShield", "goldenEye", .. Spells]
         );
@@ -161,6 +164,10 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
         game.cm.Owner.Position += there - game.playerObj.Position;
         game.playerObj.Position = there;
     }
+
+    /// <summary>Makes a foe where the story's script makes it, facing south to her as it does there.</summary>
+    static void Raise(DataSet game, string template, string name, string point) =>
+        game.World.Make(template, game.World.Need(point).Position, Space.Turn(0, 180, 0)).Name = name;
 
     /// <summary>Nobody falls, so that the battle lasts as long as it is measured.</summary>
     static void Fight(
