@@ -19,32 +19,23 @@ public sealed class FlashTests
     /// </summary>
     internal static void SayWhatAFlashLetsThrough()
     {
-        using var sandbox = new Sandbox();
-        using var window = new Window(hidden: true);
-        var display = new Display(window);
-        var game = new Workload("Forest_Purto_1", "Forest_Purto_1").Start(GameContent.Open(), sandbox.Platform);
-        var world = game.World;
-        // Past the fade in from black with which she arrives, and seen before the flash.
-        Play(world, seconds: 5);
-        display.Capture(world, Width, Height).Dispose();
-        game.eo.ScreenColorEffect("1,1,1,1", 1, 0.2f);
-        Play(world, seconds: 1);
+        using var field = new Field();
+        field.Game.eo.ScreenColorEffect("1,1,1,1", 1, 0.2f);
+        Play(field.World, seconds: 1);
 
-        using (var white = display.Capture(world, Width, Height))
+        using (var white = field.Display.Capture(field.World, Width, Height))
         {
-            if (display.Counts.Triangles > 0)
-                Console.WriteLine($"under the flash the frame drew {display.Counts.Triangles} triangles");
+            if (field.Display.Counts.Triangles > 0)
+                Console.WriteLine($"under the flash the frame drew {field.Display.Counts.Triangles} triangles");
             var notWhite = white.Pixels.Count(pixel => pixel.Red < 250 || pixel.Green < 250 || pixel.Blue < 250);
             if (notWhite > 0)
                 Console.WriteLine($"{notWhite} pixels are not white");
         }
 
-        game.eo.ScreenColorEffect("1,1,1,1", 0, 2);
-        world.Tick();
-        display.Capture(world, Width, Height).Dispose();
-        if (display.Counts.Triangles == 0)
+        field.Game.eo.ScreenColorEffect("1,1,1,1", 0, 2);
+        field.World.Tick();
+        if (field.Draw() == 0)
             Console.WriteLine("as the flash fades, the field is not drawn");
-        sandbox.Problems.ForEach(Console.Error.WriteLine);
     }
 
     [Fact]
@@ -57,31 +48,19 @@ public sealed class FlashTests
     /// </summary>
     internal static void SayWhatACloseUpLetsThrough()
     {
-        using var sandbox = new Sandbox();
-        using var window = new Window(hidden: true);
-        var display = new Display(window);
-        var game = new Workload("Forest_Purto_1", "Forest_Purto_1").Start(GameContent.Open(), sandbox.Platform);
-        var world = game.World;
-        Play(world, seconds: 5);
-        display.Capture(world, Width, Height).Dispose();
-        var field = display.Counts.Triangles;
-
-        var closeUp = world.Make("Character/_closeUp", game.playerObj.Position);
-        world.Tick();
-        display.Capture(world, Width, Height).Dispose();
+        using var field = new Field();
+        var seen = field.Draw();
+        var closeUp = field.World.Make("Character/_closeUp", field.Game.playerObj.Position);
+        field.World.Tick();
         // Its sunburst, and the glow's quad behind it.
         var own = TrianglesUnder(closeUp) + 2;
-        if (display.Counts.Triangles > own)
-            Console.WriteLine($"under the close-up the frame drew {display.Counts.Triangles} triangles, not {own}");
+        if (field.Draw() is var drawn && drawn > own)
+            Console.WriteLine($"under the close-up the frame drew {drawn} triangles, not {own}");
 
         closeUp.Destroy();
-        world.Tick();
-        display.Capture(world, Width, Height).Dispose();
-        if (display.Counts.Triangles < field / 2)
-            Console.WriteLine(
-                $"once the close-up is gone, the frame drew {display.Counts.Triangles} triangles, not {field}"
-            );
-        sandbox.Problems.ForEach(Console.Error.WriteLine);
+        field.World.Tick();
+        if (field.Draw() is var back && back < seen / 2)
+            Console.WriteLine($"once the close-up is gone, the frame drew {back} triangles, not {seen}");
     }
 
     static int TrianglesUnder(SceneObject item) =>
@@ -91,5 +70,38 @@ public sealed class FlashTests
     {
         for (var tick = 0; tick < seconds * Clock.TicksPerSecond; tick++)
             world.Tick();
+    }
+
+    /// <summary>Lamp-post Wood in a hidden window, past the fade in from black with which she arrives, and seen once.</summary>
+    sealed class Field : IDisposable
+    {
+        readonly Sandbox sandbox = new();
+        readonly Window window = new(hidden: true);
+
+        public Field()
+        {
+            Display = new(window);
+            Game = new Workload("Forest_Purto_1", "Forest_Purto_1").Start(GameContent.Open(), sandbox.Platform);
+            Play(World, seconds: 5);
+            Draw();
+        }
+
+        public Display Display { get; }
+        public DataSet Game { get; }
+        public World World => Game.World;
+
+        /// <summary>Draws a frame, and tells how many triangles it drew.</summary>
+        public int Draw()
+        {
+            Display.Capture(World, Width, Height).Dispose();
+            return Display.Counts.Triangles;
+        }
+
+        public void Dispose()
+        {
+            sandbox.Problems.ForEach(Console.Error.WriteLine);
+            window.Dispose();
+            sandbox.Dispose();
+        }
     }
 }
