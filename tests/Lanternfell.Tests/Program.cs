@@ -25,6 +25,8 @@ if (args is [nameof(FlashTests.SayWhatAFlashLetsThrough)])
     FlashTests.SayWhatAFlashLetsThrough();
 if (args is [nameof(FlashTests.SayWhatACloseUpLetsThrough)])
     FlashTests.SayWhatACloseUpLetsThrough();
+if (args is [nameof(FlashTests.SayHowTheDarkIsDrawn)])
+    FlashTests.SayHowTheDarkIsDrawn();
 if (args is [nameof(LampTests.ListUnlitLamps)])
     LampTests.ListUnlitLamps();
 if (args is [nameof(HousekeeperTests.SayWhetherALeftPlaceIsKept)])

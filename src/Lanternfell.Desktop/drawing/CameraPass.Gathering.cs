@@ -25,7 +25,7 @@ sealed partial class CameraPass
     }
 
     /// <summary>Finds all that is to be drawn. A texture may have another camera draw it, so GL is not set up yet.</summary>
-    void Gather(in View view)
+    void Gather(in View view, Sprite? unseen)
     {
         var frustum = new Frustum(view.ToClip);
         sight = new(frustum, view.Camera.Orthographic ? new(-view.Point.Forward, 0) : new(view.Point.Position, 1));
@@ -64,7 +64,7 @@ sealed partial class CameraPass
                     }
                 );
         }
-        quads.Gather(view, frustum);
+        quads.Gather(view, frustum, unseen);
         ChooseLamps(view, frustum);
         PutInOrder();
     }

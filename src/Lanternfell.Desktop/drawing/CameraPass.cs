@@ -15,12 +15,22 @@ sealed partial class CameraPass(Gpu gpu, bool forPictures = false)
 
     /// <param name="keepsOpacity">Makes the target's alpha its opacity. Otherwise it is how much each pixel glows.</param>
     /// <param name="upsideDown">With its top row first, as a texture for pictures must be.</param>
-    public void Draw(Camera camera, SceneTarget target, PixelRect area, bool keepsOpacity, bool upsideDown = false)
+    /// <param name="veil">What this camera draws is seen through it.</param>
+    /// <param name="unseen">A veil that this camera would draw, and which those before it have drawn through.</param>
+    public void Draw(
+        Camera camera,
+        SceneTarget target,
+        PixelRect area,
+        bool keepsOpacity,
+        bool upsideDown = false,
+        Veil veil = default,
+        Sprite? unseen = null
+    )
     {
         var view = new View(camera, area, upsideDown);
-        Gather(view);
+        Gather(view, unseen);
         Glowed = quads.Runs.Exists(static run => run.Additive > 0) || meshes.Exists(static item => item.Glows);
-        gpu.ViewBlock.Describe(view, target.Height, keepsOpacity);
+        gpu.ViewBlock.Describe(view, target.Height, keepsOpacity, veil);
         gpu.Quads.Load(quads.Quads);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -33,7 +43,7 @@ sealed partial class CameraPass(Gpu gpu, bool forPictures = false)
         gpu.Painter.Mirrored = upsideDown;
         target.Bind();
         gpu.SetViewport(area);
-        Clear(camera, area, keepsOpacity);
+        Clear(camera, area, keepsOpacity, veil);
         DrawSolids(view);
         DrawOutlines();
         gpu.EndPass("outlines");
@@ -59,7 +69,7 @@ sealed partial class CameraPass(Gpu gpu, bool forPictures = false)
     /// <summary>Sends to the card all that the camera would draw, and draws nothing.</summary>
     public void Prepare(Camera camera, PixelRect area)
     {
-        Gather(new View(camera, area, upsideDown: false));
+        Gather(new View(camera, area, upsideDown: false), unseen: null);
         LetGoOfTheWorld();
     }
 
@@ -115,13 +125,11 @@ sealed partial class CameraPass(Gpu gpu, bool forPictures = false)
         return fit;
     }
 
-    void Clear(Camera camera, PixelRect area, bool keepsOpacity)
+    void Clear(Camera camera, PixelRect area, bool keepsOpacity, in Veil veil)
     {
         var (r, g, b, a) = camera.Background;
-        if (keepsOpacity)
-            gl.ClearColor(r * a, g * a, b * a, a);
-        else
-            gl.ClearColor(r, g, b, 0);
+        var clear = veil.Over(keepsOpacity ? new(r * a, g * a, b * a, a) : new(r, g, b, 0));
+        gl.ClearColor(clear.X, clear.Y, clear.Z, clear.W);
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
         gl.Clear(

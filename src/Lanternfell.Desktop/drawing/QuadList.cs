@@ -19,12 +19,13 @@ sealed class QuadList(TextureCache textures) : IQuadSink
     public List<QuadRun> Runs { get; } = [];
     public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
 
-    public void Gather(in View view, in Frustum frustum)
+    /// <param name="unseen">Drawn through by the cameras before, and so not by this one.</param>
+    public void Gather(in View view, in Frustum frustum, IQuadSource? unseen = null)
     {
         Clear();
         foreach (var source in view.Camera.World.Active<IQuadSource>())
         {
-            if (!view.Camera.Layers.Has(source.Owner.Layer))
+            if (!view.Camera.Layers.Has(source.Owner.Layer) || source == unseen)
                 continue;
             var firstQuad = quads.Count;
             (sourceBounds, sourceFirstRun) = (Bounds.Empty, Runs.Count);

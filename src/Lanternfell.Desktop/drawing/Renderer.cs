@@ -48,12 +48,24 @@ sealed class Renderer(Gpu gpu)
             gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
         }
 
+        var (veil, veiling, dark) = (default(Veil), cameras.Count, default(Sprite));
+        for (var i = first + 1; i < cameras.Count && dark is null; i++)
+            if (AreaOf(cameras[i], scene) == whole && Veil.Of(cameras[i], keepsOpacity: false) is var (found, sprite))
+                (veil, veiling, dark) = (found, i, sprite);
+
         var glows = false;
-        foreach (var camera in cameras.Skip(first))
+        for (var i = first; i < cameras.Count; i++)
         {
-            if (AreaOf(camera, scene) is not { IsEmpty: false } area)
+            if (AreaOf(cameras[i], scene) is not { IsEmpty: false } area)
                 continue;
-            pass.Draw(camera, scene, area, keepsOpacity: false);
+            pass.Draw(
+                cameras[i],
+                scene,
+                area,
+                keepsOpacity: false,
+                veil: i < veiling ? veil : default,
+                unseen: i == veiling ? dark : null
+            );
             glows |= pass.Glowed;
         }
         scene.Resolve();

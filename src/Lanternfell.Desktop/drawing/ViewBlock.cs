@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Lanternfell.Desktop;
@@ -14,7 +15,7 @@ sealed class ViewBlock(GL gl)
     readonly uint buffer = gl.GenBuffer();
     Values values;
 
-    public void Describe(in View view, int targetHeight, bool keepsOpacity)
+    public void Describe(in View view, int targetHeight, bool keepsOpacity, in Veil veil)
     {
         var world = view.Camera.World;
         var air = world.Atmosphere;
@@ -32,6 +33,8 @@ sealed class ViewBlock(GL gl)
             Pixel = new(2f / view.Area.Width, 2f / view.Area.Height),
             OutlinePixels = Math.Max(ThinnestOutline, targetHeight * OutlineShareOfHeight * (keepsOpacity ? 2 : 1)),
             PixelsPerUnit = view.Area.Height / 2f / view.Camera.HalfHeightAt(1),
+            Veil = veil.Colour,
+            VeilAlpha = veil.Alpha,
         };
     }
 
@@ -43,6 +46,8 @@ sealed class ViewBlock(GL gl)
         gl.BufferData(GLEnum.UniformBuffer, new ReadOnlySpan<Values>(in values), GLEnum.StreamDraw);
     }
 
+    // As long as std140 makes the block, which ends on a whole vec4.
+    [StructLayout(LayoutKind.Sequential, Size = 256)]
     struct Values
     {
         public Matrix4x4 ViewProjection;
@@ -60,5 +65,7 @@ sealed class ViewBlock(GL gl)
         public Vector2 Pixel;
         public float OutlinePixels;
         public float PixelsPerUnit;
+        public Vector4 Veil;
+        public float VeilAlpha;
     }
 }

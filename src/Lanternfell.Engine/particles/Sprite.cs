@@ -21,6 +21,12 @@ public sealed class Sprite : Component, IQuadSource
     /// <summary>Degrees per second in its own plane.</summary>
     public float Spin { get; set; }
 
+    /// <summary>
+    /// Lies over all that the cameras before its own have drawn, as a great spell's dark does. Where it is plain and
+    /// covers the view, the renderer may have them draw through it in place of drawing it.
+    /// </summary>
+    public bool Veils { get; set; }
+
     public void WriteQuads(in Viewpoint view, IQuadSink sink)
     {
         var brush = new Brush(view, sink, Picture, Additive);

@@ -3,7 +3,9 @@ using Lanternfell.Tools;
 
 namespace Lanternfell.Tests;
 
-/// <summary>What covers the whole screen, a white flash or a close-up, drawn for real on a virtual screen.</summary>
+/// <summary>
+/// What covers the whole screen, a white flash, a close-up or a great spell's dark, drawn for real on a virtual screen.
+/// </summary>
 public sealed class FlashTests
 {
     const int Width = 480;
@@ -61,6 +63,42 @@ public sealed class FlashTests
         field.World.Tick();
         if (field.Draw() is var back && back < seen / 2)
             Console.WriteLine($"once the close-up is gone, the frame drew {back} triangles, not {seen}");
+    }
+
+    [Fact]
+    public Task AGreatSpellsDarkIsSeenThroughAndNotDrawn() => VirtualScreen.ExpectSilence(nameof(SayHowTheDarkIsDrawn));
+
+    /// <summary>
+    /// Opens a great spell's stage over the field and draws the same moment twice: seen through its dark, and with the
+    /// dark drawn over it as a quad. Prints how the two differ, beyond rounding, and whether the quad was drawn anyway.
+    /// </summary>
+    internal static void SayHowTheDarkIsDrawn()
+    {
+        using var field = new Field();
+        var stage = MagicCamera.Open(field.Game.pc.mainCamera);
+        Play(field.World, seconds: 1);
+        var dark = stage.Owner.Search("dark")!.Need<Sprite>();
+
+        using var seenThrough = field.Display.Capture(field.World, Width, Height);
+        var through = field.Display.Counts.Triangles;
+        dark.Veils = false;
+        using var drawnOver = field.Display.Capture(field.World, Width, Height);
+        if (field.Display.Counts.Triangles != through + 2)
+            Console.WriteLine(
+                $"seen through, the frame drew {through} triangles; drawn over, {field.Display.Counts.Triangles}"
+            );
+        var apart = seenThrough
+            .Pixels.Zip(drawnOver.Pixels)
+            .Count(pair =>
+                Math.Abs(pair.First.Red - pair.Second.Red) > 6
+                || Math.Abs(pair.First.Green - pair.Second.Green) > 6
+                || Math.Abs(pair.First.Blue - pair.Second.Blue) > 6
+            );
+        if (apart > 0)
+            Console.WriteLine($"{apart} pixels differ by more than rounding");
+        var darkened = drawnOver.Pixels.Count(pixel => pixel.Red + pixel.Green + pixel.Blue < 150);
+        if (darkened < drawnOver.Pixels.Length * 9 / 10)
+            Console.WriteLine($"only {darkened} pixels are dark under the spell's dark");
     }
 
     static int TrianglesUnder(SceneObject item) =>

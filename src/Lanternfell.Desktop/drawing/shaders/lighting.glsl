@@ -50,7 +50,7 @@ float fogShare() {
 
 // Writes premultiplied light that hides a share of what is behind it.
 void write(vec3 light, float cover, float glowing) {
-    pixelColour = vec4(light, mix(glowing, cover, keepsOpacity));
+    pixelColour = veiled(vec4(light, mix(glowing, cover, keepsOpacity)), cover);
     pixelCover = vec4(cover);
 }
 
