@@ -12,9 +12,9 @@ readonly record struct Veil(Vector4 Colour, float Alpha)
     public Vector4 Over(Vector4 colour) => colour * (1 - Colour.W) + new Vector4(Colour.AsVector3(), Alpha);
 
     /// <summary>
-    /// The veil that lies over what the cameras before this one have drawn, if a sprite that veils is the first that
-    /// this camera draws over their picture: plain, covering its whole view, and of one colour all over, out of the fog
-    /// or wholly in it. Otherwise it is drawn as it is.
+    /// The veil that lies over what the cameras before this one have drawn, if this camera draws a sprite that veils:
+    /// plain, covering its whole view, and of one colour all over, out of the fog or wholly in it. Like a great spell's
+    /// dark, it is taken to hang behind all else that this camera draws. Otherwise it is drawn as it is.
     /// </summary>
     public static (Veil Veil, Sprite Sprite)? Of(Camera camera, bool keepsOpacity)
     {
@@ -24,19 +24,20 @@ readonly record struct Veil(Vector4 Colour, float Alpha)
             if (
                 sprite is { Veils: true, Picture: null, Additive: 0, Facing: SpriteFacing.Camera, Spin: 0 }
                 && camera.Layers.Has(sprite.Owner.Layer)
-                && Over(camera, sprite, keepsOpacity) is { } veil
+                && Seen(camera, sprite, keepsOpacity) is { } veil
             )
                 return (veil, sprite);
         return null;
     }
 
-    static Veil? Over(Camera camera, Sprite sprite, bool keepsOpacity)
+    /// <summary>The sprite as the camera sees it, if it is one veil all over its view.</summary>
+    static Veil? Seen(Camera camera, Sprite sprite, bool keepsOpacity)
     {
         var eye = camera.Owner;
         var ahead = Vector3.Dot(sprite.Owner.Position - eye.Position, eye.Forward);
         var half = sprite.Size * MathF.Abs(sprite.Owner.Scale.X) / 2;
-        var seen = camera.HalfHeightAt(ahead) * new Vector2(Input.ScreenSize.X / Input.ScreenSize.Y, 1);
-        if (ahead <= camera.Near || ahead >= camera.Far || half.X < seen.X || half.Y < seen.Y)
+        var view = camera.HalfHeightAt(ahead) * new Vector2(Input.ScreenSize.X / Input.ScreenSize.Y, 1);
+        if (ahead <= camera.Near || ahead >= camera.Far || half.X < view.X || half.Y < view.Y)
             return null;
         var air = camera.World.Atmosphere;
         var fogged = air.Fog && !camera.Orthographic;
