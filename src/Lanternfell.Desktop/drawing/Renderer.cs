@@ -25,9 +25,7 @@ sealed class Renderer(Gpu gpu)
         // The first picture of a size is drawn all the same: the first use of its targets costs as much as a frame.
         if (hidden && !fresh)
         {
-            foreach (var camera in cameras)
-                if (AreaOf(camera, scene) is { IsEmpty: false } area)
-                    pass.Prepare(camera, area);
+            SendOnly(cameras.Count, scene);
             cameras.Clear();
             return;
         }
@@ -38,9 +36,7 @@ sealed class Renderer(Gpu gpu)
             0,
             cameras.FindLastIndex(camera => camera.Backdrop != Backdrop.Keep && AreaOf(camera, scene) == whole)
         );
-        for (var i = 0; i < first; i++)
-            if (AreaOf(cameras[i], scene) is { IsEmpty: false } area)
-                pass.Prepare(cameras[i], area);
+        SendOnly(first, scene);
         if (cameras[first].Backdrop == Backdrop.Keep || AreaOf(cameras[first], scene) != whole)
         {
             scene.Bind();
@@ -72,6 +68,14 @@ sealed class Renderer(Gpu gpu)
         gpu.Finisher.Present(scene.Resolved.Texture, glows, framebuffer, frame);
         gpu.EndPass("finish");
         cameras.Clear();
+    }
+
+    /// <summary>Sends to the card what the first cameras would draw, and draws nothing of it.</summary>
+    void SendOnly(int count, SceneTarget scene)
+    {
+        for (var i = 0; i < count; i++)
+            if (AreaOf(cameras[i], scene) is { IsEmpty: false } area)
+                pass.Prepare(cameras[i], area);
     }
 
     void ListCameras(World world)
