@@ -27,6 +27,8 @@ if (args is [nameof(FlashTests.SayWhatACloseUpLetsThrough)])
     FlashTests.SayWhatACloseUpLetsThrough();
 if (args is [nameof(FlashTests.SayHowTheDarkIsDrawn)])
     FlashTests.SayHowTheDarkIsDrawn();
+if (args is [nameof(TreeCardTests.SayHowFarTreesAreDrawn)])
+    TreeCardTests.SayHowFarTreesAreDrawn();
 if (args is [nameof(LampTests.ListUnlitLamps)])
     LampTests.ListUnlitLamps();
 if (args is [nameof(HousekeeperTests.SayWhetherALeftPlaceIsKept)])

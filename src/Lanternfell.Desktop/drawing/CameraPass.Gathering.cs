@@ -8,6 +8,7 @@ sealed partial class CameraPass
     const float SoftnessOfShadows = 2.5f;
 
     readonly List<MeshView> candidates = [];
+    readonly HashSet<MeshView> drawnAfar = [];
     readonly List<MeshItem> meshes = [];
     readonly List<MeshItem> casters = [];
     readonly QuadList quads = new(gpu.Textures);
@@ -25,7 +26,8 @@ sealed partial class CameraPass
     }
 
     /// <summary>Finds all that is to be drawn. A texture may have another camera draw it, so GL is not set up yet.</summary>
-    void Gather(in View view, Sprite? unseen)
+    /// <param name="outlinePixels">How wide outlines are where distance does not thin them.</param>
+    void Gather(in View view, Sprite? unseen, float outlinePixels)
     {
         var frustum = new Frustum(view.ToClip);
         sight = new(frustum, view.Camera.Orthographic ? new(-view.Point.Forward, 0) : new(view.Point.Position, 1));
@@ -35,9 +37,19 @@ sealed partial class CameraPass
         foreach (var marker in view.Camera.World.Active<ShowThrough>())
             showingThrough[marker.Owner] = marker;
         candidates.Clear();
+        drawnAfar.Clear();
+        var far = FarLooks.From(view, outlinePixels);
         foreach (var shown in view.Camera.World.Active<MeshView>())
-            if (MaySee(view, frustum, shown))
+            if (!shown.IsFarLook && MaySee(view, frustum, shown))
+            {
                 candidates.Add(shown);
+                // The mesh still casts its shadow, but its picture is drawn.
+                if (shown.FarLook is { } look && far.Sees(shown.Mesh!.Bounds.Transformed(shown.Owner.ToWorld)))
+                {
+                    drawnAfar.Add(shown);
+                    candidates.Add(look);
+                }
+            }
         gpu.Send(candidates);
         foreach (var shown in candidates)
         {
@@ -55,7 +67,7 @@ sealed partial class CameraPass
                 continue;
             if (item.CastsShadow)
                 casters.Add(item);
-            if (sight.Takes(item.Bounds))
+            if (!drawnAfar.Contains(shown) && sight.Takes(item.Bounds))
                 meshes.Add(
                     item with
                     {
@@ -67,6 +79,30 @@ sealed partial class CameraPass
         quads.Gather(view, frustum, unseen);
         ChooseLamps(view, frustum);
         PutInOrder();
+    }
+
+    /// <summary>
+    /// Where the view may draw the far looks of scenery in place of its meshes: only a camera that looks down as steeply
+    /// as they were painted, and only as far off as its outlines thin with distance, where a picture's lines are as
+    /// wide as the mesh's would be.
+    /// </summary>
+    readonly record struct FarLooks(Vector3 Eye, Vector3 Forward, float Nearest)
+    {
+        const float PitchTolerance = 4;
+
+        /// <summary>Whether all of the box is far enough ahead.</summary>
+        public bool Sees(Bounds box) =>
+            Vector3.Dot(box.Centre - Eye, Forward) - Vector3.Dot(box.Size / 2, Vector3.Abs(Forward)) >= Nearest;
+
+        public static FarLooks From(in View view, float outlinePixels)
+        {
+            var pitch = MathF.Asin(Math.Clamp(-view.Point.Forward.Y, -1, 1)) * Space.ToDegrees;
+            var suits = !view.Camera.Orthographic && Math.Abs(pitch - TreeCards.PaintedPitch) <= PitchTolerance;
+            // Where the vertex shader's lines, so many pixels wide, begin to thin: its width in units there.
+            var pixelsPerUnitAtOne = view.Area.Height / 2f / view.Camera.HalfHeightAt(1);
+            var nearest = suits ? TreeCards.LineWidth * pixelsPerUnitAtOne / outlinePixels : float.PositiveInfinity;
+            return new(view.Point.Position, view.Point.Forward, nearest);
+        }
     }
 
     bool MaySee(in View view, in Frustum frustum, MeshView candidate) =>

@@ -28,7 +28,7 @@ sealed partial class CameraPass(Gpu gpu, bool forPictures = false)
     )
     {
         var view = new View(camera, area, upsideDown);
-        Gather(view, unseen);
+        Gather(view, unseen, ViewBlock.OutlinePixels(target.Height, keepsOpacity));
         Glowed = quads.Runs.Exists(static run => run.Additive > 0) || meshes.Exists(static item => item.Glows);
         gpu.ViewBlock.Describe(view, target.Height, keepsOpacity, veil);
         gpu.Quads.Load(quads.Quads);
@@ -69,7 +69,7 @@ sealed partial class CameraPass(Gpu gpu, bool forPictures = false)
     /// <summary>Sends to the card all that the camera would draw, and draws nothing.</summary>
     public void Prepare(Camera camera, PixelRect area)
     {
-        Gather(new View(camera, area, upsideDown: false), unseen: null);
+        Gather(new View(camera, area, upsideDown: false), unseen: null, ViewBlock.OutlinePixels(area.Height, false));
         LetGoOfTheWorld();
     }
 

@@ -40,6 +40,7 @@ sealed class MeshPainter(Gpu gpu)
         Silhouette = 64,
         Card = 128,
         Dissolve = 256,
+        Relief = 512,
     }
 
     /// <summary>Whether the view is mirrored, which turns every triangle the other way round.</summary>
@@ -95,7 +96,10 @@ sealed class MeshPainter(Gpu gpu)
             lamps.IsEmpty ? 0
             : atPixels ? Variant.PixelLamps
             : Variant.VertexLamps;
-        var look = (material.Dissolve > 0 ? Variant.Dissolve : 0) | (material.FacesEye ? Variant.Card : 0);
+        var look =
+            (material.Dissolve > 0 ? Variant.Dissolve : 0)
+            | (material.FacesEye ? Variant.Card : 0)
+            | (material.Relief ? Variant.Relief : 0);
         var program = material.Shading switch
         {
             Shading.Toon => Begin("toon", lit | look | (item.Queue == Queue.Solid ? 0 : Variant.Cut), item),

@@ -31,12 +31,16 @@ sealed class ViewBlock(GL gl)
             FogPerUnit = air.Fog && !view.Camera.Orthographic ? 1 / Math.Max(air.FogEnd - air.FogStart, 0.01f) : 0,
             KeepsOpacity = keepsOpacity ? 1 : 0,
             Pixel = new(2f / view.Area.Width, 2f / view.Area.Height),
-            OutlinePixels = Math.Max(ThinnestOutline, targetHeight * OutlineShareOfHeight * (keepsOpacity ? 2 : 1)),
+            OutlinePixels = OutlinePixels(targetHeight, keepsOpacity),
             PixelsPerUnit = view.Area.Height / 2f / view.Camera.HalfHeightAt(1),
             Veil = veil.Colour,
             VeilAlpha = veil.Alpha,
         };
     }
+
+    /// <summary>How wide an outline is drawn where it is not thinned by distance.</summary>
+    public static float OutlinePixels(int targetHeight, bool keepsOpacity) =>
+        Math.Max(ThinnestOutline, targetHeight * OutlineShareOfHeight * (keepsOpacity ? 2 : 1));
 
     /// <summary>Sends what was described, as seen through a matrix. With no shadow fit, all is in the sun.</summary>
     public void Send(in Matrix4x4 toClip, in ShadowFit shadow)

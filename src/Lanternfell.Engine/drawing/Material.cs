@@ -52,6 +52,12 @@ public sealed class Material : IResource<Material>
     /// </summary>
     public bool FacesEye { get; set; }
 
+    /// <summary>
+    /// For cards of trees far off, which face the eye: below its colours the texture holds the way that each pixel's
+    /// surface faces, how far it stands out toward the eye, and how much of it is outline, and it is lit so.
+    /// </summary>
+    public bool Relief { get; set; }
+
     /// <summary>Four numbers for the ground or water shader, which says what they mean.</summary>
     public Vector4 Settings { get; set; }
 

@@ -15,6 +15,15 @@ public sealed class MeshView : Component
     public Matrix4x4[] BindPoses { get; set; } = [];
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>
+    /// A picture of the mesh on the same object, drawn in its place where a camera sees it from far off and looking
+    /// down about as steeply as the picture was painted. The mesh still casts the shadow.
+    /// </summary>
+    public MeshView? FarLook { get; set; }
+
+    /// <summary>Whether this is another's <see cref="FarLook"/>, and so drawn only in its place.</summary>
+    public bool IsFarLook { get; set; }
+
     /// <summary>The material, made this object's own first, so that changing it changes nothing else.</summary>
     public Material OwnMaterial => Material == own ? own : Material = own = Material.Copy();
 

@@ -27,6 +27,7 @@ public sealed class Figure : IResource<Figure>, IReadable<Figure>
             Meshes.Add(new(group.Key.Name, mesh, bones, group.Key.Picture, isFace));
         }
         whole = new(() => Meshes is [var only] ? only.Mesh : Merged());
+        FarCard = recipe.FarCard;
     }
 
     public static string[] Suffixes => [".model.yaml"];
@@ -35,6 +36,9 @@ public sealed class Figure : IResource<Figure>, IReadable<Figure>
     public Mesh Mesh => whole.Value;
     public Material Material { get; } = new();
     public Expressions? Expressions { get; }
+
+    /// <summary>It looks about the same from every side, as a tree does, and so far off may be a picture facing the eye.</summary>
+    internal bool FarCard { get; }
 
     internal List<Vector2[]> Footprints => field ??= Footprint.Of(Mesh);
     internal Skeleton Skeleton { get; }
@@ -62,6 +66,7 @@ sealed class FigureRecipe
 {
     public float Size { get; set; } = 1;
     public float? Detail { get; set; }
+    public bool FarCard { get; set; }
     public OrderedDictionary<string, Node> Bones { get; set; } = [];
     public OrderedDictionary<string, float> Springs { get; set; } = [];
     public Node? Parts { get; set; }

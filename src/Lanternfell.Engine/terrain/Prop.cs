@@ -26,6 +26,7 @@ public sealed class Prop : IReadable<Prop>
     internal Template? Life { get; }
     internal Vector3 Size => Mesh?.Bounds.Size ?? default;
     internal float Height => Mesh?.Bounds.Max.Y ?? 0;
+    internal bool FarCard => figure?.FarCard ?? false;
 
     internal List<Vector2[]> Footprints => figure?.Footprints ?? [];
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Silk.NET.OpenGL;
 
 namespace Lanternfell.Desktop;
@@ -67,6 +68,7 @@ sealed unsafe class ShaderProgram
             $"MOST_LAMPS {MeshPainter.MostLamps}",
             $"PIXEL_LAMPS {MeshPainter.PixelLamps}",
             $"SHADOW_SIZE {ShadowMap.Size}.0",
+            string.Create(CultureInfo.InvariantCulture, $"PAINTED_PITCH {TreeCards.PaintedPitch:0.0###}"),
             .. defines,
         ];
         var shader = gl.CreateShader(type);

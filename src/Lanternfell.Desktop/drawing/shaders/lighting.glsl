@@ -20,9 +20,8 @@ uniform vec3 emission;
 layout(location = 0, index = 0) out vec4 pixelColour;
 layout(location = 0, index = 1) out vec4 pixelCover;
 
-// 1 in the sun, 0 in a cast shadow.
-float sunlight() {
-    vec3 at = inShadowMap;
+// 1 in the sun, 0 in a cast shadow, at a point of the sun's map.
+float sunlightAt(vec3 at) {
     const float spread = 0.8 / SHADOW_SIZE;
     float lit = texture(shadowMap, at + spread * vec3(0.97, 0.26, 0.0))
         + texture(shadowMap, at + spread * vec3(-0.71, 0.71, 0.0))
@@ -31,17 +30,34 @@ float sunlight() {
     return clamp(smoothstep(0.0, 3.0, lit) + max(max(fromCentre.x, fromCentre.y) - 0.47, 0.0) / 0.03, 0.0, 1.0);
 }
 
-// A colour under sun (lit = 1) or shade (lit = 0) and the lamps. Shade deepens the hue, so that it never looks grey.
-vec3 illuminate(vec3 base, vec3 n, float lit) {
+float sunlight() {
+    return sunlightAt(inShadowMap);
+}
+
+// A colour under sun (lit = 1) or shade (lit = 0) and the lamps, at a point of the world. Shade deepens the hue, so
+// that it never looks grey.
+vec3 illuminateAt(vec3 base, vec3 n, float lit, vec3 at) {
     float warmth = clamp((base.r - base.b) * 4.0, 0.0, 1.0) * base.r * base.r;
     vec3 deepening = (0.93 + 0.2 * base) * (1.0 + warmth * vec3(0.13, 0.02, -0.08));
     vec3 light = mix(shadeColour * deepening, sunColour, lit);
 #if defined(PIXELLAMPS)
-    light += (pixelLamplight(worldPosition, n) + lampsAtVertex) * (1.3 - 0.8 * min(light, 1.0));
+    light += (pixelLamplight(at, n) + lampsAtVertex) * (1.3 - 0.8 * min(light, 1.0));
 #elif defined(VERTEXLAMPS)
     light += lampsAtVertex * (1.3 - 0.8 * min(light, 1.0));
 #endif
     return base * light;
+}
+
+vec3 illuminate(vec3 base, vec3 n, float lit) {
+    return illuminateAt(base, n, lit, worldPosition);
+}
+
+// How much of a part's colour shows in its outline: squaring deepens it; the ink keeps lines round white parts from
+// turning grey.
+vec3 lineOf(vec3 part, float glowing) {
+    const vec3 ink = vec3(0.07, 0.04, 0.11);
+    vec3 line = (part * part * vec3(0.34, 0.27, 0.32) + ink) * min(sunColour, 1.0);
+    return mix(line, part * 0.8, min(glowing, 1.0) * 0.7);
 }
 
 float fogShare() {
@@ -54,9 +70,13 @@ void write(vec3 light, float cover, float glowing) {
     pixelCover = vec4(cover);
 }
 
-// Writes a surface's final colour, seen through the fog.
+// Writes a surface's final colour, seen through this share of fog.
+void finishIn(float fogged, vec3 shaded, float opacity, float glowing) {
+    write(mix(shaded, fogColour, fogged) * opacity, opacity, glowing * opacity * (1.0 - fogged));
+}
+
 void finish(vec3 shaded, float opacity, float glowing) {
-    write(mix(shaded, fogColour, fogShare()) * opacity, opacity, glowing * opacity * (1.0 - fogShare()));
+    finishIn(fogShare(), shaded, opacity, glowing);
 }
 
 // Writes a premultiplied colour that takes no light: as paint, as added light, or as some of each.

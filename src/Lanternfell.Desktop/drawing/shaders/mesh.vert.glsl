@@ -32,6 +32,16 @@ out float soft;
 out float fog;
 out vec3 inShadowMap;
 out vec3 lampsAtVertex;
+#ifdef RELIEF
+// Where the tree's own point at each pixel of the card would be, did it stand out no way from the root: the
+// directions are those in which it was painted, turned to face the eye. How many units its picture's full reach
+// toward the eye stands for, and from how far toward the eye.
+out vec3 cardOrigin;
+out vec3 cardAcross;
+out vec3 cardUp;
+out vec3 cardBack;
+out vec2 reliefReach;
+#endif
 #endif
 
 // Gusts roll across the land, with a quicker flutter on top.
@@ -68,6 +78,25 @@ void main() {
     vec3 across = vec3(-toEye.z, 0.0, toEye.x);
     across = dot(across, across) > 1e-8 ? normalize(across) : vec3(1.0, 0.0, 0.0);
     vec3 up = normalize(cross(across, toEye));
+#ifdef RELIEF
+    // A tree far off: it stands as it was painted, whole, and is lit as the tree would be at each of its pixels. It
+    // stands as far toward the eye as the tree's outline, so that seen in perspective it is as large, and the share of
+    // its height below the outline's middle stretches as a trunk would look longer from lower down, or shorter from
+    // higher up, than it was painted from.
+    facing = normalize(toEye);
+    float stretching = vertexGlowSwayOutlineSoft.z;
+    float stretch = sqrt(max(1.0 - facing.y * facing.y, 0.0)) / cos(radians(PAINTED_PITCH));
+    position = root + onCard.x * across + (onCard.y + stretching * (stretch - 1.0)) * up + facing * vertexNormalAndBlend.w;
+#ifndef DEPTH
+    vec3 level = normalize(vec3(toEye.x, 0.0, toEye.z));
+    float painted = radians(PAINTED_PITCH);
+    cardAcross = across;
+    cardUp = vec3(0.0, cos(painted), 0.0) - level * sin(painted);
+    cardBack = vec3(0.0, sin(painted), 0.0) + level * cos(painted);
+    cardOrigin = root + onCard.x * across + onCard.y * cardUp;
+    reliefReach = vec2(vertexNormal.z, vertexNormalAndBlend.w);
+#endif
+#else
     // Where they are seen small, fewer and larger: up to half of them fold away, and the rest grow to cover as much.
     // The cameras of the field and of battles see them at 35 pixels to the unit or more, and so see them all.
     float pixelsHere = pixelsPerUnit / max((viewProjection * vec4(root, 1.0)).w, 1e-3);
@@ -81,6 +110,7 @@ void main() {
     position += back * grown * -vertexNormal.z * up.y / max(back.y, 0.3);
     // Lit like the ground that it grows from, as the plants that it stands for are.
     facing = vec3(0.0, 1.0, 0.0);
+#endif
 #endif
     position += wind(position) * vertexGlowSwayOutlineSoft.y;
     facing *= inversesqrt(dot(facing, facing) + 1e-12);

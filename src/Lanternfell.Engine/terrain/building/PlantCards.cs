@@ -120,7 +120,7 @@ sealed class PlantCards : FlatPicture
     }
 
     /// <summary>As the vertex keeps it in its normal, so that the renderer finds the root exactly.</summary>
-    static Vector2 Halved(Vector2 corner) => new((float)(Half)corner.X, (float)(Half)corner.Y);
+    internal static Vector2 Halved(Vector2 corner) => new((float)(Half)corner.X, (float)(Half)corner.Y);
 
     /// <summary>
     /// Where a corner lies while the card is flat. Deeper than it is tall, so that its clusters are never thought out
@@ -232,7 +232,7 @@ sealed class PlantCards : FlatPicture
         return (new(-side, low.Y), new(side, high.Y));
     }
 
-    static float MostSway(Mesh mesh)
+    internal static float MostSway(Mesh mesh)
     {
         var most = 0f;
         foreach (var vertex in mesh.Vertices)

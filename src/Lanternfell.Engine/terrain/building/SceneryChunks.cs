@@ -12,19 +12,48 @@ static class SceneryChunks
         var carded = shown.Where(placed => PlantCards.Suits(placed.Prop, placed.Pose.Y.Length())).ToList();
         shown = [.. shown.Except(carded)];
         var withOutline = shown.Select(placed => placed.Prop).Distinct().Where(HasOutline).ToHashSet();
+        var trees = shown.Where(placed => TreeCards.Suits(placed.Prop)).Select(placed => placed.Prop).ToHashSet();
+        var treeCards = new Lazy<(TreeCards Cards, Material Material)>(() =>
+        {
+            var cards = new TreeCards(trees);
+            return (
+                cards,
+                new()
+                {
+                    OutlineWidth = 0,
+                    Texture = cards,
+                    FacesEye = true,
+                    Relief = true,
+                }
+            );
+        });
         foreach (
-            var chunk in shown.GroupBy(p => (Vector2.Round(p.Spot / ChunkSize), Inked: withOutline.Contains(p.Prop)))
+            var chunk in shown.GroupBy(p =>
+                (Vector2.Round(p.Spot / ChunkSize), Inked: withOutline.Contains(p.Prop), Tree: trees.Contains(p.Prop))
+            )
         )
-            parent
-                .AddChild("props")
-                .Add(
+        {
+            PlacedProp[] nearestFirst = [.. chunk.OrderBy(placed => placed.Spot.Y)];
+            var owner = parent.AddChild("props");
+            var view = owner.Add(
+                new MeshView
+                {
+                    Mesh = Merged(nearestFirst, chunk.Key.Inked),
+                    Material = chunk.Key.Inked ? inked : plain,
+                    CastsShadow = chunk.Key.Inked,
+                }
+            );
+            if (chunk.Key.Tree)
+                view.FarLook = owner.Add(
                     new MeshView
                     {
-                        Mesh = Merged([.. chunk.OrderBy(placed => placed.Spot.Y)], chunk.Key.Inked),
-                        Material = chunk.Key.Inked ? inked : plain,
-                        CastsShadow = chunk.Key.Inked,
+                        Mesh = Carded([.. nearestFirst.Reverse()], treeCards.Value.Cards.AddTo),
+                        Material = treeCards.Value.Material,
+                        CastsShadow = false,
+                        IsFarLook = true,
                     }
                 );
+        }
         if (carded.Count == 0)
             return;
         var cards = new PlantCards(carded.Select(placed => placed.Prop));
@@ -40,7 +69,7 @@ static class SceneryChunks
                 .Add(
                     new MeshView
                     {
-                        Mesh = Carded([.. chunk.OrderByDescending(placed => placed.Spot.Y)], cards),
+                        Mesh = Carded([.. chunk.OrderByDescending(placed => placed.Spot.Y)], cards.AddTo),
                         Material = material,
                         CastsShadow = false,
                     }
@@ -51,14 +80,14 @@ static class SceneryChunks
     static bool HasOutline(Prop prop) => PlantCards.HasOutline(prop.Mesh!);
 
     /// <summary>Blended at their edges, so drawn from the furthest.</summary>
-    static Mesh Carded(PlacedProp[] props, PlantCards cards) =>
+    static Mesh Carded(PlacedProp[] props, Action<MeshBuilder, PlacedProp> card) =>
         new(
             props.Aggregate(Bounds.Empty, (box, placed) => box.With(placed.Prop.Mesh!.Bounds.Transformed(placed.Pose))),
             2 * props.Length,
             builder =>
             {
                 foreach (var placed in props)
-                    cards.AddTo(builder, placed);
+                    card(builder, placed);
             }
         );
 
