@@ -90,8 +90,10 @@ sealed class MeshPainter(Gpu gpu)
         if (!sieve.Choose(item, sight, solid ? Sides.Front : Sides.Both))
             return;
         // Land and creatures are cut finely enough to be lit at their vertices, and so is scenery whose triangles are small
-        // beside the lamps' reach; a wall by a torch is not.
-        var atPixels = material.Shading == Shading.Toon && !item.Skinned && TooCoarseFor(item, lamps);
+        // beside the lamps' reach; a wall by a torch is not. Nor is a tree far off, but its lamplight barely changes
+        // across it.
+        var atPixels =
+            material is { Shading: Shading.Toon, Relief: false } && !item.Skinned && TooCoarseFor(item, lamps);
         var lit =
             lamps.IsEmpty ? 0
             : atPixels ? Variant.PixelLamps

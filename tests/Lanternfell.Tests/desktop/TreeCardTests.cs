@@ -31,6 +31,8 @@ public sealed class TreeCardTests
         for (var tick = 0; tick < 810; tick++)
             game.World.Tick();
         var looks = game.World.Active<MeshView>().Where(view => view.FarLook is not null).ToList();
+        // Once first, for the first frame draws the sun's map of what stands still.
+        display.Capture(game.World, Width, Height).Dispose();
 
         var seen = DrawBothWays(display, game.World, looks);
         if (seen.Pictures.Triangles > seen.Meshes.Triangles * 0.8f)

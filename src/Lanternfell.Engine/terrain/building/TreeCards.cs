@@ -1,6 +1,3 @@
-using System.Collections.Concurrent;
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Lanternfell.Engine;
@@ -28,12 +25,17 @@ public sealed class TreeCards : FlatPicture
 
     const int Width = 1024;
 
-    /// <summary>Pixels of the picture for each unit: about as many as a tall picture shows them at, where lines thin.</summary>
-    const float PixelsPerUnit = 64;
+    /// <summary>
+    /// Pixels of the picture for each unit, at most: more than a picture 1080 rows high shows them at where lines thin.
+    /// </summary>
+    const float SharpestPixelsPerUnit = 64;
+
+    /// <summary>So many pixels of picture are painted in one piece, with its halved pictures for being seen small.</summary>
+    const int MostPixels = 1_000_000;
 
     /// <summary>Between cells, wide enough that the halved pictures of one don't take in its neighbours'.</summary>
     const int Gap = 4;
-    const int Supersample = 3;
+    const int Supersample = 2;
 
     /// <summary>
     /// Each kind is painted turned six ways, and a tree is shown by the nearest, so that its picture and its mesh
@@ -48,9 +50,8 @@ public sealed class TreeCards : FlatPicture
     );
     static readonly Vector3 Up = new(0, Ahead.Z, -Ahead.Y);
 
-    static readonly ConditionalWeakTable<Mesh, ConcurrentDictionary<float, Lazy<Look.Painting>>> Painted = [];
-
     readonly List<Look> looks = [];
+    readonly float pixelsPerUnit;
     readonly Dictionary<Prop, int> firstLook = [];
 
     /// <summary>The colours' half of the picture; the shapes' half lies under it.</summary>
@@ -78,22 +79,30 @@ public sealed class TreeCards : FlatPicture
 
     internal TreeCards(IEnumerable<Prop> kinds)
     {
-        var (x, y, row) = (Gap, Gap, 0);
-        foreach (var prop in kinds.Distinct())
+        Prop[] distinct = [.. kinds.Distinct()];
+        // Where many kinds grow, each is painted a little smaller.
+        for (pixelsPerUnit = SharpestPixelsPerUnit; ; pixelsPerUnit *= 0.9f)
         {
-            firstLook[prop] = looks.Count;
-            foreach (var turn in Turns)
+            looks.Clear();
+            var (x, y, row) = (Gap, Gap, 0);
+            foreach (var prop in distinct)
             {
-                var (low, high, lift, middle, reach) = Extent(prop.Mesh!, turn);
-                var size = (high - low) * PixelsPerUnit;
-                var (w, h) = ((int)MathF.Ceiling(size.X) + 1, (int)MathF.Ceiling(size.Y) + 1);
-                if (x + w + Gap > Width)
-                    (x, y, row) = (Gap, y + row + Gap, 0);
-                looks.Add(new(prop, turn, SKRectI.Create(x, y, w, h), low, high, lift, middle, reach));
-                (x, row) = (x + w + Gap, Math.Max(row, h));
+                firstLook[prop] = looks.Count;
+                foreach (var turn in Turns)
+                {
+                    var (low, high, lift, middle, reach) = Extent(prop.Mesh!, turn, pixelsPerUnit);
+                    var size = (high - low) * pixelsPerUnit;
+                    var (w, h) = ((int)MathF.Ceiling(size.X) + 1, (int)MathF.Ceiling(size.Y) + 1);
+                    if (x + w + Gap > Width)
+                        (x, y, row) = (Gap, y + row + Gap, 0);
+                    looks.Add(new(prop, turn, SKRectI.Create(x, y, w, h), low, high, lift, middle, reach));
+                    (x, row) = (x + w + Gap, Math.Max(row, h));
+                }
             }
+            half = y + row + Gap;
+            if (Width * 2 * half <= MostPixels)
+                break;
         }
-        half = y + row + Gap;
     }
 
     public override Vector2 Size => new(Width, 2 * half);
@@ -115,7 +124,7 @@ public sealed class TreeCards : FlatPicture
         var yaw = Space.YawOf(Vector3.TransformNormal(Vector3.UnitZ, placed.Pose));
         var turn = ((yaw % 360) + 360) % 360;
         var look = looks[firstLook[placed.Prop] + (int)MathF.Round(turn / (360f / Turns.Length)) % Turns.Length];
-        var painted = (look.High - look.Low) * PixelsPerUnit;
+        var painted = (look.High - look.Low) * pixelsPerUnit;
         var (u0, u1) = ((float)look.Cell.Left / Width, (look.Cell.Left + painted.X) / Width);
         var (v0, v1) = ((float)look.Cell.Top / (2 * half), (look.Cell.Top + painted.Y) / (2 * half));
         var sway = PlantCards.MostSway(placed.Prop.Mesh!);
@@ -147,56 +156,52 @@ public sealed class TreeCards : FlatPicture
     {
         var (top, count) = (rows ?? Range.All).GetOffsetAndLength(height);
         var scale = new Vector2((float)width / Width, (float)height / (2 * half));
-        var natural = width == Width && height == 2 * half;
         var paintings = new Look.Painting[looks.Count];
-        Parallel.For(0, looks.Count, i => paintings[i] = natural ? Kept(looks[i]) : Paint(looks[i], scale));
-        var whole = new byte[4 * width * count];
-        var halfHeight = (int)MathF.Round(half * scale.Y);
+        // A few at a time, and not kept: each is painted at several samples a pixel, and the game's memory is not to
+        // grow by much.
+        Parallel.For(
+            0,
+            looks.Count,
+            new ParallelOptions { MaxDegreeOfParallelism = 2 },
+            i => paintings[i] = Paint(looks[i], scale, pixelsPerUnit)
+        );
+        var bitmap = new SKBitmap(width, count, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var pixels = bitmap.GetPixelSpan();
+        pixels.Clear();
+        var halfHeight = height / 2;
         for (var i = 0; i < looks.Count; i++)
         {
             var (cell, painting) = (looks[i].Cell, paintings[i]);
-            var (left, upper) = ((int)(cell.Left * scale.X), (int)(cell.Top * scale.Y));
-            Copy(painting, painting.Colours, left, upper - top);
-            Copy(painting, painting.Shapes, left, upper + halfHeight - top);
+            var (left, upper) = ((int)(cell.Left * scale.X), (int)(cell.Top * scale.Y) - top);
+            Copy(painting.Width, painting.Colours, pixels, width, count, left, upper);
+            Copy(painting.Width, painting.Shapes, pixels, width, count, left, upper + halfHeight);
         }
-        var bitmap = new SKBitmap(width, count, SKColorType.Rgba8888, SKAlphaType.Premul);
-        // Bytes as they are: the shapes are no colours, and would be spoilt by anything that blends them.
-        Marshal.Copy(whole, 0, bitmap.GetPixels(), whole.Length);
         return bitmap;
-
-        void Copy(Look.Painting painting, byte[] from, int left, int firstRow)
-        {
-            for (var row = 0; row < painting.Height; row++)
-            {
-                var y = firstRow + row;
-                if (y >= 0 && y < count)
-                    Array.Copy(
-                        from,
-                        4 * row * painting.Width,
-                        whole,
-                        4 * (y * width + left),
-                        4 * Math.Min(painting.Width, width - left)
-                    );
-            }
-        }
     }
 
-    static Look.Painting Kept(Look look) =>
-        Painted.GetValue(look.Prop.Mesh!, _ => []).GetOrAdd(look.Turn, _ => new(() => Paint(look, Vector2.One))).Value;
+    /// <summary>Rows of bytes as they are: the shapes are no colours, and would be spoilt by anything that blends them.</summary>
+    static void Copy(int cellWidth, byte[] from, Span<byte> to, int width, int height, int left, int top)
+    {
+        for (var row = 0; row < from.Length / (4 * cellWidth); row++)
+            if (top + row >= 0 && top + row < height)
+                from.AsSpan(4 * row * cellWidth, 4 * Math.Min(cellWidth, width - left))
+                    .CopyTo(to[(4 * ((top + row) * width + left))..]);
+    }
 
     /// <summary>
     /// Its triangles and their outline's, drawn as the cameras see them and nearest kept, at several samples a pixel
     /// which are then averaged: the colour of each sample's part, the way that its surface faces, how far it stands out
     /// and whether it is a line.
     /// </summary>
-    static Look.Painting Paint(Look look, Vector2 scale)
+    /// <param name="scale">Of the picture's pixels to those of the picture painted.</param>
+    static Look.Painting Paint(Look look, Vector2 scale, float pixelsPerUnit)
     {
         var (width, height) = (
             Math.Max((int)MathF.Ceiling(look.Cell.Width * scale.X), 1),
             Math.Max((int)MathF.Ceiling(look.Cell.Height * scale.Y), 1)
         );
         var samples = new Samples(width * Supersample, height * Supersample);
-        var pixels = scale * PixelsPerUnit * Supersample;
+        var pixels = scale * pixelsPerUnit * Supersample;
         var mesh = look.Prop.Mesh!;
         var turn = Space.Turn(0, look.Turn, 0);
         var vertices = mesh.Vertices;
@@ -255,7 +260,11 @@ public sealed class TreeCards : FlatPicture
     /// Its card's corners; how far toward the eye its outline stands, and how high its middle is; and how far its
     /// surfaces stand out from there.
     /// </summary>
-    static (Vector2 Low, Vector2 High, float Lift, float Middle, float Reach) Extent(Mesh mesh, float yaw)
+    static (Vector2 Low, Vector2 High, float Lift, float Middle, float Reach) Extent(
+        Mesh mesh,
+        float yaw,
+        float pixelsPerUnit
+    )
     {
         var turn = Space.Turn(0, yaw, 0);
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
@@ -274,7 +283,7 @@ public sealed class TreeCards : FlatPicture
         foreach (var vertex in mesh.Vertices)
             reach = Math.Max(reach, Math.Abs(-Vector3.Dot(vertex.Position.Turned(turn), Ahead) - lift));
         // Room for the outline and a pixel more.
-        var margin = new Vector2(LineWidth + 1.5f / PixelsPerUnit);
+        var margin = new Vector2(LineWidth + 1.5f / pixelsPerUnit);
         return (low - margin, high + margin, lift, middle, reach + LineSetBack + 0.01f);
     }
 
@@ -286,9 +295,10 @@ public sealed class TreeCards : FlatPicture
     sealed class Samples(int width, int height)
     {
         readonly float[] nearest = Enumerable.Repeat(float.NegativeInfinity, width * height).ToArray();
-        readonly Vector3[] colours = new Vector3[width * height];
-        readonly Vector2[] facings = new Vector2[width * height];
-        readonly bool[] lines = new bool[width * height];
+
+        // Packed, for there are many: the colour in bytes with whether it is a line above them, the facing in halves.
+        readonly uint[] colours = new uint[width * height];
+        readonly (Half X, Half Y)[] facings = new (Half, Half)[width * height];
 
         /// <param name="front">Which way round a triangle that is drawn runs.</param>
         public void Draw(in Corner a, in Corner b, in Corner c, int front, bool line)
@@ -312,17 +322,21 @@ public sealed class TreeCards : FlatPicture
                 if (depth <= nearest[i] || wa * a.Height + wb * b.Height + wc * c.Height < 0)
                     continue;
                 nearest[i] = depth;
-                colours[i] = wa * a.Colour + wb * b.Colour + wc * c.Colour;
-                facings[i] = wa * a.Facing + wb * b.Facing + wc * c.Facing;
-                lines[i] = line;
+                var colour = Vector3.Clamp(wa * a.Colour + wb * b.Colour + wc * c.Colour, Vector3.Zero, Vector3.One);
+                colours[i] =
+                    (uint)MathF.Round(255 * colour.X)
+                    | (uint)MathF.Round(255 * colour.Y) << 8
+                    | (uint)MathF.Round(255 * colour.Z) << 16
+                    | (line ? 1u : 0) << 24;
+                var facing = wa * a.Facing + wb * b.Facing + wc * c.Facing;
+                facings[i] = ((Half)facing.X, (Half)facing.Y);
             }
         }
 
         /// <summary>
         /// Each pixel as the share of its samples that are drawn, and of those their mean colour and, below, their
         /// mean facing, how far they stand out from the lifted card within this reach, and how many are lines:
-        /// premultiplied, so that
-        /// smoothing weighs them by what they cover.
+        /// premultiplied, so that smoothing weighs them by what they cover.
         /// </summary>
         public Look.Painting Averaged(int factor, float lift, float reach)
         {
@@ -339,12 +353,15 @@ public sealed class TreeCards : FlatPicture
                     if (float.IsNegativeInfinity(nearest[i]))
                         continue;
                     drawn++;
-                    colour += colours[i];
-                    var facing = facings[i].LengthSquared() > 1 ? Vector2.Normalize(facings[i]) : facings[i];
+                    var packed = colours[i];
+                    colour += new Vector3(packed & 0xff, packed >> 8 & 0xff, packed >> 16 & 0xff) / 255;
+                    var facing = new Vector2((float)facings[i].X, (float)facings[i].Y);
+                    if (facing.LengthSquared() > 1)
+                        facing = Vector2.Normalize(facing);
                     shape += new Vector4(
                         facing * 0.5f + new Vector2(0.5f),
                         Math.Clamp((nearest[i] - lift) / reach * 0.5f + 0.5f, 0, 1),
-                        lines[i] ? 1 : 0
+                        packed >> 24
                     );
                 }
                 var k = 4 * (y * w + x);
