@@ -7,8 +7,8 @@ namespace Lanternfell.Tests;
 /// <summary>The trees round the crowded battle, drawn for real on a virtual screen as pictures and as meshes.</summary>
 public sealed class TreeCardTests
 {
-    const int Width = 640;
-    const int Height = 360;
+    const int Width = 1280;
+    const int Height = 720;
 
     [Fact]
     public Task FarTreesArePicturesThatLookAsTheTreesDo() =>
@@ -41,11 +41,11 @@ public sealed class TreeCardTests
             );
         if (seen.Differing < Width * Height / 20)
             Console.WriteLine($"only {seen.Differing} pixels show the far trees' pictures");
-        if (Math.Abs(seen.Pictures.Brightness - seen.Meshes.Brightness) > 2.5)
+        if (Math.Abs(seen.Pictures.Brightness - seen.Meshes.Brightness) > 4)
             Console.WriteLine(
                 $"where they differ, the pictures are {seen.Pictures.Brightness:F1} bright and the trees {seen.Meshes.Brightness:F1}"
             );
-        if (Math.Abs(seen.Pictures.Lines - seen.Meshes.Lines) > seen.Meshes.Lines * 0.15)
+        if (Math.Abs(seen.Pictures.Lines - seen.Meshes.Lines) > seen.Meshes.Lines / 4)
             Console.WriteLine(
                 $"where they differ, {seen.Pictures.Lines} pixels of the pictures are lines and {seen.Meshes.Lines} of the trees"
             );

@@ -29,6 +29,10 @@ void main() {
     n = normalize(across.x * cardAcross + across.y * cardUp + sqrt(max(1.0 - dot(across, across), 0.0)) * cardBack);
     at = cardOrigin + cardBack * ((shape.z * 2.0 - 1.0) * reliefReach.x + reliefReach.y);
     line = shape.w;
+    // As deep as the tree is there, not the card: grass before its foot, or a fighter among the trees, stands as it
+    // would before or behind the tree.
+    vec4 seen = viewProjection * vec4(at, 1.0);
+    gl_FragDepth = (seen.z / seen.w) * 0.5 + 0.5;
 #elif defined(CUT) || defined(DISSOLVE)
 #ifdef CARD
     // In the smaller pictures of a card its petals and blades would thin to a haze: they keep the model's boldness.
