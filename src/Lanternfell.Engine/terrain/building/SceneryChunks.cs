@@ -5,6 +5,12 @@ static class SceneryChunks
 {
     const float ChunkSize = 10;
 
+    /// <summary>
+    /// Smaller, for a chunk of trees is drawn as pictures only once all of it is far enough off, and the battles'
+    /// cameras see many trees just beyond that.
+    /// </summary>
+    const float TreeChunkSize = 5;
+
     public static void AddTo(SceneObject parent, List<PlacedProp> props)
     {
         var (inked, plain) = (new Material(), new Material { OutlineWidth = 0 });
@@ -29,7 +35,11 @@ static class SceneryChunks
         });
         foreach (
             var chunk in shown.GroupBy(p =>
-                (Vector2.Round(p.Spot / ChunkSize), Inked: withOutline.Contains(p.Prop), Tree: trees.Contains(p.Prop))
+                (
+                    Vector2.Round(p.Spot / (trees.Contains(p.Prop) ? TreeChunkSize : ChunkSize)),
+                    Inked: withOutline.Contains(p.Prop),
+                    Tree: trees.Contains(p.Prop)
+                )
             )
         )
         {
