@@ -60,6 +60,10 @@ sealed unsafe class ShaderProgram
         return location;
     }
 
+    /// <summary>A word for a number that the shaders share with the game, written as GLSL writes a float.</summary>
+    static string Real(string word, float value) =>
+        string.Create(CultureInfo.InvariantCulture, $"{word} {value:0.0########}");
+
     void Attach(ShaderType type, string file, string[] defines)
     {
         string[] all =
@@ -68,7 +72,9 @@ sealed unsafe class ShaderProgram
             $"MOST_LAMPS {MeshPainter.MostLamps}",
             $"PIXEL_LAMPS {MeshPainter.PixelLamps}",
             $"SHADOW_SIZE {ShadowMap.Size}.0",
-            string.Create(CultureInfo.InvariantCulture, $"PAINTED_PITCH {TreeCards.PaintedPitch:0.0###}"),
+            Real("PAINTED_PITCH", TreeCards.PaintedPitch),
+            Real("FAR_LINE_WIDTH", TreeCards.LineWidth),
+            Real("LINE_SET_BACK", TreeCards.LineSetBack),
             .. defines,
         ];
         var shader = gl.CreateShader(type);

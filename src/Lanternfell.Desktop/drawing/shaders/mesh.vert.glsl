@@ -122,9 +122,9 @@ void main() {
     vec2 outward = (along.xy * clip.w - clip.xy * along.w) / pixel;
     outward *= inversesqrt(dot(outward, outward) + 1e-12);
     // Only far away, where they would swallow the shape, do they thin out.
-    float width = min(outlinePixels, 0.035 * pixelsPerUnit / clip.w) * outline * vertexGlowSwayOutlineSoft.z;
+    float width = min(outlinePixels, FAR_LINE_WIDTH * pixelsPerUnit / clip.w) * outline * vertexGlowSwayOutlineSoft.z;
     // Set back a little, so that parts which merely touch get no line between them.
-    gl_Position = viewProjection * vec4(position + normalize(position - eye) * 0.012, 1.0);
+    gl_Position = viewProjection * vec4(position + normalize(position - eye) * LINE_SET_BACK, 1.0);
     gl_Position.xy += outward * pixel * width * gl_Position.w;
 #else
     gl_Position = viewProjection * vec4(position, 1.0);

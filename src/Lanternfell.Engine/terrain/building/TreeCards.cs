@@ -15,13 +15,13 @@ public sealed class TreeCards : FlatPicture
     public const float PaintedPitch = 37;
 
     /// <summary>
-    /// The width of an outline in units, where the cameras are far enough off for lines to thin with distance, as the
-    /// vertex shader draws them there; nearer, a line keeps its width in pixels, which a picture cannot do.
+    /// The width of an outline in units, where the cameras are far enough off for lines to thin with distance; nearer,
+    /// a line keeps its width in pixels, which a picture cannot do. The vertex shader draws lines by these two.
     /// </summary>
     public const float LineWidth = 0.035f;
 
-    /// <summary>How far an outline is set back from its part, as the vertex shader sets it back.</summary>
-    const float LineSetBack = 0.012f;
+    /// <summary>How far an outline is set back from its part, so that parts which merely touch get no line between them.</summary>
+    public const float LineSetBack = 0.012f;
 
     const int Width = 1024;
 
