@@ -62,6 +62,7 @@ sealed partial class CameraPass
                 CoarseError = Mesh.CoarseError * size * view.PixelsPerUnitAt(item.Bounds.Centre),
                 ShowsThrough = marker is not null,
                 OnlySceneryHides = marker?.OnlySceneryHides ?? false,
+                Floor = marker?.Owner.Position.Y ?? 0,
             };
             if (item.Paint.A <= 0 || item.Material.Dissolve >= 1)
                 continue;

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Lanternfell.Desktop;
 
-/// <summary>Draws what one camera sees: shadows, solids, outlines, the sky, then all that is blended.</summary>
+/// <summary>Draws what one camera sees: shadows, the ground, solids, outlines, the sky, then all that is blended.</summary>
 /// <param name="forPictures">Draws into pictures, not the frame, and so keeps a sun's view of its own.</param>
 sealed partial class CameraPass(Gpu gpu, bool forPictures = false)
 {
@@ -44,11 +44,16 @@ sealed partial class CameraPass(Gpu gpu, bool forPictures = false)
         target.Bind();
         gpu.SetViewport(area);
         Clear(camera, area, keepsOpacity, veil);
+        // Software GL shades nothing until it is handed the triangles, and the ground is quick to send and slow to
+        // shade: handed over first, it is shaded while the solids are sent, which would otherwise find its other
+        // threads idle. What the solids hide of it costs no more than it would behind them, for with four samples a
+        // pixel software GL shades what fails the depth test all the same.
+        DrawQueues(Queue.Floor, Queue.Floor);
+        gl.Flush();
+        gpu.EndPass("ground");
         DrawSolids(view);
         DrawOutlines();
         gpu.EndPass("outlines");
-        DrawQueues(Queue.Floor, Queue.Floor);
-        gpu.EndPass("ground");
         if (camera.Backdrop == Backdrop.Sky)
             DrawSky(camera.World.Atmosphere, keepsOpacity, upsideDown);
         gpu.EndPass("sky");
@@ -98,8 +103,8 @@ sealed partial class CameraPass(Gpu gpu, bool forPictures = false)
         gpu.EndPass("heroine and fighters");
         DrawQueues(Queue.Solid, Queue.Solid, Solids.Plants);
         gpu.EndPass("plants");
-        // Software GL shades nothing until it is handed the triangles: so its other threads shade the solids while its
-        // one thread works out the rest. Handing over every pass costs more than it wins, for each reloads the picture.
+        // Its other threads shade the solids while its one thread works out the rest. Handing over every pass costs more
+        // than it wins, for each reloads the picture.
         gl.Flush();
     }
 

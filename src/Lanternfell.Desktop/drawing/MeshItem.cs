@@ -5,7 +5,7 @@ enum Queue
 {
     Solid,
 
-    /// <summary>After the solids, which hide much of it.</summary>
+    /// <summary>The ground: drawn before the solids, and like them unblended.</summary>
     Floor,
 
     /// <summary>From here on things are blended over what is behind them.</summary>
@@ -31,6 +31,9 @@ readonly record struct MeshItem(MeshView View, GpuMesh Mesh, Bounds Bounds)
 
     /// <summary>It shows through scenery alone, and not through a creature.</summary>
     public bool OnlySceneryHides { get; init; }
+
+    /// <summary>How high the ground is under a figure that shows through: the ground hides what is below it.</summary>
+    public float Floor { get; init; }
     public Material Material => View.Material;
     public Colour Paint => Material.Colour * Material.Tint;
     public bool Skinned => View.Bones.Length > 0;

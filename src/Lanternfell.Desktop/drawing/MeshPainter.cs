@@ -79,6 +79,7 @@ sealed class MeshPainter(Gpu gpu)
         Colour(program, item);
         program.Set("outline", 0f);
         program.Set("outlineColour", default(Vector4));
+        program.Set("groundLevel", item.Floor);
         gpu.Gl.Enable(EnableCap.CullFace);
         item.Mesh.Draw(sieve.Indices, gpu.Counts);
     }

@@ -226,6 +226,61 @@ public sealed class SightTests
             Console.WriteLine(
                 $"a stone before her feet: {triangles} triangles of her show through, not the 2 of her feet"
             );
+
+        // Standing on the ground, which is drawn before her, but sunk into it, with a tall stone before her: what the
+        // ground hides of her stays hidden, though the stone has her show through it.
+        Vertex flat = new(default, Vector3.UnitY, Colour.White);
+        world
+            .MakeEmpty("ground")
+            .Add(
+                new MeshView
+                {
+                    Mesh = new Mesh(
+                        [
+                            flat with
+                            {
+                                Position = new(-5, 0, 0),
+                            },
+                            flat with
+                            {
+                                Position = new(-5, 0, 10),
+                            },
+                            flat with
+                            {
+                                Position = new(5, 0, 10),
+                            },
+                            flat with
+                            {
+                                Position = new(5, 0, 0),
+                            },
+                        ],
+                        [0, 1, 2, 0, 2, 3]
+                    ),
+                    Material = new() { Shading = Shading.Ground },
+                }
+            );
+        var lowered = square.Vertices.ToArray();
+        for (var i = 0; i < lowered.Length; i++)
+            lowered[i] = lowered[i] with { Position = lowered[i].Position - 1.2f * Vector3.UnitY };
+        (shown.Mesh, shown.BindPoses, shown.Bones) = (
+            new Mesh(lowered, square.Indices.ToArray()),
+            [Matrix4x4.Identity],
+            [her]
+        );
+        her.Position = new(-0.5f, 0, 4);
+        (hider.Position, hider.Scale) = (new(-0.5f, 0, 2), new(1, 2, 1));
+        eye.Position = new(0, 3, 0);
+        eye.LookAt(new(0, 0, 4));
+        var sunk = display.Profile = new();
+        using var with = display.Capture(world, Width, Height);
+        display.Profile = null;
+        her.Active = false;
+        using var without = display.Capture(world, Width, Height);
+        her.Active = true;
+        if (sunk.Passes.First(pass => pass.Pass == "silhouettes").Triangles == 0)
+            Console.WriteLine("sunk into the ground behind a stone: her silhouette is not drawn at all");
+        if (Differing(with, without) is > 0 and var seen)
+            Console.WriteLine($"sunk into the ground behind a stone: {seen} pixels of her show through the ground");
     }
 
     static double TrianglesOfTheSunsView(Display display, World world)
