@@ -229,36 +229,15 @@ public sealed class SightTests
 
         // Standing on the ground, which is drawn before her, but sunk into it, with a tall stone before her: what the
         // ground hides of her stays hidden, though the stone has her show through it.
-        Vertex flat = new(default, Vector3.UnitY, Colour.White);
-        world
-            .MakeEmpty("ground")
-            .Add(
-                new MeshView
-                {
-                    Mesh = new Mesh(
-                        [
-                            flat with
-                            {
-                                Position = new(-5, 0, 0),
-                            },
-                            flat with
-                            {
-                                Position = new(-5, 0, 10),
-                            },
-                            flat with
-                            {
-                                Position = new(5, 0, 10),
-                            },
-                            flat with
-                            {
-                                Position = new(5, 0, 0),
-                            },
-                        ],
-                        [0, 1, 2, 0, 2, 3]
-                    ),
-                    Material = new() { Shading = Shading.Ground },
-                }
-            );
+        var ground = world.MakeEmpty("ground", new(-5, 0, 0));
+        (ground.Rotation, ground.Scale) = (Space.Turn(90, 0, 0), new(10, 10, 1));
+        ground.Add(
+            new MeshView
+            {
+                Mesh = square,
+                Material = new() { Shading = Shading.Ground },
+            }
+        );
         var lowered = square.Vertices.ToArray();
         for (var i = 0; i < lowered.Length; i++)
             lowered[i] = lowered[i] with { Position = lowered[i].Position - 1.2f * Vector3.UnitY };
@@ -272,14 +251,11 @@ public sealed class SightTests
         eye.Position = new(0, 3, 0);
         eye.LookAt(new(0, 0, 4));
         var sunk = display.Profile = new();
-        using var with = display.Capture(world, Width, Height);
+        var seen = PixelsOfHer(display, world, her);
         display.Profile = null;
-        her.Active = false;
-        using var without = display.Capture(world, Width, Height);
-        her.Active = true;
         if (sunk.Passes.First(pass => pass.Pass == "silhouettes").Triangles == 0)
             Console.WriteLine("sunk into the ground behind a stone: her silhouette is not drawn at all");
-        if (Differing(with, without) is > 0 and var seen)
+        if (seen > 0)
             Console.WriteLine($"sunk into the ground behind a stone: {seen} pixels of her show through the ground");
     }
 
