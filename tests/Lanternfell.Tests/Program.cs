@@ -33,3 +33,5 @@ if (args is [nameof(LampTests.ListUnlitLamps)])
     LampTests.ListUnlitLamps();
 if (args is [nameof(HousekeeperTests.SayWhetherALeftPlaceIsKept)])
     HousekeeperTests.SayWhetherALeftPlaceIsKept();
+if (args is [nameof(PaintedGroundTests.SayHowPlainPaintLooks)])
+    PaintedGroundTests.SayHowPlainPaintLooks();

@@ -48,7 +48,10 @@ sealed partial class CameraPass(Gpu gpu, bool forPictures = false)
         // shade: handed over first, it is shaded while the solids are sent, which would otherwise find its other
         // threads idle. What the solids hide of it costs no more than it would behind them, for with four samples a
         // pixel software GL shades what fails the depth test all the same.
+        // Paint and faces lie right on other surfaces: the middle of a coat of paint on the ground too.
+        gl.PolygonOffset(-1, -2);
         DrawQueues(Queue.Floor, Queue.Floor);
+        gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Flush();
         gpu.EndPass("ground");
         DrawSolids(view);
@@ -60,9 +63,7 @@ sealed partial class CameraPass(Gpu gpu, bool forPictures = false)
 
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrc1Alpha);
-        // Paint and faces lie right on other surfaces.
         gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(-1, -2);
         DrawQueues(Queue.GroundPaint, Queue.SeeThrough);
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.DepthMask(true);
@@ -158,6 +159,8 @@ sealed partial class CameraPass(Gpu gpu, bool forPictures = false)
                 continue;
             }
             var item = meshes[turn.Index];
+            if (turn.Queue == Queue.Floor)
+                gpu.Switch(EnableCap.PolygonOffsetFill, item.Material.Plain);
             gl.DepthMask(
                 turn.Queue is <= Queue.Floor or Queue.Water
                     || item.Material is { Shading: Shading.Toon } or { Occludes: true }

@@ -41,7 +41,9 @@ readonly record struct MeshItem(MeshView View, GpuMesh Mesh, Bounds Bounds)
     public Queue Queue =>
         Material.Shading switch
         {
-            Shading.Ground => Mesh.SeeThrough || Material.Order > 0 ? Queue.GroundPaint : Queue.Floor,
+            Shading.Ground => Material.Plain || !Mesh.SeeThrough && Material.Order == 0
+                ? Queue.Floor
+                : Queue.GroundPaint,
             Shading.Water => Queue.Water,
             Shading.Additive => Queue.SeeThrough,
             _ when Mesh.SeeThrough || Paint.A < 1 => Queue.SeeThrough,

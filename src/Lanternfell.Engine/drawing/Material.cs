@@ -47,6 +47,12 @@ public sealed class Material : IResource<Material>
     public bool Occludes { get; set; }
 
     /// <summary>
+    /// For the middle of a coat of paint on the ground, where nothing of its edge shows: drawn unblended with the ground
+    /// itself, and lying on what is under it as paint does.
+    /// </summary>
+    public bool Plain { get; set; }
+
+    /// <summary>
     /// For cards of grass and flowers: each vertex's normal says where it lies on its card, whose corners lie flat
     /// round its root, and the card is stood up there facing the eye.
     /// </summary>

@@ -26,6 +26,13 @@ public sealed class Cover : IResource<Cover>
     /// <summary>Further than its edge, or the shadow of it, ever lies from the outline.</summary>
     internal float Stray => Fray.X * 0.75f + 0.09f;
 
+    /// <summary>
+    /// Further inside its outline than its edge can stray or its rim reach, where a coat of it is plain ground: the
+    /// shader frays the edge by at most 1.7 times the fray's width, lightens the rim up to 0.45 in, and smooths the cut
+    /// over a pixel.
+    /// </summary>
+    internal float Plain => Math.Max(Stray, (Rim == 0 ? 0.2f : 0.45f) + 1.7f * Fray.X);
+
     public static Cover Load(ContentFile file) => file.Bind<Cover>();
 
     internal Colour ColourAt(Vector2 point)
@@ -37,7 +44,8 @@ public sealed class Cover : IResource<Cover>
     internal Vector2 Uv(Vector2 point) => new Vector2(point.X, -point.Y) / Tile;
 
     /// <param name="coat">0 is solid ground; higher coats are painted over it in turn.</param>
-    internal Material Material(int coat, bool occludes = true) =>
+    /// <param name="plain">For the middle of a coat, where nothing of its edge shows.</param>
+    internal Material Material(int coat, bool occludes = true, bool plain = false) =>
         new()
         {
             Shading = Shading.Ground,
@@ -47,6 +55,7 @@ public sealed class Cover : IResource<Cover>
             OutlineWidth = 0,
             Order = coat,
             Occludes = occludes,
+            Plain = plain,
             Settings = coat == 0 ? default : new(Fray.X, Fray.Y * Tile, Rim, Lip),
         };
 }

@@ -43,6 +43,16 @@ public sealed record Workload(string Name, string Scene, Action<DataSet>? Begin 
         return game;
     }
 
+    /// <summary>Until no script has run for a second: a place's opening, which aims the camera, has played out.</summary>
+    public static void PlayThroughOpening(DataSet game)
+    {
+        var quietTicks = 0;
+        new Autoplayer(game.World, game.World.Tick).PlayUntil(
+            () => (quietTicks = game.eo.eventOperating ? 0 : quietTicks + 1) > Clock.TicksPerSecond,
+            "no script runs"
+        );
+    }
+
     /// <summary>She and three companions against five foes. She casts great spells, and nobody falls.</summary>
     static void StartCrowdedBattle(DataSet game) =>
         Fight(game, ["mite", "hedge", "oct", "pielight", "rocko"], ["Zovo", "Rodoz", "Zaze"], [.. Spells, .. Spells]);

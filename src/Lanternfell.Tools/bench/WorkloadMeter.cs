@@ -96,7 +96,7 @@ sealed class WorkloadMeter(Rehearsal rehearsal, Platform platform)
     {
         var game = workload.Start(resources, platform);
         var world = game.World;
-        PlayThroughOpening(game);
+        Workload.PlayThroughOpening(game);
         Run(world, Ticks);
         var before = GC.GetAllocatedBytesForCurrentThread();
         Run(world, Ticks);
@@ -167,7 +167,7 @@ sealed class WorkloadMeter(Rehearsal rehearsal, Platform platform)
     IEnumerable<Sample> LookRound(DataSet game, Func<World> again)
     {
         yield return Take(game.World, Where(game, game.playerObj.Position), again);
-        PlayThroughOpening(game);
+        Workload.PlayThroughOpening(game);
         foreach (var sample in Roam(game, SpotsTried))
             yield return sample;
     }
@@ -188,15 +188,6 @@ sealed class WorkloadMeter(Rehearsal rehearsal, Platform platform)
             game.playerObj.Position = spot;
             return game.World;
         }
-    }
-
-    static void PlayThroughOpening(DataSet game)
-    {
-        var quietTicks = 0;
-        new Autoplayer(game.World, game.World.Tick).PlayUntil(
-            () => (quietTicks = game.eo.eventOperating ? 0 : quietTicks + 1) > Clock.TicksPerSecond,
-            "no script runs"
-        );
     }
 
     // A world plays the same every time, so a moment is found again by playing up to it.

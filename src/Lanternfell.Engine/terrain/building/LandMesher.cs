@@ -59,8 +59,15 @@ sealed partial class LandMesher(Relief relief, Scenery scenery, SceneObject pare
                 {
                     Uv = cover.Uv(spot),
                 };
-            }
+            },
+            // So far inside its outline that its edge neither frays nor lightens it there, a coat of paint is plain
+            // ground of its cover, drawn with the ground and before all that is blended: in a paved forecourt the
+            // paint is all the ground there is.
+            plain: coat == 0 ? null : new(cover.Material(coat, plain: true), node => inside[node] > cover.Plain)
         );
+
+    /// <summary>The triangles of a coat that are drawn as plain ground: those with every corner where this holds.</summary>
+    sealed record Plain(Material Material, Predicate<int> Holds);
 
     /// <summary>The ground is darker where it is wet, round the feet of things, and where one can't go.</summary>
     Colour Dimming(Level level, Vector2 spot)
@@ -104,15 +111,20 @@ sealed partial class LandMesher(Relief relief, Scenery scenery, SceneObject pare
         );
     }
 
-    /// <summary>Meshes the cells that have a corner which is in sight, one which is covered, and one inside the level.</summary>
+    /// <summary>
+    /// Meshes the cells that have a corner which is covered and one inside the level, by their triangles that have a
+    /// corner in sight.
+    /// </summary>
     /// <param name="name">Makes them one mesh, on a root object of this name.</param>
+    /// <param name="plain">Where a coat is drawn as plain ground.</param>
     void AddTiles(
         Material material,
         float[] inside,
         Predicate<int> inSight,
         Predicate<int> covered,
         Func<int, Vertex> vertexAt,
-        string? name = null
+        string? name = null,
+        Plain? plain = null
     )
     {
         var tiles = new Dictionary<(int, int), List<int>>();
@@ -134,13 +146,24 @@ sealed partial class LandMesher(Relief relief, Scenery scenery, SceneObject pare
 
         foreach (var cells in tiles.Values)
         {
-            var tile = new TileBuilder(vertexAt, inside);
+            var (tile, plainTile) = (new TileBuilder(vertexAt, inside), new TileBuilder(vertexAt, inside));
             foreach (var node in cells)
             {
-                tile.Add(node, node + lattice.Columns + 1, node + 1);
-                tile.Add(node, node + lattice.Columns, node + lattice.Columns + 1);
+                Add(node, node + lattice.Columns + 1, node + 1);
+                Add(node, node + lattice.Columns, node + lattice.Columns + 1);
             }
             Show(tile.Mesh, material, castsShadow: false, name);
+            if (plain is not null)
+                Show(plainTile.Mesh, plain.Material, castsShadow: false);
+
+            // What a higher coat or terrace certainly hides at all three corners is left out.
+            void Add(int a, int b, int c)
+            {
+                if (!inSight(a) && !inSight(b) && !inSight(c))
+                    return;
+                var plainly = plain is not null && plain.Holds(a) && plain.Holds(b) && plain.Holds(c);
+                (plainly ? plainTile : tile).Add(a, b, c);
+            }
         }
     }
 
