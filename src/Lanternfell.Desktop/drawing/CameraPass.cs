@@ -48,7 +48,7 @@ sealed partial class CameraPass(Gpu gpu, bool forPictures = false)
         // shade: handed over first, it is shaded while the solids are sent, which would otherwise find its other
         // threads idle. What the solids hide of it costs no more than it would behind them, for with four samples a
         // pixel software GL shades what fails the depth test all the same.
-        // Paint and faces lie right on other surfaces: the middle of a coat of paint on the ground too.
+        // Paint and faces lie right on other surfaces, as do the middles of coats of paint on the ground.
         gl.PolygonOffset(-1, -2);
         DrawQueues(Queue.Floor, Queue.Floor);
         gl.Disable(EnableCap.PolygonOffsetFill);
