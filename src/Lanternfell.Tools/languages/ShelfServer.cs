@@ -17,7 +17,8 @@ public sealed class ShelfServer : IDisposable
         Address = $"http://127.0.0.1:{port}";
         listener.Prefixes.Add(Address + "/");
         listener.Start();
-        _ = Task.Run(Serve);
+        // A thread of its own, so that a machine whose pool is busy with other work still answers at once.
+        new Thread(Serve) { IsBackground = true, Name = "language shelf" }.Start();
     }
 
     /// <summary>What the setting "languageHost" should hold to use this server.</summary>
@@ -25,31 +26,42 @@ public sealed class ShelfServer : IDisposable
 
     public void Dispose() => listener.Close();
 
-    async Task Serve()
+    void Serve()
     {
         while (listener.IsListening)
         {
             HttpListenerContext context;
             try
             {
-                context = await listener.GetContextAsync();
+                context = listener.GetContext();
             }
-            catch (Exception stopped) when (stopped is HttpListenerException or ObjectDisposedException)
+            catch (Exception stopped)
+                when (stopped is HttpListenerException or ObjectDisposedException or InvalidOperationException)
             {
                 return;
             }
-            using var response = context.Response;
-            if (FileFor(context.Request) is { } file)
+            try
             {
-                response.ContentType = "application/xml; charset=utf-8";
-                var bytes = await File.ReadAllBytesAsync(file);
-                response.ContentLength64 = bytes.Length;
-                if (context.Request.HttpMethod == "GET")
-                    await response.OutputStream.WriteAsync(bytes);
+                Answer(context);
             }
-            else
-                response.StatusCode = context.Request.HttpMethod is "GET" or "HEAD" ? 404 : 405;
+            // A client that hangs up halfway loses only its own answer.
+            catch (Exception lost) when (lost is HttpListenerException or IOException) { }
         }
+    }
+
+    void Answer(HttpListenerContext context)
+    {
+        using var response = context.Response;
+        if (FileFor(context.Request) is { } file)
+        {
+            response.ContentType = "application/xml; charset=utf-8";
+            var bytes = File.ReadAllBytes(file);
+            response.ContentLength64 = bytes.Length;
+            if (context.Request.HttpMethod == "GET")
+                response.OutputStream.Write(bytes);
+        }
+        else
+            response.StatusCode = context.Request.HttpMethod is "GET" or "HEAD" ? 404 : 405;
     }
 
     /// <summary>Only a name that the folder lists is served, so no path can reach past it.</summary>

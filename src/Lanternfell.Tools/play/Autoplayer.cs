@@ -83,15 +83,15 @@ public sealed partial class Autoplayer(World world, Action tick)
     }
 
     /// <summary>Gives the answer that reads so to the coming question.</summary>
-    public void Choose(string answer) =>
+    public void Choose(string answer)
+    {
+        IEnumerable<SceneObject> Shown() => Ui.nowPanel.IfAlive()?.Get<QuestionPanel>()?.buttonList ?? [];
+        static string Reads(SceneObject button) => button.Child<Label>("Text").Text;
         Click(
-            () =>
-                Ui
-                    .nowPanel.IfAlive()
-                    ?.Get<QuestionPanel>()
-                    ?.buttonList.Find(b => b.Child<Label>("Text").Text == answer),
-            $"the answer \"{answer}\""
+            () => Shown().FirstOrDefault(button => Reads(button) == answer),
+            $"the answer \"{answer}\" (of \"{string.Join("\", \"", Shown().Select(Reads))}\")"
         );
+    }
 
     /// <summary>Picks an item from the ring of the open item menu, and uses it.</summary>
     public void UseItem(string id)

@@ -63,6 +63,12 @@ public abstract class LanguagePlaythroughTests(string device, string language)
             $"\"{code}\" is downloaded",
             atMost: 60
         );
+        // A table that failed to come would leave its texts in the system's language, and the act would lose its way.
+        var newGame = Tables.InfoXML.Read(player.World.Resources, code).Single(row => row.infoTextID == "595").infoText;
+        player.WaitUntil(
+            () => player.World.Active<TitleScene>()[0].startText.Text == newGame,
+            $"the title reads \"{newGame}\""
+        );
         player.Click("button_shut");
     }
 }
