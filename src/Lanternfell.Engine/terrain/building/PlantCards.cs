@@ -48,7 +48,11 @@ sealed class PlantCards : FlatPicture
 
     /// <param name="Cell">In pixels of the picture.</param>
     /// <param name="Low">The card's lower left corner in units from the root, which is where it is in the picture.</param>
-    readonly record struct Look(Prop Prop, float Turn, SKRectI Cell, Vector2 Low, Vector2 High);
+    /// <param name="Outline">The card's shape, in shares of its cell, as <see cref="CardOutline"/> makes it.</param>
+    readonly record struct Look(Prop Prop, float Turn, SKRectI Cell, Vector2 Low, Vector2 High, Vector2[] Outline);
+
+    /// <summary>How far, in pixels of the picture, its smoothing may spread what is painted beyond the triangles.</summary>
+    const float Spread = 2.5f;
 
     public PlantCards(IEnumerable<Prop> kinds)
     {
@@ -63,7 +67,8 @@ sealed class PlantCards : FlatPicture
                 var (w, h) = ((int)MathF.Ceiling(size.X) + 1, (int)MathF.Ceiling(size.Y) + 1);
                 if (x + w + Gap > Width)
                     (x, y, row) = (Gap, y + row + Gap, 0);
-                looks.Add(new(prop, turn, SKRectI.Create(x, y, w, h), low, high));
+                var outline = CardOutline.Around(Pixels(prop, turn, low, high), new(w, h), Spread);
+                looks.Add(new(prop, turn, SKRectI.Create(x, y, w, h), low, high, outline));
                 (x, row) = (x + w + Gap, Math.Max(row, h));
             }
         }
@@ -99,24 +104,29 @@ sealed class PlantCards : FlatPicture
         var mirrored = (int)(turn * 7) % 2 == 1;
         var (root, sway) = (placed.Pose.Translation, MostSway(placed.Prop.Mesh!));
         var (u0, u1) = ((float)look.Cell.Left / Width, (float)look.Cell.Right / Width);
-        if (mirrored)
-            (u0, u1) = (u1, u0);
         var (v0, v1) = ((float)look.Cell.Top / height, (float)look.Cell.Bottom / height);
         var (width, tall) = (look.High.X - look.Low.X, look.High.Y - look.Low.Y);
         var first = builder.Vertices.Count;
-        foreach (var (across, up) in (ReadOnlySpan<(float, float)>)[(0, 0), (0, 1), (1, 1), (1, 0)])
+        var count = look.Outline.Length;
+        for (var i = 0; i < count; i++)
         {
-            var corner = Halved(new Vector2(look.Low.X + across * width, look.Low.Y + up * tall) * size);
+            // Mirrored, the picture runs the other way across the card, and so does its outline.
+            var share = look.Outline[mirrored ? count - 1 - i : i];
+            var (across, up) = (share.X, share.Y);
+            var corner = Halved(
+                new Vector2(look.Low.X + (mirrored ? 1 - across : across) * width, look.Low.Y + up * tall) * size
+            );
             builder.Add(
                 new Vertex(root + FlatOffset(corner), new(corner, look.Low.Y * size), Colour.White)
                 {
-                    Uv = new(across == 0 ? u0 : u1, up == 0 ? v1 : v0),
+                    Uv = new(float.Lerp(u0, u1, across), float.Lerp(v1, v0, up)),
                     Sway = up * sway,
                     Outline = 0,
                 }
             );
         }
-        builder.Quad(first, first + 1, first + 2, first + 3);
+        for (var i = 2; i < count; i++)
+            builder.Triangle(first, first + i - 1, first + i);
     }
 
     /// <summary>As the vertex keeps it in its normal, so that the renderer finds the root exactly.</summary>
@@ -230,6 +240,20 @@ sealed class PlantCards : FlatPicture
         // Wide enough both ways to be mirrored about its root.
         var side = Math.Max(-low.X, high.X);
         return (new(-side, low.Y), new(side, high.Y));
+    }
+
+    /// <summary>Where its corners are painted, in pixels of its cell, as <see cref="Paint(SKCanvas, Look, Vector2)"/> puts them.</summary>
+    static Vector2[] Pixels(Prop prop, float yaw, Vector2 low, Vector2 high)
+    {
+        var turn = Space.Turn(0, yaw, 0);
+        var vertices = prop.Mesh!.Vertices;
+        var pixels = new Vector2[vertices.Length];
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var at = vertices[i].Position.Turned(turn);
+            pixels[i] = new Vector2(at.X - low.X, high.Y - Vector3.Dot(at, Up)) * PixelsPerUnit;
+        }
+        return pixels;
     }
 
     internal static float MostSway(Mesh mesh)

@@ -62,6 +62,7 @@ public sealed class TreeCards : FlatPicture
     /// that under perspective its outline is where the tree's would be.</param>
     /// <param name="Middle">How high up the card the middle of the outline is.</param>
     /// <param name="Reach">How far in units a surface may stand out from the card, toward the eye or away.</param>
+    /// <param name="Outline">The card's shape, in shares of its cell, below the middle and above it.</param>
     readonly record struct Look(
         Prop Prop,
         float Turn,
@@ -70,7 +71,8 @@ public sealed class TreeCards : FlatPicture
         Vector2 High,
         float Lift,
         float Middle,
-        float Reach
+        float Reach,
+        (Vector2[] Below, Vector2[] Above) Outline
     )
     {
         /// <summary>Its colours and shapes, each as premultiplied RGBA.</summary>
@@ -95,7 +97,15 @@ public sealed class TreeCards : FlatPicture
                     var (w, h) = ((int)MathF.Ceiling(size.X) + 1, (int)MathF.Ceiling(size.Y) + 1);
                     if (x + w + Gap > Width)
                         (x, y, row) = (Gap, y + row + Gap, 0);
-                    looks.Add(new(prop, turn, SKRectI.Create(x, y, w, h), low, high, lift, middle, reach));
+                    var outline = CardOutline.Split(
+                        CardOutline.Around(
+                            Pixels(prop.Mesh!, turn, low, high, pixelsPerUnit),
+                            new(w, h),
+                            LineWidth * MostOutline(prop.Mesh!) * pixelsPerUnit + Smoothing
+                        ),
+                        (middle - low.Y) / (high.Y - low.Y)
+                    );
+                    looks.Add(new(prop, turn, SKRectI.Create(x, y, w, h), low, high, lift, middle, reach, outline));
                     (x, row) = (x + w + Gap, Math.Max(row, h));
                 }
             }
@@ -128,28 +138,31 @@ public sealed class TreeCards : FlatPicture
         var (u0, u1) = ((float)look.Cell.Left / Width, (look.Cell.Left + painted.X) / Width);
         var (v0, v1) = ((float)look.Cell.Top / (2 * half), (look.Cell.Top + painted.Y) / (2 * half));
         var sway = PlantCards.MostSway(placed.Prop.Mesh!);
-        var first = builder.Vertices.Count;
-        foreach (var height in (ReadOnlySpan<float>)[look.Low.Y, look.Middle, look.High.Y])
-        foreach (var across in (ReadOnlySpan<float>)[0, 1])
+        // Below the middle, the card stretches with the share of its height; above it, it only moves.
+        foreach (var part in (ReadOnlySpan<Vector2[]>)[look.Outline.Below, look.Outline.Above])
         {
-            var up = (height - look.Low.Y) / (look.High.Y - look.Low.Y);
-            var corner = PlantCards.Halved(new Vector2(float.Lerp(look.Low.X, look.High.X, across), height) * size);
-            builder.Add(
-                new Vertex(
-                    placed.Pose.Translation + PlantCards.FlatOffset(corner),
-                    new(corner, look.Reach * size),
-                    Colour.White
-                )
-                {
-                    Blend = look.Lift * size,
-                    Outline = Math.Min(height, look.Middle) * size,
-                    Uv = new(across == 0 ? u0 : u1, float.Lerp(v1, v0, up)),
-                    Sway = up * sway,
-                }
-            );
+            var first = builder.Vertices.Count;
+            foreach (var (across, up) in part.Select(share => (share.X, share.Y)))
+            {
+                var height = float.Lerp(look.Low.Y, look.High.Y, up);
+                var corner = PlantCards.Halved(new Vector2(float.Lerp(look.Low.X, look.High.X, across), height) * size);
+                builder.Add(
+                    new Vertex(
+                        placed.Pose.Translation + PlantCards.FlatOffset(corner),
+                        new(corner, look.Reach * size),
+                        Colour.White
+                    )
+                    {
+                        Blend = look.Lift * size,
+                        Outline = Math.Min(height, look.Middle) * size,
+                        Uv = new(float.Lerp(u0, u1, across), float.Lerp(v1, v0, up)),
+                        Sway = up * sway,
+                    }
+                );
+            }
+            for (var i = 2; i < part.Length; i++)
+                builder.Triangle(first, first + i - 1, first + i);
         }
-        builder.Quad(first, first + 2, first + 3, first + 1);
-        builder.Quad(first + 2, first + 4, first + 5, first + 3);
     }
 
     public override SKBitmap Rasterise(int width, int height, Range? rows = null)
@@ -285,6 +298,31 @@ public sealed class TreeCards : FlatPicture
         // Room for the outline and a pixel more.
         var margin = new Vector2(LineWidth + 1.5f / pixelsPerUnit);
         return (low - margin, high + margin, lift, middle, reach + LineSetBack + 0.01f);
+    }
+
+    /// <summary>How far, in pixels of the picture, averaging its samples may spread what is drawn.</summary>
+    const float Smoothing = 2;
+
+    static float MostOutline(Mesh mesh)
+    {
+        var most = 0f;
+        foreach (var vertex in mesh.Vertices)
+            most = Math.Max(most, vertex.Outline);
+        return most;
+    }
+
+    /// <summary>Where its corners are painted, in pixels of its cell, as <see cref="Paint"/> puts them.</summary>
+    static Vector2[] Pixels(Mesh mesh, float yaw, Vector2 low, Vector2 high, float pixelsPerUnit)
+    {
+        var turn = Space.Turn(0, yaw, 0);
+        var vertices = mesh.Vertices;
+        var pixels = new Vector2[vertices.Length];
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var at = vertices[i].Position.Turned(turn);
+            pixels[i] = new Vector2(at.X - low.X, high.Y - Vector3.Dot(at, Up)) * pixelsPerUnit;
+        }
+        return pixels;
     }
 
     /// <summary>A corner of a triangle on the picture, in samples, with how far it stands out toward the eye.</summary>
