@@ -42,6 +42,23 @@ public static class CardOutline
         return [.. outline.Select(pixel => new Vector2(pixel.X / size.X, 1 - pixel.Y / size.Y))];
     }
 
+    /// <summary>
+    /// Where a mesh's corners lie on the picture of a card that spans from low to high, turned so far about its root and
+    /// seen with that way up, as the cards' painters put them.
+    /// </summary>
+    internal static Vector2[] Painted(Mesh mesh, float yaw, Vector3 up, Vector2 low, Vector2 high, float pixelsPerUnit)
+    {
+        var turn = Space.Turn(0, yaw, 0);
+        var vertices = mesh.Vertices;
+        var pixels = new Vector2[vertices.Length];
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var at = vertices[i].Position.Turned(turn);
+            pixels[i] = new Vector2(at.X - low.X, high.Y - Vector3.Dot(at, up)) * pixelsPerUnit;
+        }
+        return pixels;
+    }
+
     /// <summary>The parts of an outline below and above a share of the way up, either of which may be empty.</summary>
     public static (Vector2[] Below, Vector2[] Above) Split(Vector2[] outline, float up) =>
         ([.. Clip([.. outline], Vector2.UnitY, up)], [.. Clip([.. outline], -Vector2.UnitY, -up)]);

@@ -67,7 +67,11 @@ sealed class PlantCards : FlatPicture
                 var (w, h) = ((int)MathF.Ceiling(size.X) + 1, (int)MathF.Ceiling(size.Y) + 1);
                 if (x + w + Gap > Width)
                     (x, y, row) = (Gap, y + row + Gap, 0);
-                var outline = CardOutline.Around(Pixels(prop, turn, low, high), new(w, h), Spread);
+                var outline = CardOutline.Around(
+                    CardOutline.Painted(prop.Mesh!, turn, Up, low, high, PixelsPerUnit),
+                    new(w, h),
+                    Spread
+                );
                 looks.Add(new(prop, turn, SKRectI.Create(x, y, w, h), low, high, outline));
                 (x, row) = (x + w + Gap, Math.Max(row, h));
             }
@@ -240,20 +244,6 @@ sealed class PlantCards : FlatPicture
         // Wide enough both ways to be mirrored about its root.
         var side = Math.Max(-low.X, high.X);
         return (new(-side, low.Y), new(side, high.Y));
-    }
-
-    /// <summary>Where its corners are painted, in pixels of its cell, as <see cref="Paint(SKCanvas, Look, Vector2)"/> puts them.</summary>
-    static Vector2[] Pixels(Prop prop, float yaw, Vector2 low, Vector2 high)
-    {
-        var turn = Space.Turn(0, yaw, 0);
-        var vertices = prop.Mesh!.Vertices;
-        var pixels = new Vector2[vertices.Length];
-        for (var i = 0; i < vertices.Length; i++)
-        {
-            var at = vertices[i].Position.Turned(turn);
-            pixels[i] = new Vector2(at.X - low.X, high.Y - Vector3.Dot(at, Up)) * PixelsPerUnit;
-        }
-        return pixels;
     }
 
     internal static float MostSway(Mesh mesh)

@@ -99,7 +99,7 @@ public sealed class TreeCards : FlatPicture
                         (x, y, row) = (Gap, y + row + Gap, 0);
                     var outline = CardOutline.Split(
                         CardOutline.Around(
-                            Pixels(prop.Mesh!, turn, low, high, pixelsPerUnit),
+                            CardOutline.Painted(prop.Mesh!, turn, Up, low, high, pixelsPerUnit),
                             new(w, h),
                             LineWidth * MostOutline(prop.Mesh!) * pixelsPerUnit + Smoothing
                         ),
@@ -309,20 +309,6 @@ public sealed class TreeCards : FlatPicture
         foreach (var vertex in mesh.Vertices)
             most = Math.Max(most, vertex.Outline);
         return most;
-    }
-
-    /// <summary>Where its corners are painted, in pixels of its cell, as <see cref="Paint"/> puts them.</summary>
-    static Vector2[] Pixels(Mesh mesh, float yaw, Vector2 low, Vector2 high, float pixelsPerUnit)
-    {
-        var turn = Space.Turn(0, yaw, 0);
-        var vertices = mesh.Vertices;
-        var pixels = new Vector2[vertices.Length];
-        for (var i = 0; i < vertices.Length; i++)
-        {
-            var at = vertices[i].Position.Turned(turn);
-            pixels[i] = new Vector2(at.X - low.X, high.Y - Vector3.Dot(at, Up)) * pixelsPerUnit;
-        }
-        return pixels;
     }
 
     /// <summary>A corner of a triangle on the picture, in samples, with how far it stands out toward the eye.</summary>
