@@ -19,6 +19,13 @@ public sealed class MeshBuilder
 
     public void Quad(int a, int b, int c, int d) => Indices.AddRange(a, b, c, a, c, d);
 
+    /// <summary>A convex outline of so many corners, added in order from the first.</summary>
+    public void Fan(int first, int corners)
+    {
+        for (var i = 2; i < corners; i++)
+            Triangle(first, first + i - 1, first + i);
+    }
+
     /// <summary>Adds a whole mesh in a pose; a mirroring pose keeps the fronts outward.</summary>
     public void Add(Mesh mesh, in Matrix4x4 pose)
     {

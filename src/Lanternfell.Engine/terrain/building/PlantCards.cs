@@ -106,7 +106,7 @@ sealed class PlantCards : FlatPicture
         var look = looks[firstLook[placed.Prop] + pick];
         // Chosen by a finer share of the turn, so that neighbours of one look are not all mirrored alike.
         var mirrored = (int)(turn * 7) % 2 == 1;
-        var (root, sway) = (placed.Pose.Translation, MostSway(placed.Prop.Mesh!));
+        var (root, sway) = (placed.Pose.Translation, Most(placed.Prop.Mesh!, vertex => vertex.Sway));
         var (u0, u1) = ((float)look.Cell.Left / Width, (float)look.Cell.Right / Width);
         var (v0, v1) = ((float)look.Cell.Top / height, (float)look.Cell.Bottom / height);
         var (width, tall) = (look.High.X - look.Low.X, look.High.Y - look.Low.Y);
@@ -129,8 +129,7 @@ sealed class PlantCards : FlatPicture
                 }
             );
         }
-        for (var i = 2; i < count; i++)
-            builder.Triangle(first, first + i - 1, first + i);
+        builder.Fan(first, count);
     }
 
     /// <summary>As the vertex keeps it in its normal, so that the renderer finds the root exactly.</summary>
@@ -246,11 +245,12 @@ sealed class PlantCards : FlatPicture
         return (new(-side, low.Y), new(side, high.Y));
     }
 
-    internal static float MostSway(Mesh mesh)
+    /// <summary>The most that any corner of the mesh has of something.</summary>
+    internal static float Most(Mesh mesh, Func<Vertex, float> of)
     {
         var most = 0f;
         foreach (var vertex in mesh.Vertices)
-            most = Math.Max(most, vertex.Sway);
+            most = Math.Max(most, of(vertex));
         return most;
     }
 }

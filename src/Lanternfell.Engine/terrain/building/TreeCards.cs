@@ -101,7 +101,8 @@ public sealed class TreeCards : FlatPicture
                         CardOutline.Around(
                             CardOutline.Painted(prop.Mesh!, turn, Up, low, high, pixelsPerUnit),
                             new(w, h),
-                            LineWidth * MostOutline(prop.Mesh!) * pixelsPerUnit + Smoothing
+                            LineWidth * PlantCards.Most(prop.Mesh!, vertex => vertex.Outline) * pixelsPerUnit
+                                + Smoothing
                         ),
                         (middle - low.Y) / (high.Y - low.Y)
                     );
@@ -137,7 +138,7 @@ public sealed class TreeCards : FlatPicture
         var painted = (look.High - look.Low) * pixelsPerUnit;
         var (u0, u1) = ((float)look.Cell.Left / Width, (look.Cell.Left + painted.X) / Width);
         var (v0, v1) = ((float)look.Cell.Top / (2 * half), (look.Cell.Top + painted.Y) / (2 * half));
-        var sway = PlantCards.MostSway(placed.Prop.Mesh!);
+        var sway = PlantCards.Most(placed.Prop.Mesh!, vertex => vertex.Sway);
         // Below the middle, the card stretches with the share of its height; above it, it only moves.
         foreach (var part in (ReadOnlySpan<Vector2[]>)[look.Outline.Below, look.Outline.Above])
         {
@@ -160,8 +161,7 @@ public sealed class TreeCards : FlatPicture
                     }
                 );
             }
-            for (var i = 2; i < part.Length; i++)
-                builder.Triangle(first, first + i - 1, first + i);
+            builder.Fan(first, part.Length);
         }
     }
 
@@ -302,14 +302,6 @@ public sealed class TreeCards : FlatPicture
 
     /// <summary>How far, in pixels of the picture, averaging its samples may spread what is drawn.</summary>
     const float Smoothing = 2;
-
-    static float MostOutline(Mesh mesh)
-    {
-        var most = 0f;
-        foreach (var vertex in mesh.Vertices)
-            most = Math.Max(most, vertex.Outline);
-        return most;
-    }
 
     /// <summary>A corner of a triangle on the picture, in samples, with how far it stands out toward the eye.</summary>
     /// <param name="Height">Above the root, where the ground is: what lies below is in the ground, and not drawn.</param>
