@@ -20,14 +20,25 @@ uniform vec3 emission;
 layout(location = 0, index = 0) out vec4 pixelColour;
 layout(location = 0, index = 1) out vec4 pixelCover;
 
+// Toward the edges of the sun's map, from 0 to 1: what lies beyond it is in the sun.
+float beyondShadowMap(vec3 at) {
+    vec2 fromCentre = abs(at.xy - 0.5);
+    return max(max(fromCentre.x, fromCentre.y) - 0.47, 0.0) / 0.03;
+}
+
 // 1 in the sun, 0 in a cast shadow, at a point of the sun's map.
 float sunlightAt(vec3 at) {
     const float spread = 0.8 / SHADOW_SIZE;
     float lit = texture(shadowMap, at + spread * vec3(0.97, 0.26, 0.0))
         + texture(shadowMap, at + spread * vec3(-0.71, 0.71, 0.0))
         + texture(shadowMap, at + spread * vec3(-0.26, -0.97, 0.0));
-    vec2 fromCentre = abs(at.xy - 0.5);
-    return clamp(smoothstep(0.0, 3.0, lit) + max(max(fromCentre.x, fromCentre.y) - 0.47, 0.0) / 0.03, 0.0, 1.0);
+    return clamp(smoothstep(0.0, 3.0, lit) + beyondShadowMap(at), 0.0, 1.0);
+}
+
+// The same from one look at the map, whose edge is a little harder: for blades and petals too thin to show how
+// softly a shadow's edge falls.
+float sunlightOnce(vec3 at) {
+    return clamp(smoothstep(0.0, 1.0, texture(shadowMap, at)) + beyondShadowMap(at), 0.0, 1.0);
 }
 
 float sunlight() {

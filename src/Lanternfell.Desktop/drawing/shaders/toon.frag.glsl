@@ -59,6 +59,10 @@ void main() {
 #ifdef RELIEF
     float sun = sunlightAt((worldToShadow * vec4(at + n * 1.5 * shadowTexel + toSun * shadowGap, 1.0)).xyz);
     float fogged = clamp((distance(at, eye) - fogStart) * fogPerUnit, 0.0, 1.0);
+#elif defined(CARD)
+    // Grass and flowers cover much of a field, often layer on layer, and software GL pays for each look at the map.
+    float sun = sunlightOnce(inShadowMap);
+    float fogged = fogShare();
 #else
     float sun = sunlight();
     float fogged = fogShare();
