@@ -16,6 +16,16 @@ public sealed class Display
     RenderTarget? offscreen;
     WarmUp? warmUp;
 
+    /// <summary>
+    /// Whether grass and flowers are drawn unblended, covering a share of each pixel's samples, where GL can. They can
+    /// be blended instead, to see that they look the same.
+    /// </summary>
+    public bool CardsCoverSamples
+    {
+        get => gpu.Painter.MasksSamples;
+        set => gpu.Painter.MasksSamples = value;
+    }
+
     public Display(Window window)
     {
         this.window = window;

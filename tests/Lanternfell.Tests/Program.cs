@@ -35,3 +35,5 @@ if (args is [nameof(HousekeeperTests.SayWhetherALeftPlaceIsKept)])
     HousekeeperTests.SayWhetherALeftPlaceIsKept();
 if (args is [nameof(PaintedGroundTests.SayHowPlainPaintLooks)])
     PaintedGroundTests.SayHowPlainPaintLooks();
+if (args is [nameof(PlantCardTests.SayHowCardsAreDrawn)])
+    PlantCardTests.SayHowCardsAreDrawn();

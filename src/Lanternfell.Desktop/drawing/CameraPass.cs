@@ -146,6 +146,7 @@ sealed partial class CameraPass(Gpu gpu, bool forPictures = false)
 
     void DrawQueues(Queue first, Queue last, Solids? only = null)
     {
+        var blended = first >= Queue.GroundPaint;
         foreach (var turn in turns)
         {
             if (turn.Queue < first || turn.Queue > last)
@@ -167,7 +168,13 @@ sealed partial class CameraPass(Gpu gpu, bool forPictures = false)
             );
             if (item is { Material: { Shading: Shading.Toon, Dissolve: 0 }, Paint.A: < 1 })
                 HideInnards(item);
+            // Grass and flowers hide what is behind them sample by sample.
+            var unblended = blended && gpu.Painter.CoversSamples(item);
+            if (unblended)
+                gl.Disable(EnableCap.Blend);
             gpu.Painter.DrawSurface(item, sight, LampsNear(item.Bounds));
+            if (unblended)
+                gl.Enable(EnableCap.Blend);
         }
     }
 

@@ -41,10 +41,26 @@ sealed class MeshPainter(Gpu gpu)
         Card = 128,
         Dissolve = 256,
         Relief = 512,
+        Coverage = 1024,
     }
+
+    readonly bool canMaskSamples = gpu.Gl.IsExtensionPresent(ShaderProgram.SampleMask);
+
+    /// <summary>Whether cards choose which of a pixel's samples they cover, where GL lets a shader do that.</summary>
+    public bool MasksSamples
+    {
+        get => field && canMaskSamples;
+        set;
+    } = true;
 
     /// <summary>Whether the view is mirrored, which turns every triangle the other way round.</summary>
     public bool Mirrored { get; set; }
+
+    /// <summary>
+    /// Whether it is drawn unblended, its edges covering a share of each pixel's samples: grass and flowers. Blended,
+    /// a card's pixel cost software GL as much as shading a solid one again, whatever it showed.
+    /// </summary>
+    public bool CoversSamples(in MeshItem item) => MasksSamples && item.Material is { FacesEye: true, Relief: false };
 
     public void DrawDepth(in MeshItem item, in Sight sight)
     {
@@ -102,7 +118,8 @@ sealed class MeshPainter(Gpu gpu)
         var look =
             (material.Dissolve > 0 ? Variant.Dissolve : 0)
             | (material.FacesEye ? Variant.Card : 0)
-            | (material.Relief ? Variant.Relief : 0);
+            | (material.Relief ? Variant.Relief : 0)
+            | (CoversSamples(item) ? Variant.Coverage : 0);
         var program = material.Shading switch
         {
             Shading.Toon => Begin("toon", lit | look | (item.Queue == Queue.Solid ? 0 : Variant.Cut), item),

@@ -5,7 +5,7 @@ namespace Lanternfell.Desktop;
 /// <summary>A multisampled colour and depth buffer, and the smooth picture that it resolves to.</summary>
 sealed class SceneTarget : IDisposable
 {
-    const uint Samples = 4;
+    public const uint Samples = 4;
 
     readonly GL gl;
     readonly uint handle;

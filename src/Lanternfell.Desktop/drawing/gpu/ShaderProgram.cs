@@ -60,6 +60,12 @@ sealed unsafe class ShaderProgram
         return location;
     }
 
+    /// <summary>A card's edges choose which of a pixel's samples they cover.</summary>
+    public const string SampleMask = "GL_ARB_sample_shading";
+
+    static string Extensions(string[] defines) =>
+        defines.Contains("COVERAGE") ? $"#extension {SampleMask} : require\n" : "";
+
     /// <summary>A word for a number that the shaders share with the game, written as GLSL writes a float.</summary>
     static string Real(string word, float value) =>
         string.Create(CultureInfo.InvariantCulture, $"{word} {value:0.0########}");
@@ -72,6 +78,7 @@ sealed unsafe class ShaderProgram
             $"MOST_LAMPS {MeshPainter.MostLamps}",
             $"PIXEL_LAMPS {MeshPainter.PixelLamps}",
             $"SHADOW_SIZE {ShadowMap.Size}.0",
+            $"SAMPLES {SceneTarget.Samples}",
             Real("PAINTED_PITCH", TreeCards.PaintedPitch),
             Real("FAR_LINE_WIDTH", TreeCards.LineWidth),
             Real("LINE_SET_BACK", TreeCards.LineSetBack),
@@ -80,7 +87,7 @@ sealed unsafe class ShaderProgram
         var shader = gl.CreateShader(type);
         gl.ShaderSource(
             shader,
-            $"#version 330 core\n{string.Concat(all.Select(word => $"#define {word}\n"))}{Read(file)}"
+            $"#version 330 core\n{Extensions(defines)}{string.Concat(all.Select(word => $"#define {word}\n"))}{Read(file)}"
         );
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)

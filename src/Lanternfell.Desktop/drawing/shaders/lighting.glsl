@@ -79,6 +79,11 @@ float fogShare() {
 void write(vec3 light, float cover, float glowing) {
     pixelColour = veiled(vec4(light, mix(glowing, cover, keepsOpacity)), cover);
     pixelCover = vec4(cover);
+#ifdef COVERAGE
+    // Unblended: it hides all that is behind it in a share of the pixel's samples as large as what it covers.
+    gl_SampleMask[0] = (1 << int(cover * float(SAMPLES) + 0.5)) - 1;
+    pixelColour /= max(cover, 0.004);
+#endif
 }
 
 // Writes a surface's final colour, seen through this share of fog.
