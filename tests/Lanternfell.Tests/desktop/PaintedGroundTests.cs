@@ -1,6 +1,5 @@
 using Lanternfell.Desktop;
 using Lanternfell.Tools;
-using SkiaSharp;
 
 namespace Lanternfell.Tests;
 
@@ -48,14 +47,15 @@ public sealed class PaintedGroundTests
         using var without = display.Capture(game.World, Width, Height);
 
         var pairs = withTheGround.Pixels.Zip(blended.Pixels).ToList();
-        if (pairs.Count(pair => Apart(pair.First, pair.Second) > 8) is var differing and > Width * Height / 5000)
+        if (
+            pairs.Count(pair => Pictures.Apart(pair.First, pair.Second) > 8)
+            is var differing
+                and > Width * Height / 5000
+        )
             Console.WriteLine(
                 $"{differing} pixels differ between the coats' middles drawn with the ground and blended"
             );
         if (withTheGround.Pixels.Zip(without.Pixels).Count(pair => pair.First != pair.Second) < Width * Height / 3)
             Console.WriteLine("less than a third of the picture shows the middles of coats of paint");
-
-        static int Apart(SKColor a, SKColor b) =>
-            Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
     }
 }

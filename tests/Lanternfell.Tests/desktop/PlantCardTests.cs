@@ -1,6 +1,5 @@
 using Lanternfell.Desktop;
 using Lanternfell.Tools;
-using SkiaSharp;
 
 namespace Lanternfell.Tests;
 
@@ -43,14 +42,15 @@ public sealed class PlantCardTests
         using var without = display.Capture(game.World, Width, Height);
 
         var pairs = covering.Pixels.Zip(blended.Pixels).ToList();
-        if (pairs.Count(pair => Apart(pair.First, pair.Second) > 16) is var differing and > Width * Height / 500)
+        if (
+            pairs.Count(pair => Pictures.Apart(pair.First, pair.Second) > 16)
+            is var differing
+                and > Width * Height / 500
+        )
             Console.WriteLine($"{differing} pixels differ between the cards covering samples and blended");
-        if (pairs.Max(pair => Apart(pair.First, pair.Second)) is var most and > 200)
+        if (pairs.Max(pair => Pictures.Apart(pair.First, pair.Second)) is var most and > 200)
             Console.WriteLine($"a pixel differs by {most} between the cards covering samples and blended");
         if (blended.Pixels.Zip(without.Pixels).Count(pair => pair.First != pair.Second) < Width * Height / 10)
             Console.WriteLine("less than a tenth of the picture shows grass and flowers");
-
-        static int Apart(SKColor a, SKColor b) =>
-            Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
     }
 }
